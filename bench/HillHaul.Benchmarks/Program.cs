@@ -1,0 +1,6 @@
+namespace HillHaul.Benchmarks;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,9 @@
+using HillHaul.Platform.Scenes;
+
+namespace HillHaul.Platform.Physics;
+
+/// <summary>Base of the 2D colliders.</summary>
+public abstract class Collider2D : Component
+{
+    public bool IsTrigger { get; set; }
+}

@@ -1,0 +1,11 @@
+namespace HillHaul.Platform.Timing;
+
+internal enum RoutineWait
+{
+    Frame,
+    GameTime,
+    RealTime,
+    FixedStep,
+    Condition,
+    Async,
+}

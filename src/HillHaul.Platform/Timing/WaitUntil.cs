@@ -1,0 +1,7 @@
+namespace HillHaul.Platform.Timing;
+
+/// <summary>Yielded by a routine: resume in the first frame in which the condition holds.</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}
