@@ -22,9 +22,9 @@ public sealed class GameRuntime
     private readonly List<Component> live = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<GameObject> pendingDestroy = [];
-    private readonly List<(GameObject Target, float Due)> delayedDestroy = [];
+    private readonly List<(GameObject Target, double Due)> delayedDestroy = [];
     private readonly List<Component> scratch = [];
-    private float accumulator;
+    private double accumulator;
     private bool liveDirty;
 
     public GameRuntime(DeviceServices services, IAudioBackend? audioBackend = null)
@@ -127,7 +127,7 @@ public sealed class GameRuntime
 
         if (delay > 0f)
         {
-            delayedDestroy.Add((target, Time.TimeNow + delay));
+            delayedDestroy.Add((target, Time.Now + delay - GameTime.Tolerance));
             return;
         }
 
@@ -175,9 +175,9 @@ public sealed class GameRuntime
         realDeltaTime = Math.Max(0f, realDeltaTime);
         Time.FrameCount++;
         Time.UnscaledDeltaTime = realDeltaTime;
-        Time.RealtimeNow += realDeltaTime;
+        Time.RealNow += realDeltaTime;
         Time.FrameDeltaTime = realDeltaTime * Time.TimeScale;
-        Time.TimeNow += Time.FrameDeltaTime;
+        Time.Now += Time.FrameDeltaTime;
 
         Services.MainThread.RunPending();
         Ui.ProcessInput();
@@ -199,8 +199,8 @@ public sealed class GameRuntime
     {
         accumulator += Time.FrameDeltaTime;
         var steps = 0;
-        var stepTime = Time.TimeNow - accumulator;
-        while (accumulator >= GameTime.FixedStep - 1e-6f && steps < GameTime.MaxStepsPerFrame)
+        var stepTime = Time.Now - accumulator;
+        while (accumulator >= GameTime.FixedStep - GameTime.Tolerance && steps < GameTime.MaxStepsPerFrame)
         {
             accumulator -= GameTime.FixedStep;
             stepTime += GameTime.FixedStep;
@@ -214,12 +214,12 @@ public sealed class GameRuntime
         }
     }
 
-    private void RunFixedStep(float stepTime)
+    private void RunFixedStep(double stepTime)
     {
-        var frameTime = Time.TimeNow;
+        var frameTime = Time.Now;
         Time.FixedStepCount++;
         Time.InFixedStep = true;
-        Time.TimeNow = stepTime;
+        Time.Now = stepTime;
         try
         {
             ForEachLive(static c => c.Traits.HasFixedUpdate, static c => c.FixedUpdate());
@@ -229,7 +229,7 @@ public sealed class GameRuntime
         finally
         {
             Time.InFixedStep = false;
-            Time.TimeNow = frameTime;
+            Time.Now = frameTime;
         }
     }
 
@@ -265,7 +265,11 @@ public sealed class GameRuntime
 
         if (liveDirty)
         {
-            live.RemoveAll(static c => !c.IsLive);
+            live.RemoveAll(static c =>
+            {
+                c.InLiveList = c.IsLive;
+                return !c.IsLive;
+            });
             liveDirty = false;
         }
     }
@@ -274,7 +278,7 @@ public sealed class GameRuntime
     {
         for (var i = delayedDestroy.Count - 1; i >= 0; i--)
         {
-            if (Time.TimeNow >= delayedDestroy[i].Due)
+            if (Time.Now >= delayedDestroy[i].Due)
             {
                 var target = delayedDestroy[i].Target;
                 delayedDestroy.RemoveAt(i);
@@ -446,8 +450,9 @@ public sealed class GameRuntime
         if (value)
         {
             c.IsLive = true;
-            if (!live.Contains(c))
+            if (!c.InLiveList)
             {
+                c.InLiveList = true;
                 live.Add(c);
             }
 

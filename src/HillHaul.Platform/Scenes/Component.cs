@@ -59,6 +59,8 @@ public abstract class Component
 
     internal bool IsRemoved { get; set; }
 
+    internal bool InLiveList { get; set; }
+
     internal ComponentTraits Traits { get; private set; } = null!;
 
     internal void Bind(GameObject owner)

@@ -14,11 +14,22 @@ public sealed class GameTime
 
     private float timeScale = 1f;
 
+    /// <summary>
+    /// Waits end this close before their time: frame times add up with rounding, and a wait of
+    /// 0.1 s should end after five frames of 0.02 s.
+    /// </summary>
+    internal const double Tolerance = 1e-5;
+
     /// <summary>Game seconds since the runtime started (scaled).</summary>
-    public float TimeNow { get; internal set; }
+    public float TimeNow => (float)Now;
 
     /// <summary>Real seconds since the runtime started.</summary>
-    public float RealtimeNow { get; internal set; }
+    public float RealtimeNow => (float)RealNow;
+
+    /// <summary>Game time kept in double so long sessions keep their precision.</summary>
+    internal double Now { get; set; }
+
+    internal double RealNow { get; set; }
 
     /// <summary>Game seconds of this frame, or the fixed step inside a physics step.</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDeltaTime;

@@ -20,7 +20,7 @@ public sealed class InvokeScheduler
     internal void Schedule(Component owner, string methodName, float delay, float repeatRate)
     {
         var method = Resolve(owner.GetType(), methodName);
-        entries.Add(new Entry(owner, methodName, method, time.TimeNow + Math.Max(0f, delay), repeatRate));
+        entries.Add(new Entry(owner, methodName, method, time.Now + Math.Max(0f, delay) - GameTime.Tolerance, repeatRate));
     }
 
     internal void Cancel(Component owner, string methodName)
@@ -69,7 +69,7 @@ public sealed class InvokeScheduler
         for (var i = 0; i < entries.Count; i++)
         {
             var e = entries[i];
-            if (e.Cancelled || time.TimeNow < e.Due)
+            if (e.Cancelled || time.Now < e.Due)
             {
                 continue;
             }
@@ -100,7 +100,7 @@ public sealed class InvokeScheduler
             key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, Type.EmptyTypes, null)
             ?? throw new MissingMethodException(key.Item1.Name, key.Item2));
 
-    private sealed class Entry(Component owner, string name, MethodInfo method, float due, float repeatRate)
+    private sealed class Entry(Component owner, string name, MethodInfo method, double due, float repeatRate)
     {
         public Component Owner { get; } = owner;
 
@@ -108,7 +108,7 @@ public sealed class InvokeScheduler
 
         public MethodInfo Method { get; } = method;
 
-        public float Due { get; set; } = due;
+        public double Due { get; set; } = due;
 
         public float RepeatRate { get; } = repeatRate;
 

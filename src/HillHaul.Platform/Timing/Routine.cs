@@ -23,7 +23,7 @@ public sealed class Routine
 
     internal RoutineWait Wait { get; set; }
 
-    internal float ResumeAt { get; set; }
+    internal double ResumeAt { get; set; }
 
     internal object? WaitObject { get; set; }
 
@@ -75,11 +75,11 @@ public sealed class Routine
                 break;
             case WaitForSeconds w:
                 Wait = RoutineWait.GameTime;
-                ResumeAt = time.TimeNow + w.Seconds;
+                ResumeAt = time.Now + w.Seconds - GameTime.Tolerance;
                 break;
             case WaitForSecondsRealtime r:
                 Wait = RoutineWait.RealTime;
-                ResumeAt = time.RealtimeNow + r.Seconds;
+                ResumeAt = time.RealNow + r.Seconds - GameTime.Tolerance;
                 break;
             case WaitForFixedStep:
                 Wait = RoutineWait.FixedStep;

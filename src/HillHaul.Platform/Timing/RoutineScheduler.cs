@@ -130,8 +130,8 @@ public sealed class RoutineScheduler
         return r.Wait switch
         {
             RoutineWait.Frame => true,
-            RoutineWait.GameTime => time.TimeNow >= r.ResumeAt,
-            RoutineWait.RealTime => time.RealtimeNow >= r.ResumeAt,
+            RoutineWait.GameTime => time.Now >= r.ResumeAt,
+            RoutineWait.RealTime => time.RealNow >= r.ResumeAt,
             RoutineWait.Condition => ((WaitUntil)r.WaitObject!).Condition(),
             RoutineWait.Async => ((IAsyncWait)r.WaitObject!).IsDone,
             _ => false,
