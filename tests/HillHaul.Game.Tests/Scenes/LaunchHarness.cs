@@ -1,0 +1,64 @@
+using HillHaul.Game.Core;
+using HillHaul.Game.Scenes;
+using HillHaul.Game.Services;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Platform.Device.Fakes;
+using HillHaul.Platform.Hosting;
+
+namespace HillHaul.Game.Tests.Scenes;
+
+/// <summary>
+/// Starts the game headless on fake device services. Frames are a quarter second, which adds up
+/// exactly in binary, so the launch pause ends on a known frame. A relaunch is a new run of the
+/// application on the same device: same data directory, same preference store.
+/// </summary>
+internal sealed class LaunchHarness : IDisposable
+{
+    public const float FrameTime = 0.25f;
+
+    public LaunchHarness()
+    {
+        Device = new FakeDevice();
+        SaveStateCollection.Reset();
+        Serializer.Configure(Device.DataDirectory.Path, Device.Log);
+        Host = new HeadlessHost(Device, frameTime: FrameTime);
+    }
+
+    public FakeDevice Device { get; }
+
+    public HeadlessHost Host { get; private set; }
+
+    public GameRuntime Runtime => Host.Runtime;
+
+    public SerializationData Record => SerializationData.currentData;
+
+    public AdManager AdManager => Runtime.FindWithTag(AdManager.ObjectTag)!.GetComponent<AdManager>()!;
+
+    public string SavePath => Device.DataDirectory.Path + Serializer.fileName;
+
+    /// <summary>Writes a save file as an earlier run would have left it.</summary>
+    public void SeedSaveFile(Action<SerializationData> change)
+    {
+        var record = new SerializationData();
+        change(record);
+        SerializationData.currentData = record;
+        Serializer.SaveData();
+        SaveStateCollection.Reset();
+    }
+
+    /// <summary>Installs the game and runs its first frame, in which the launch steps run.</summary>
+    public void Launch()
+    {
+        GameBootstrap.Install(Runtime);
+        Host.RunFrame();
+    }
+
+    public void Relaunch()
+    {
+        SaveStateCollection.Reset();
+        Host = new HeadlessHost(Device, frameTime: FrameTime);
+        Launch();
+    }
+
+    public void Dispose() => Device.Dispose();
+}

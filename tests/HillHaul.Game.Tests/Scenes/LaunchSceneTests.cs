@@ -1,0 +1,83 @@
+using HillHaul.Game.Core;
+using HillHaul.Game.Scenes;
+using HillHaul.Game.Services;
+using HillHaul.Game.Tests.Core;
+
+namespace HillHaul.Game.Tests.Scenes;
+
+[Collection(SaveStateCollection.Name)]
+public sealed class LaunchSceneTests : IDisposable
+{
+    private readonly LaunchHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void First_launch_makes_a_fresh_record_counts_it_and_asks_the_region()
+    {
+        game.Launch();
+
+        Assert.Equal(1, game.Record.gameStarts);
+        game.Record.gameStarts = 0;
+        SaveRecords.AssertFresh(game.Record);
+        Assert.Equal(1, game.Device.ConsentRegion.AskCount);
+        Assert.Equal(0, game.Device.PreviousPreferences.DeleteAllCount);
+        Assert.Empty(game.AdManager.LoadAdsRequests);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void The_main_scene_replaces_the_launch_scene_after_two_and_a_half_seconds_of_game_time(float timeScale)
+    {
+        game.Runtime.Time.TimeScale = timeScale;
+        game.Launch();
+        var started = game.Runtime.Time.TimeNow;
+
+        while (game.Runtime.Time.TimeNow - started < LaunchManager.LoadDelay)
+        {
+            Assert.Equal(SceneNames.Launch, game.Runtime.Scenes.ActiveScene);
+            Assert.NotNull(game.Runtime.FindObjectOfType<LaunchManager>());
+            game.Host.RunFrame();
+        }
+
+        Assert.Equal(SceneNames.Main, game.Runtime.Scenes.ActiveScene);
+        Assert.Null(game.Runtime.FindObjectOfType<LaunchManager>());
+        Assert.DoesNotContain(game.Runtime.Roots, r => r.Name == LaunchArtwork.ObjectName);
+        Assert.Contains(game.Runtime.Roots, r => r.Name == MainSceneBuilder.RootName);
+    }
+
+    [Fact]
+    public void The_advert_facade_survives_into_the_main_scene_and_is_found_by_its_tag()
+    {
+        game.SeedSaveFile(d => d.statusEEA = 1);
+        game.Launch();
+        var facade = game.AdManager;
+
+        game.Host.RunSeconds(3f);
+
+        Assert.Equal(SceneNames.Main, game.Runtime.Scenes.ActiveScene);
+        var found = game.Runtime.FindWithTag("AdManager");
+        Assert.NotNull(found);
+        Assert.Same(facade, found.GetComponent<AdManager>());
+        Assert.False(found.IsDestroyed);
+        Assert.Equal([0], facade.LoadAdsRequests);
+    }
+
+    [Fact]
+    public void A_damaged_save_file_does_not_stop_the_launch_and_the_backup_carries_the_progress()
+    {
+        game.SeedSaveFile(d => d.money = 4321);
+        game.SeedSaveFile(d => d.money = 4321);
+        File.WriteAllBytes(game.SavePath, [0, 1, 2, 3, 4]);
+
+        game.Launch();
+        game.Host.RunSeconds(3f);
+
+        Assert.Equal(SceneNames.Main, game.Runtime.Scenes.ActiveScene);
+        Assert.Equal(4321, game.Record.money);
+        Assert.Single(Directory.GetFiles(game.Device.DataDirectory.Path, "serialDat.gd.damaged-*"));
+        Assert.Contains(game.Device.Log.Lines, l => l.StartsWith("warn: Using the backup", StringComparison.Ordinal));
+    }
+}
