@@ -143,11 +143,11 @@ public abstract class Component
     // Routines and delayed calls are addressed by name: StartRoutine(nameof(X), X()).
 
     /// <summary>
-    /// Starts a resumable routine under a name; its first segment runs inside this call. Returns
-    /// null and does nothing when the component is not live.
+    /// Starts a resumable routine under a name; its first segment runs inside this call. Routines
+    /// may start from Awake on; on an inactive or destroyed object this returns null and does nothing.
     /// </summary>
     public Routine? StartRoutine(string name, IEnumerator routine) =>
-        IsLive ? Runtime.Routines.Start(this, name, routine) : null;
+        IsAwake && !IsRemoved && GameObject.ActiveInHierarchy ? Runtime.Routines.Start(this, name, routine) : null;
 
     /// <summary>Stops every running instance of the named routine on this component.</summary>
     public void StopRoutine(string name) => GameObject.Runtime?.Routines.Stop(this, name);
