@@ -1,0 +1,13 @@
+namespace HillHaul.Platform.Audio;
+
+/// <summary>A one-shot of an <see cref="AudioSource"/>: its voice and its own playback clock.</summary>
+internal struct OneShotVoice
+{
+    public int Voice;
+    public AudioClip Clip;
+    public double Position;
+    public float Scale;
+    public float PushedGain;
+    public float PushedPitch;
+    public bool Paused;
+}
