@@ -64,7 +64,7 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the main clip while it plays or is paused; 0 otherwise.</summary>
     public new float Time => state == VoiceState.Stopped ? 0f : (float)position;
 
-    /// <summary>Number of one-shots still sounding.</summary>
+    /// <summary>Number of one-shots whose voices the device still holds.</summary>
     public int OneShotCount => oneShots.Count;
 
     internal int SystemIndex { get; set; } = -1;
@@ -296,11 +296,21 @@ public sealed class AudioSource : Component
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
             var shot = oneShots[i];
-            if (!shot.Paused && (!backend.IsPlaying(shot.Voice) || PlaybackClock.Advance(ref shot.Position, shot.Clip, realDeltaTime, shot.PushedPitch, false)))
+            if (!shot.Paused)
             {
-                backend.ReleaseVoice(shot.Voice);
-                oneShots.RemoveAt(i);
-                continue;
+                // The voice is let go once the device is done with it, so a device that started it
+                // a little late is not cut short; by our clock it stops counting as playing earlier.
+                if (!backend.IsPlaying(shot.Voice))
+                {
+                    backend.ReleaseVoice(shot.Voice);
+                    oneShots.RemoveAt(i);
+                    continue;
+                }
+
+                if (!shot.Finished && PlaybackClock.Advance(ref shot.Position, shot.Clip, realDeltaTime, shot.PushedPitch, false))
+                {
+                    shot.Finished = true;
+                }
             }
 
             var gain = volume * shot.Scale * groupGain;
@@ -325,7 +335,7 @@ public sealed class AudioSource : Component
         var backend = system!.Backend;
         foreach (var shot in oneShots)
         {
-            if (!shot.Paused && backend.IsPlaying(shot.Voice))
+            if (!shot.Paused && !shot.Finished && backend.IsPlaying(shot.Voice))
             {
                 return true;
             }

@@ -10,4 +10,7 @@ internal struct OneShotVoice
     public float PushedGain;
     public float PushedPitch;
     public bool Paused;
+
+    /// <summary>Ran its length by the source's clock; the voice may still ring out on the device.</summary>
+    public bool Finished;
 }
