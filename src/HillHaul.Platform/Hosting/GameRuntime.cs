@@ -188,7 +188,7 @@ public sealed class GameRuntime
         RunFixedSteps();
         ForEachLive(static c => c.Traits.HasLateUpdate, static c => c.LateUpdate());
         Ui.Update(realDeltaTime);
-        Audio.Update();
+        Audio.Update(realDeltaTime);
         RunDelayedDestroys();
         FlushDestroys();
         Scenes.ApplyPendingLoad();

@@ -1,0 +1,24 @@
+using HillHaul.Desktop.Audio;
+using HillHaul.Platform.Device.Fakes;
+
+namespace HillHaul.Desktop.Tests.Audio;
+
+/// <summary>
+/// One OpenAL backend for the test process, on OpenAL Soft's null driver (a real device that
+/// mixes into nothing), or the reason there is none.
+/// </summary>
+internal static class OpenAlDevice
+{
+    private static readonly Lazy<(OpenAlAudioBackend? Backend, MemoryLog Log)> Device = new(Open);
+
+    public static OpenAlAudioBackend? Backend => Device.Value.Backend;
+
+    public static MemoryLog Log => Device.Value.Log;
+
+    private static (OpenAlAudioBackend?, MemoryLog) Open()
+    {
+        NativeEnvironment.SetEnv("ALSOFT_DRIVERS", "null");
+        var log = new MemoryLog();
+        return (OpenAlAudioBackend.TryCreate(log), log);
+    }
+}
