@@ -62,7 +62,7 @@ public sealed class AudioSource : Component
     public bool IsPaused => state == VoiceState.Paused;
 
     /// <summary>Seconds into the main clip while it plays or is paused; 0 otherwise.</summary>
-    public new float Time => state == VoiceState.Stopped ? 0f : (float)position;
+    public float PlaybackTime => state == VoiceState.Stopped ? 0f : (float)position;
 
     /// <summary>Number of one-shots whose voices the device still holds.</summary>
     public int OneShotCount => oneShots.Count;

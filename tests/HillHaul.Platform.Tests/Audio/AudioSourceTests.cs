@@ -59,11 +59,11 @@ public sealed class AudioSourceTests : IDisposable
 
         fx.Frames(frames - 1);
         Assert.True(source.IsPlaying);
-        Assert.Equal((frames - 1) * AudioSourceFixture.Frame * pitch, source.Time, 1e-4f);
+        Assert.Equal((frames - 1) * AudioSourceFixture.Frame * pitch, source.PlaybackTime, 1e-4f);
 
         fx.Frames(1);
         Assert.False(source.IsPlaying);
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
         Assert.Equal(VoiceState.Stopped, fx.LastVoice("horn").State);
     }
 
@@ -77,7 +77,7 @@ public sealed class AudioSourceTests : IDisposable
         fx.Frames(40);
 
         Assert.True(source.IsPlaying);
-        Assert.Equal((40 * AudioSourceFixture.Frame) % 0.25f, source.Time, 1e-4f);
+        Assert.Equal((40 * AudioSourceFixture.Frame) % 0.25f, source.PlaybackTime, 1e-4f);
     }
 
     [Fact]
@@ -205,7 +205,7 @@ public sealed class AudioSourceTests : IDisposable
         fx.Frames(100);
         Assert.False(source.IsPlaying);
         Assert.True(source.IsPaused);
-        Assert.Equal(0.125f, source.Time, 1e-5f);
+        Assert.Equal(0.125f, source.PlaybackTime, 1e-5f);
 
         source.UnPause();
         fx.Frames(23);
@@ -221,7 +221,7 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         fx.Frames(10);
         source.Play();
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
         Assert.Single(fx.Backend.AllVoices);
         Assert.Equal(2, fx.Backend.AllVoices[0].PlayCount);
 
@@ -242,7 +242,7 @@ public sealed class AudioSourceTests : IDisposable
 
         Assert.False(source.IsPlaying);
         fx.Frames(1);
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
     }
 
     [Fact]
