@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using HillHaul.Desktop.Hosting;
 
 namespace HillHaul.Desktop;
@@ -28,17 +29,27 @@ internal static class Program
             {
                 result.AddError("Choose either --windowed or --fullscreen, not both.");
             }
-
-            if (result.GetValue(screenshotAfter) < 0)
-            {
-                result.AddError("--screenshot-after takes zero or more seconds.");
-            }
-
-            if (result.GetValue(frames) is < 1)
-            {
-                result.AddError("--frames takes a count of one or more.");
-            }
         });
+        screenshotAfter.CustomParser = result =>
+        {
+            if (double.TryParse(result.Tokens[^1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
+            {
+                return seconds;
+            }
+
+            result.AddError("--screenshot-after takes zero or more seconds.");
+            return 0;
+        };
+        frames.CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[^1].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count >= 1)
+            {
+                return count;
+            }
+
+            result.AddError("--frames takes a count of one or more.");
+            return null;
+        };
         root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
         {
             DataDirectory = parsed.GetValue(dataDir),

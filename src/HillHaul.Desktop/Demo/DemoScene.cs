@@ -27,6 +27,10 @@ internal static class DemoScene
         AddBackdrop(runtime, camera.Transform);
         AddHill(runtime);
         AddSprites(runtime);
+
+        var pointer = Sprite(runtime, "Pointer", DemoPictures.Wheel, Vector3.Zero, new Vector2(0.4f, 0.4f), SortingLayers.Effects);
+        pointer.SortingOrder = 100;
+        pointer.GameObject.AddComponent<DemoPointer>().Camera = camera;
         return Canvas(measurer);
     }
 

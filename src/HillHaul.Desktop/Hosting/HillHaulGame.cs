@@ -53,7 +53,6 @@ internal sealed class HillHaulGame : Game
             SynchronizeWithVerticalRetrace = !options.Bench,
             HardwareModeSwitch = false,
             IsFullScreen = false,
-            GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
@@ -159,7 +158,7 @@ internal sealed class HillHaulGame : Game
             Screenshot.Save(GraphicsDevice, path);
             runtime.Log.Info($"screenshot written to {path}");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             runtime.Log.Warn($"could not write the screenshot {path}: {e.Message}");
             Console.Error.WriteLine($"HillHaul could not write the screenshot {path}: {e.Message}");

@@ -5,8 +5,10 @@ namespace HillHaul.Platform.Rendering;
 /// <summary>An axis-aligned box given by its smallest and largest corner.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    /// <summary>The middle of the box.</summary>
     public Vector3 Center => (Min + Max) * 0.5f;
 
+    /// <summary>Extent along each axis (Max - Min).</summary>
     public Vector3 Size => Max - Min;
 
     /// <summary>The smallest box holding every point; an empty set gives a zero box at the origin.</summary>
@@ -28,6 +30,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>Whether the point lies inside the box or on its faces.</summary>
     public bool Contains(Vector3 point) =>
         point.X >= Min.X && point.Y >= Min.Y && point.Z >= Min.Z &&
         point.X <= Max.X && point.Y <= Max.Y && point.Z <= Max.Z;

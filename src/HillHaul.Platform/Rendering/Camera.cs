@@ -49,12 +49,14 @@ public sealed class Camera : Component
     /// <summary>World units per pixel for a window of this size (the same on both axes).</summary>
     public float UnitsPerPixel(Vector2 screenSize) => 2f * orthographicSize / Math.Max(1f, screenSize.Y);
 
+    /// <summary>World point to viewport (0..1 from the lower left of the view).</summary>
     public Vector2 WorldToViewportPoint(Vector2 world, Vector2 screenSize)
     {
         var (min, max) = ViewRect(screenSize);
         return (world - min) / (max - min);
     }
 
+    /// <summary>Viewport point (0..1 from the lower left of the view) to a world point.</summary>
     public Vector2 ViewportToWorldPoint(Vector2 viewport, Vector2 screenSize)
     {
         var (min, max) = ViewRect(screenSize);

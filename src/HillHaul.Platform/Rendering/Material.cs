@@ -9,8 +9,10 @@ namespace HillHaul.Platform.Rendering;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>A white material showing the named picture (or none).</summary>
     public Material(string? picture = null) => Picture = picture;
 
+    /// <summary>For messages and debugging only.</summary>
     public string Name { get; set; } = "Material";
 
     /// <summary>Name of the picture in the runtime's picture library; null paints the plain colour.</summary>
@@ -19,8 +21,10 @@ public sealed class Material
     /// <summary>Tint multiplied with the picture (straight alpha).</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Added to the scaled texture coordinates; 1 moves the picture by its whole width or height.</summary>
     public Vector2 MainTextureOffset { get; set; } = Vector2.Zero;
 
+    /// <summary>Multiplies the mesh's texture coordinates; 0.5 shows the picture twice as large.</summary>
     public Vector2 MainTextureScale { get; set; } = Vector2.One;
 
     /// <summary>The texture coordinate a mesh coordinate samples.</summary>

@@ -15,6 +15,7 @@ public sealed class Mesh
     private Bounds bounds;
     private bool boundsStale;
 
+    /// <summary>For messages and debugging only.</summary>
     public string Name { get; set; } = "Mesh";
 
     /// <summary>Bumped on every change, so the host knows when to rebuild what it keeps of the mesh.</summary>
@@ -78,8 +79,10 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Number of vertices.</summary>
     public int VertexCount => vertices.Length;
 
+    /// <summary>Number of whole triangles.</summary>
     public int TriangleCount => triangles.Length / 3;
 
     /// <summary>The box around the vertices in local space, kept up to date with them.</summary>
@@ -107,6 +110,7 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Works the bounds out again now (they are also refreshed on demand after the vertices change).</summary>
     public void RecalculateBounds()
     {
         bounds = Bounds.Enclosing(vertices);

@@ -10,6 +10,7 @@ public sealed class MeshRenderer : Renderer
     private readonly Material material = new();
     private MeshFilter? filter;
 
+    /// <summary>This renderer's own material; assigning copies the given material's values into it.</summary>
     public Material Material
     {
         get => material;

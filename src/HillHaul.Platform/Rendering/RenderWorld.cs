@@ -17,6 +17,7 @@ public sealed class RenderWorld
     private long nextStamp;
     private bool drawListStale;
 
+    /// <summary>Every picture the renderers may name.</summary>
     public PictureLibrary Pictures { get; } = new();
 
     /// <summary>Live renderers in registration order.</summary>
