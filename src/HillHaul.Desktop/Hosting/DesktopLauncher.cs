@@ -67,10 +67,12 @@ internal static class DesktopLauncher
         log.Info(audio == null ? "audio: silent" : $"audio: {audio.GetType().Name}");
         var runtime = new GameRuntime(services, audio ?? new SilentAudioBackend());
         HillHaulGame? game = null;
+        var opening = false;
         try
         {
             using var measurer = new FontTextMeasurer(FontFiles.Read(bold: false), FontFiles.Read(bold: true));
             var canvas = GameEntry.Install(runtime, measurer, options.Demo);
+            opening = true;
             game = new HillHaulGame(runtime, canvas, options, application, sdl);
             game.Run();
             if (options.Bench)
@@ -81,7 +83,7 @@ internal static class DesktopLauncher
             log.Info($"stopped normally; {game.FrameTimes.Summary()}");
             return ExitOk;
         }
-        catch (Exception e) when (game == null || !game.Started)
+        catch (Exception e) when (opening && (game == null || !game.Started))
         {
             log.Warn($"the window could not be opened: {e}");
             Console.Error.WriteLine(DisplayFailure.Sentence(e, Environment.GetEnvironmentVariable));
