@@ -1,6 +1,65 @@
+using System.CommandLine;
+using System.Globalization;
+using HillHaul.Desktop.Hosting;
+
 namespace HillHaul.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => BuildCommand().Parse(args).Invoke();
+
+    internal static RootCommand BuildCommand()
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Keep saves and the log in this directory instead of the per-user one.", HelpName = "DIR" };
+        var windowed = new Option<bool>("--windowed") { Description = "Start in a 1280 x 720 window (the default)." };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (F11 switches at any time)." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window to PATH after --screenshot-after seconds, then quit.", HelpName = "PATH" };
+        var screenshotAfter = new Option<double>("--screenshot-after") { Description = "Seconds of running before --screenshot is taken.", HelpName = "SECONDS", DefaultValueFactory = _ => 3.0 };
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
+        var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
+        var demo = new Option<bool>("--demo") { Description = "Show the renderer's demo scene instead of the game." };
+
+        var root = new RootCommand("HillHaul: haul cargo over the hills.")
+        {
+            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, demo,
+        };
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(windowed) && result.GetValue(fullscreen))
+            {
+                result.AddError("Choose either --windowed or --fullscreen, not both.");
+            }
+        });
+        screenshotAfter.CustomParser = result =>
+        {
+            if (double.TryParse(result.Tokens[^1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
+            {
+                return seconds;
+            }
+
+            result.AddError("--screenshot-after takes zero or more seconds.");
+            return 0;
+        };
+        frames.CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[^1].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) && count >= 1)
+            {
+                return count;
+            }
+
+            result.AddError("--frames takes a count of one or more.");
+            return null;
+        };
+        root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
+        {
+            DataDirectory = parsed.GetValue(dataDir),
+            Fullscreen = parsed.GetValue(fullscreen),
+            ScreenshotPath = parsed.GetValue(screenshot),
+            ScreenshotAfterSeconds = parsed.GetValue(screenshotAfter),
+            Frames = parsed.GetValue(frames),
+            Bench = parsed.GetValue(bench),
+            Demo = parsed.GetValue(demo),
+        }));
+        return root;
+    }
 }

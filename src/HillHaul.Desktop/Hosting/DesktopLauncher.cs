@@ -1,0 +1,103 @@
+using System.Reflection;
+using HillHaul.Desktop.Device;
+using HillHaul.Desktop.Rendering;
+using HillHaul.Platform.Audio;
+using HillHaul.Platform.Hosting;
+
+namespace HillHaul.Desktop.Hosting;
+
+/// <summary>
+/// Starts the desktop game: device services, log, audio, runtime, first scene, window. Every
+/// failure ends in one sentence on standard error and exit code 1, with details in the log.
+/// </summary>
+internal static class DesktopLauncher
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+
+    public static int Run(LaunchOptions options)
+    {
+        var noDisplay = DisplayFailure.MissingDisplay(Environment.GetEnvironmentVariable);
+        if (noDisplay != null)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return ExitFailed;
+        }
+
+        var sdl = new SdlCalls();
+        var application = new DesktopApplicationControl(sdl);
+        Platform.Device.DeviceServices services;
+        try
+        {
+            services = DesktopServices.Create(options.DataDirectory, application);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"HillHaul cannot use its data directory: {e.Message}");
+            return ExitFailed;
+        }
+
+        var log = services.Log;
+        try
+        {
+            log.Info($"HillHaul {Version} starting on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
+            log.Info($"data directory {services.DataDirectory.Path}");
+            return RunGame(options, application, sdl, services);
+        }
+        finally
+        {
+            (log as IDisposable)?.Dispose();
+        }
+    }
+
+    private static string Version =>
+        typeof(DesktopLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? typeof(DesktopLauncher).Assembly.GetName().Version?.ToString()
+        ?? "unknown";
+
+    private static int RunGame(LaunchOptions options, DesktopApplicationControl application, SdlCalls sdl, Platform.Device.DeviceServices services)
+    {
+        var log = services.Log;
+        var audio = GameEntry.TryCreateAudio(log);
+        if (audio == null)
+        {
+            Console.Error.WriteLine("HillHaul found no audio device and runs without sound.");
+        }
+
+        log.Info(audio == null ? "audio: silent" : $"audio: {audio.GetType().Name}");
+        var runtime = new GameRuntime(services, audio ?? new SilentAudioBackend());
+        HillHaulGame? game = null;
+        var opening = false;
+        try
+        {
+            using var measurer = new FontTextMeasurer(FontFiles.Read(bold: false), FontFiles.Read(bold: true));
+            var canvas = GameEntry.Install(runtime, measurer, options.Demo);
+            opening = true;
+            game = new HillHaulGame(runtime, canvas, options, application, sdl);
+            game.Run();
+            if (options.Bench)
+            {
+                Console.WriteLine($"HillHaul frame times: {game.FrameTimes.Summary()}; {game.LastDrawCalls} draw calls in the last frame");
+            }
+
+            log.Info($"stopped normally; {game.FrameTimes.Summary()}");
+            return ExitOk;
+        }
+        catch (Exception e) when (opening && (game == null || !game.Started))
+        {
+            log.Warn($"the window could not be opened: {e}");
+            Console.Error.WriteLine(DisplayFailure.Sentence(e, Environment.GetEnvironmentVariable));
+            return ExitFailed;
+        }
+        catch (Exception e)
+        {
+            log.Warn($"stopped by an unexpected error: {e}");
+            Console.Error.WriteLine($"HillHaul stopped after an unexpected error ({e.GetType().Name}: {e.Message}); details are in {Path.Combine(services.DataDirectory.Path, DesktopServices.LogFileName)}.");
+            return ExitFailed;
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+}

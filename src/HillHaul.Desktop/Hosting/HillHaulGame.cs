@@ -1,0 +1,215 @@
+using System.Globalization;
+using HillHaul.Desktop.Device;
+using HillHaul.Desktop.Input;
+using HillHaul.Desktop.Rendering;
+using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Ui;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
+
+namespace HillHaul.Desktop.Hosting;
+
+/// <summary>
+/// The window and its loop: fills the runtime's input, runs one runtime frame per window frame on
+/// the real clock, and draws the world and the canvas. F11 toggles fullscreen, F12 saves a
+/// screenshot into the data directory; Escape is left to the game as its back key.
+/// </summary>
+internal sealed class HillHaulGame : Game
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    // A frame longer than this (a stall, a dragged window) counts as this long, so the game does not leap.
+    private const float MaxFrameSeconds = 0.25f;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly GameRuntime runtime;
+    private readonly UiDrawList? canvas;
+    private readonly LaunchOptions options;
+    private readonly DesktopApplicationControl application;
+    private readonly SdlCalls sdl;
+    private readonly DesktopInput input = new();
+    private readonly FrameTimes frameTimes = new();
+    private FrameRenderer? renderer;
+    private Point windowedSize = new(DefaultWidth, DefaultHeight);
+    private double runSeconds;
+    private long framesDrawn;
+    private bool screenshotDue;
+    private bool quitAfterScreenshot;
+    private bool applyingSize;
+
+    public HillHaulGame(GameRuntime runtime, UiDrawList? canvas, LaunchOptions options, DesktopApplicationControl application, SdlCalls sdl)
+    {
+        this.sdl = sdl;
+        this.runtime = runtime;
+        this.canvas = canvas;
+        this.options = options;
+        this.application = application;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = DefaultWidth,
+            PreferredBackBufferHeight = DefaultHeight,
+            SynchronizeWithVerticalRetrace = !options.Bench,
+            HardwareModeSwitch = false,
+            IsFullScreen = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+    }
+
+    /// <summary>True once the window is open and the first frame has begun; failures before that mean no usable display.</summary>
+    public bool Started { get; private set; }
+
+    public FrameTimes FrameTimes => frameTimes;
+
+    /// <summary>Draw calls of the latest frame.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    protected override void Initialize()
+    {
+        var driver = sdl.CurrentVideoDriver();
+        runtime.Log.Info($"video driver {driver ?? "unknown"}");
+        var invisible = DisplayFailure.InvisibleDriver(driver, Environment.GetEnvironmentVariable);
+        if (invisible != null)
+        {
+            throw new NoDisplayException(invisible);
+        }
+
+        Window.Title = "HillHaul";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        if (options.Fullscreen)
+        {
+            ToggleFullscreen();
+        }
+
+        application.Attach(this);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        renderer = new FrameRenderer(GraphicsDevice, runtime.Log);
+        var pp = GraphicsDevice.PresentationParameters;
+        runtime.Log.Info($"window {pp.BackBufferWidth}x{pp.BackBufferHeight}, {(graphics.IsFullScreen ? "fullscreen" : "windowed")}, vsync {(graphics.SynchronizeWithVerticalRetrace ? "on" : "off")}, graphics adapter '{GraphicsAdapter.DefaultAdapter.Description}'");
+    }
+
+    protected override void UnloadContent()
+    {
+        renderer?.Dispose();
+        renderer = null;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Started = true;
+        var seconds = gameTime.ElapsedGameTime.TotalSeconds;
+        runSeconds += seconds;
+        frameTimes.Add(seconds, GC.GetAllocatedBytesForCurrentThread());
+
+        var pp = GraphicsDevice.PresentationParameters;
+        input.Fill(runtime.Input, new Point(pp.BackBufferWidth, pp.BackBufferHeight), IsActive);
+        if (input.WasPressed(XnaKeys.F11))
+        {
+            ToggleFullscreen();
+        }
+
+        if (input.WasPressed(XnaKeys.F12))
+        {
+            screenshotDue = true;
+        }
+
+        if (options.ScreenshotPath != null && !quitAfterScreenshot && runSeconds >= options.ScreenshotAfterSeconds)
+        {
+            screenshotDue = true;
+            quitAfterScreenshot = true;
+        }
+
+        runtime.RunFrame((float)Math.Min(seconds, MaxFrameSeconds));
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer?.Draw(runtime.Rendering, canvas);
+        LastDrawCalls = renderer?.DrawCalls ?? 0;
+        framesDrawn++;
+        if (screenshotDue)
+        {
+            screenshotDue = false;
+            TakeScreenshot();
+        }
+
+        base.Draw(gameTime);
+        if (options.Frames is { } limit && framesDrawn >= limit)
+        {
+            Exit();
+        }
+    }
+
+    private void TakeScreenshot()
+    {
+        var path = quitAfterScreenshot && options.ScreenshotPath != null
+            ? options.ScreenshotPath
+            : Path.Combine(runtime.Services.DataDirectory.Path, "HillHaul-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png");
+        try
+        {
+            Screenshot.Save(GraphicsDevice, path);
+            runtime.Log.Info($"screenshot written to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Warn($"could not write the screenshot {path}: {e.Message}");
+            Console.Error.WriteLine($"HillHaul could not write the screenshot {path}: {e.Message}");
+        }
+
+        if (quitAfterScreenshot)
+        {
+            Exit();
+        }
+    }
+
+    private void ToggleFullscreen()
+    {
+        applyingSize = true;
+        if (!graphics.IsFullScreen)
+        {
+            windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.IsFullScreen = true;
+        }
+        else
+        {
+            graphics.IsFullScreen = false;
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+
+        graphics.ApplyChanges();
+        applyingSize = false;
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        var bounds = Window.ClientBounds;
+        if (applyingSize || graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == bounds.Width && pp.BackBufferHeight == bounds.Height)
+        {
+            return;
+        }
+
+        applyingSize = true;
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+        applyingSize = false;
+    }
+}

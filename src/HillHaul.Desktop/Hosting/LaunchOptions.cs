@@ -1,0 +1,24 @@
+namespace HillHaul.Desktop.Hosting;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>Where saves and the log go; null picks the per-user default.</summary>
+    public string? DataDirectory { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Write a PNG here after <see cref="ScreenshotAfterSeconds"/> of running, then quit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public double ScreenshotAfterSeconds { get; init; } = 3.0;
+
+    /// <summary>Quit after this many drawn frames.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Run without vertical sync and report frame times when quitting.</summary>
+    public bool Bench { get; init; }
+
+    /// <summary>Show the renderer's demo scene instead of the game.</summary>
+    public bool Demo { get; init; }
+}

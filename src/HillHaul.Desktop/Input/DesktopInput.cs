@@ -1,0 +1,119 @@
+using HillHaul.Platform.Input;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
+
+namespace HillHaul.Desktop.Input;
+
+/// <summary>
+/// Copies the keyboard, mouse and first gamepad into the runtime's input state each frame. The
+/// mouse is the pointer (left button = touch); Escape reaches the game as the back key.
+/// </summary>
+internal sealed class DesktopInput
+{
+    private const float WheelNotch = 120f;
+    private const float StickDeadZone = 0.2f;
+
+    private static readonly (XnaKeys From, Key To)[] KeyMap =
+    [
+        (XnaKeys.Escape, Key.Escape),
+        (XnaKeys.Enter, Key.Enter),
+        (XnaKeys.Space, Key.Space),
+        (XnaKeys.Tab, Key.Tab),
+        (XnaKeys.Back, Key.Backspace),
+        (XnaKeys.LeftShift, Key.LeftShift),
+        (XnaKeys.RightShift, Key.RightShift),
+        (XnaKeys.Left, Key.Left),
+        (XnaKeys.Right, Key.Right),
+        (XnaKeys.Up, Key.Up),
+        (XnaKeys.Down, Key.Down),
+        (XnaKeys.A, Key.A),
+        (XnaKeys.D, Key.D),
+        (XnaKeys.W, Key.W),
+        (XnaKeys.S, Key.S),
+        (XnaKeys.Q, Key.Q),
+        (XnaKeys.E, Key.E),
+        (XnaKeys.F11, Key.F11),
+        (XnaKeys.F12, Key.F12),
+    ];
+
+    private static readonly (Buttons From, GamepadButton To)[] ButtonMap =
+    [
+        (Buttons.A, GamepadButton.A),
+        (Buttons.B, GamepadButton.B),
+        (Buttons.X, GamepadButton.X),
+        (Buttons.Y, GamepadButton.Y),
+        (Buttons.Start, GamepadButton.Start),
+        (Buttons.Back, GamepadButton.Back),
+        (Buttons.LeftShoulder, GamepadButton.LeftShoulder),
+        (Buttons.RightShoulder, GamepadButton.RightShoulder),
+    ];
+
+    private int lastWheel;
+    private bool wheelSeen;
+
+    /// <summary>The keys the host keeps for itself are still passed on; the host reads them here too.</summary>
+    public KeyboardState Keyboard { get; private set; }
+
+    public KeyboardState PreviousKeyboard { get; private set; }
+
+    public bool WasPressed(XnaKeys key) => Keyboard.IsKeyDown(key) && PreviousKeyboard.IsKeyUp(key);
+
+    public void Fill(InputState input, Point windowSize, bool windowActive)
+    {
+        input.SetScreenSize(new System.Numerics.Vector2(windowSize.X, windowSize.Y));
+        PreviousKeyboard = Keyboard;
+        Keyboard = windowActive ? Microsoft.Xna.Framework.Input.Keyboard.GetState() : default;
+        foreach (var (from, to) in KeyMap)
+        {
+            input.SetKey(to, Keyboard.IsKeyDown(from));
+        }
+
+        FillMouse(input, windowActive);
+        FillGamepad(input);
+    }
+
+    private void FillMouse(InputState input, bool windowActive)
+    {
+        var mouse = Mouse.GetState();
+        var down = windowActive && mouse.LeftButton == ButtonState.Pressed;
+        input.SetPointer(new System.Numerics.Vector2(mouse.X, mouse.Y), down);
+        if (wheelSeen && mouse.ScrollWheelValue != lastWheel)
+        {
+            input.AddScroll((mouse.ScrollWheelValue - lastWheel) / WheelNotch);
+        }
+
+        lastWheel = mouse.ScrollWheelValue;
+        wheelSeen = true;
+    }
+
+    private static void FillGamepad(InputState input)
+    {
+        var pad = GamePad.GetState(PlayerIndex.One);
+        if (!pad.IsConnected)
+        {
+            input.SetLeftStick(System.Numerics.Vector2.Zero);
+            foreach (var (_, to) in ButtonMap)
+            {
+                input.SetButton(to, false);
+            }
+
+            return;
+        }
+
+        // The stick is y up like the world; the pad's cross stands in for a stick at rest.
+        var stick = pad.ThumbSticks.Left;
+        if (stick.Length() < StickDeadZone)
+        {
+            stick = new Vector2(
+                (pad.DPad.Right == ButtonState.Pressed ? 1f : 0f) - (pad.DPad.Left == ButtonState.Pressed ? 1f : 0f),
+                (pad.DPad.Up == ButtonState.Pressed ? 1f : 0f) - (pad.DPad.Down == ButtonState.Pressed ? 1f : 0f));
+        }
+
+        input.SetLeftStick(new System.Numerics.Vector2(stick.X, stick.Y));
+        foreach (var (from, to) in ButtonMap)
+        {
+            input.SetButton(to, pad.IsButtonDown(from));
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace HillHaul.Desktop.Rendering;
+
+/// <summary>
+/// Where a picture lies in a texture, in texture coordinates: (U0, V0) is the picture's top-left
+/// corner, (U1, V1) its bottom-right.
+/// </summary>
+internal readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1)
+{
+    /// <summary>Whether the region is a whole texture of its own (and so may repeat with wrapping).</summary>
+    public bool IsWholeTexture => U0 == 0f && V0 == 0f && U1 == 1f && V1 == 1f;
+
+    /// <summary>
+    /// The texture coordinate of a point of the picture given from its lower left (u right, v up),
+    /// as the world and the canvas give them.
+    /// </summary>
+    public Microsoft.Xna.Framework.Vector2 FromLowerLeft(float u, float v) =>
+        new(U0 + ((U1 - U0) * u), V1 + ((V0 - V1) * v));
+}

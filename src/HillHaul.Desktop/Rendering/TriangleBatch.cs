@@ -1,0 +1,110 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace HillHaul.Desktop.Rendering;
+
+/// <summary>
+/// Collects textured, coloured triangles and draws them with one call per run of the same
+/// texture and sampler. World sprites and meshes, interface images and text glyphs all go
+/// through it; the vertex buffer is kept between frames, so drawing allocates nothing.
+/// </summary>
+internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
+{
+    private const int MaxVertices = 3 * 16384;
+
+    private readonly BasicEffect effect;
+    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 1024];
+    private int count;
+    private Texture2D? texture;
+    private SamplerState sampler = SamplerState.LinearClamp;
+
+    public TriangleBatch(GraphicsDevice device)
+    {
+        GraphicsDevice = device;
+        effect = new BasicEffect(device)
+        {
+            TextureEnabled = true,
+            VertexColorEnabled = true,
+            LightingEnabled = false,
+            World = Matrix.Identity,
+            View = Matrix.Identity,
+        };
+    }
+
+    public GraphicsDevice GraphicsDevice { get; }
+
+    /// <summary>Draw calls issued since the last <see cref="Begin"/>.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Starts a pass with a projection (world or canvas); everything drawn until <see cref="End"/> shares it.</summary>
+    public void Begin(Matrix viewProjection)
+    {
+        effect.Projection = viewProjection;
+        DrawCalls = 0;
+        count = 0;
+        texture = null;
+        var device = GraphicsDevice;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        // The world is y up, which turns every triangle's winding around: nothing is culled.
+        device.RasterizerState = RasterizerState.CullNone;
+    }
+
+    public void End() => Flush();
+
+    /// <summary>Room for <paramref name="vertexCount"/> vertices (whole triangles) drawn with this texture and sampler.</summary>
+    public Span<VertexPositionColorTexture> Reserve(Texture2D tex, SamplerState samplerState, int vertexCount)
+    {
+        if (tex != texture || samplerState != sampler || count + vertexCount > MaxVertices)
+        {
+            Flush();
+            texture = tex;
+            sampler = samplerState;
+        }
+
+        if (count + vertexCount > vertices.Length)
+        {
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, count + vertexCount));
+        }
+
+        var span = vertices.AsSpan(count, vertexCount);
+        count += vertexCount;
+        return span;
+    }
+
+    /// <summary>Adds a quad given by its corners in order around it.</summary>
+    public void Quad(Texture2D tex, SamplerState samplerState, in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d)
+    {
+        var span = Reserve(tex, samplerState, 6);
+        span[0] = a;
+        span[1] = b;
+        span[2] = c;
+        span[3] = a;
+        span[4] = c;
+        span[5] = d;
+    }
+
+    /// <summary>Glyph quads from the text library, which names the corners by place.</summary>
+    public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight, ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight) =>
+        Quad(texture, SamplerState.LinearClamp, topLeft, topRight, bottomRight, bottomLeft);
+
+    public void Dispose() => effect.Dispose();
+
+    private void Flush()
+    {
+        if (count == 0 || texture == null)
+        {
+            count = 0;
+            return;
+        }
+
+        var device = GraphicsDevice;
+        effect.Texture = texture;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = sampler;
+        device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
+        DrawCalls++;
+        count = 0;
+    }
+}

@@ -1,0 +1,18 @@
+namespace HillHaul.Desktop.Tests.Hosting;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--data-dir", "/tmp/x", "--windowed", "--screenshot", "a.png", "--screenshot-after", "4")]
+    [InlineData("--fullscreen", "--frames", "10", "--bench")]
+    [InlineData("--demo")]
+    public void Accepted_command_lines(params string[] args) => Assert.Empty(Program.BuildCommand().Parse(args).Errors);
+
+    [Theory]
+    [InlineData("--windowed", "--fullscreen")]
+    [InlineData("--frames", "0")]
+    [InlineData("--screenshot-after", "-1")]
+    [InlineData("--frames", "many")]
+    [InlineData("--no-such-option")]
+    public void Refused_command_lines(params string[] args) => Assert.NotEmpty(Program.BuildCommand().Parse(args).Errors);
+}

@@ -1,0 +1,143 @@
+using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Scenes;
+
+namespace HillHaul.Platform.Tests.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    private RenderWorld World => host.Runtime.Rendering;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Sorts_by_layer_then_order_then_registration()
+    {
+        var vehicle = Sprite("vehicle", SortingLayers.Vehicle, 0);
+        var lineLate = Sprite("line late", SortingLayers.TerrainLine, 0);
+        var backdrop = Sprite("backdrop", SortingLayers.Background0, 50);
+        var fillHigh = Sprite("fill high", SortingLayers.Terrain, 2);
+        var lineEarly = Sprite("line early", SortingLayers.TerrainLine, -1);
+        var fillLow = Sprite("fill low", SortingLayers.Terrain, 1);
+        var sameAsFillLow = Sprite("fill low twin", SortingLayers.Terrain, 1);
+
+        World.BuildDrawList();
+
+        Assert.Equal(
+            [backdrop, fillLow, sameAsFillLow, fillHigh, lineEarly, lineLate, vehicle],
+            World.DrawList);
+    }
+
+    [Fact]
+    public void Layers_draw_in_the_listed_order_and_unknown_names_draw_on_the_default_layer()
+    {
+        Assert.Equal(
+            ["Background0", "Background1", "Background2", "Default", "Terrain", "TerrainLine", "Load", "Load2", "Vehicle", "Effects"],
+            SortingLayers.Names);
+
+        var terrain = Sprite("terrain", SortingLayers.Terrain, 0);
+        var unknown = Sprite("unknown", "NoSuchLayer", 5);
+        var defaultLayer = Sprite("default", SortingLayers.Default, 6);
+        var background = Sprite("background", SortingLayers.Background2, 0);
+
+        World.BuildDrawList();
+
+        Assert.Equal([background, unknown, defaultLayer, terrain], World.DrawList);
+    }
+
+    [Fact]
+    public void Changing_layer_or_order_of_a_live_renderer_resorts_the_list()
+    {
+        var a = Sprite("a", SortingLayers.Load, 0);
+        var b = Sprite("b", SortingLayers.Load, 1);
+        World.BuildDrawList();
+        Assert.Equal([a, b], World.DrawList);
+
+        a.SortingOrder = 2;
+        World.BuildDrawList();
+        Assert.Equal([b, a], World.DrawList);
+
+        // A load leaving its station moves up a layer.
+        b.SortingLayerName = SortingLayers.Load2;
+        World.BuildDrawList();
+        Assert.Equal([a, b], World.DrawList);
+    }
+
+    [Fact]
+    public void Disabled_inactive_and_destroyed_renderers_leave_the_list()
+    {
+        var kept = Sprite("kept", SortingLayers.Default, 0);
+        var disabled = Sprite("disabled", SortingLayers.Default, 0);
+        var hidden = Sprite("hidden", SortingLayers.Default, 0);
+        var destroyed = Sprite("destroyed", SortingLayers.Default, 0);
+
+        disabled.Enabled = false;
+        hidden.GameObject.SetActive(false);
+        host.Runtime.Destroy(destroyed.GameObject);
+        Assert.True(destroyed.IsRegistered, "destroying waits for the end of the frame");
+        host.RunFrame();
+        World.BuildDrawList();
+
+        Assert.Equal([kept], World.DrawList);
+        Assert.Equal([kept], World.Renderers);
+        Assert.False(destroyed.IsRegistered);
+    }
+
+    [Fact]
+    public void A_renderer_enabled_again_registers_again_behind_its_equals()
+    {
+        var first = Sprite("first", SortingLayers.Default, 0);
+        var second = Sprite("second", SortingLayers.Default, 0);
+
+        first.Enabled = false;
+        first.Enabled = true;
+        World.BuildDrawList();
+
+        Assert.Equal([second, first], World.DrawList);
+    }
+
+    [Fact]
+    public void Renderers_under_an_inactive_parent_and_on_detached_objects_are_not_drawn()
+    {
+        var parent = host.Runtime.CreateObject("parent");
+        var child = new GameObject("child", parent.Transform).AddComponent<MeshRenderer>();
+        var detached = new GameObject("template copy").AddComponent<SpriteRenderer>();
+
+        parent.SetActive(false);
+        World.BuildDrawList();
+        Assert.Empty(World.DrawList);
+        Assert.False(detached.IsRegistered);
+
+        parent.SetActive(true);
+        host.Runtime.AddRoot(detached.GameObject);
+        World.BuildDrawList();
+        Assert.Equal<Renderer>([child, detached], World.DrawList);
+    }
+
+    [Fact]
+    public void The_main_camera_is_the_earliest_live_one()
+    {
+        Assert.Null(World.MainCamera);
+        var first = host.Runtime.CreateObject("first").AddComponent<Camera>();
+        var second = host.Runtime.CreateObject("second").AddComponent<Camera>();
+        Assert.Same(first, World.MainCamera);
+
+        first.GameObject.SetActive(false);
+        Assert.Same(second, World.MainCamera);
+        Assert.Equal([second], World.Cameras);
+
+        host.Runtime.Destroy(second.GameObject);
+        host.RunFrame();
+        Assert.Null(World.MainCamera);
+    }
+
+    private SpriteRenderer Sprite(string name, string layer, int order)
+    {
+        var sprite = host.Runtime.CreateObject(name).AddComponent<SpriteRenderer>();
+        sprite.SortingLayerName = layer;
+        sprite.SortingOrder = order;
+        return sprite;
+    }
+}
