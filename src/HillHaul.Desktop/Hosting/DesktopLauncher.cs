@@ -2,6 +2,7 @@ using System.Reflection;
 using HillHaul.Desktop.Device;
 using HillHaul.Desktop.Rendering;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Device;
 using HillHaul.Platform.Hosting;
 
 namespace HillHaul.Desktop.Hosting;
@@ -26,7 +27,7 @@ internal static class DesktopLauncher
 
         var sdl = new SdlCalls();
         var application = new DesktopApplicationControl(sdl);
-        Platform.Device.DeviceServices services;
+        DeviceServices services;
         try
         {
             services = DesktopServices.Create(options.DataDirectory, application);
@@ -55,7 +56,7 @@ internal static class DesktopLauncher
         ?? typeof(DesktopLauncher).Assembly.GetName().Version?.ToString()
         ?? "unknown";
 
-    private static int RunGame(LaunchOptions options, DesktopApplicationControl application, SdlCalls sdl, Platform.Device.DeviceServices services)
+    private static int RunGame(LaunchOptions options, DesktopApplicationControl application, SdlCalls sdl, DeviceServices services)
     {
         var log = services.Log;
         var audio = GameEntry.TryCreateAudio(log);
@@ -92,12 +93,13 @@ internal static class DesktopLauncher
         catch (Exception e)
         {
             log.Warn($"stopped by an unexpected error: {e}");
-            Console.Error.WriteLine($"HillHaul stopped after an unexpected error ({e.GetType().Name}: {e.Message}); details are in {Path.Combine(services.DataDirectory.Path, DesktopServices.LogFileName)}.");
+            Console.Error.WriteLine($"HillHaul stopped after an unexpected error ({e.GetType().Name}: {e.Message}); details are in {Path.Combine(services.DataDirectory.Path, FileGameLog.FileName)}.");
             return ExitFailed;
         }
         finally
         {
             game?.Dispose();
+            (audio as IDisposable)?.Dispose();
         }
     }
 }

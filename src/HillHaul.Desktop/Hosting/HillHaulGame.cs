@@ -15,7 +15,7 @@ namespace HillHaul.Desktop.Hosting;
 /// the real clock, and draws the world and the canvas. F11 toggles fullscreen, F12 saves a
 /// screenshot into the data directory; Escape is left to the game as its back key.
 /// </summary>
-internal sealed class HillHaulGame : Game
+internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;

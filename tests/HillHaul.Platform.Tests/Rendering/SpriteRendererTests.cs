@@ -33,7 +33,7 @@ public sealed class SpriteRendererTests : IDisposable
         truck.Transform.Position = new Vector3(5f, 1f, 0f);
         truck.Transform.Angle = 30f;
         truck.Transform.LocalScale = new Vector3(-1f, 2f, 1f);
-        var wheel = new Scenes.GameObject("wheel", truck.Transform);
+        var wheel = new Platform.Scenes.GameObject("wheel", truck.Transform);
         wheel.Transform.LocalPosition = new Vector3(1.5f, -0.5f, 0f);
         wheel.Transform.LocalAngle = -75f;
         var sprite = wheel.AddComponent<SpriteRenderer>();
