@@ -62,6 +62,11 @@ public sealed class Image : Graphic
 
         var width = rect.Width * frame.ScaleX;
         var height = rect.Height * frame.ScaleY;
+        if (width == 0f || height == 0f)
+        {
+            return;
+        }
+
         var center = frame.ToCanvasPoint(rect.Center);
         var u1 = Type == ImageType.Filled ? Mathf.Clamp01(FillAmount) : 1f;
         list.Commands.Add(new UiDrawCommand

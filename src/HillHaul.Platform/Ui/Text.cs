@@ -14,6 +14,7 @@ namespace HillHaul.Platform.Ui;
 public sealed class Text : Graphic
 {
     private const float Tolerance = 1e-3f;
+    private const float MinDrawnSize = 0.5f;
 
     private readonly List<TextLineLayout> lines = [];
     private readonly List<TextLineBreaker.LineRange> ranges = [];
@@ -165,6 +166,13 @@ public sealed class Text : Graphic
 
         var scaleX = frame.ScaleX;
         var scaleY = frame.ScaleY;
+
+        // Scaled to nothing (a pop starting from 0): a font cannot be asked for size 0.
+        if (finalFontSize * scaleY < MinDrawnSize)
+        {
+            return;
+        }
+
         var angle = frame.AngleDegrees;
         var corner = frame.Rect.Min;
         foreach (var line in lines)

@@ -127,6 +127,21 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void An_element_scaled_to_nothing_draws_nothing_but_keeps_its_layout()
+    {
+        using var scene = new UiScene();
+        var panel = UiScene.ImageBox(scene.Canvas, "Panel", 0f, 0f, 300f, 100f);
+        var label = UiScene.Box(panel.GameObject, "Label", 0f, 0f, 300f, 100f).AddComponent<Text>();
+        label.Content = "Hello";
+        panel.Transform.LocalScale = Vector3.Zero;
+
+        scene.Host.RunFrame();
+
+        Assert.Empty(scene.Ui.DrawList.Commands);
+        Assert.Equal(54f, label.Lines[0].Width, 3);
+    }
+
+    [Fact]
     public void Building_the_draw_list_allocates_nothing_in_steady_play()
     {
         using var scene = new UiScene();
