@@ -1,5 +1,6 @@
 namespace HillHaul.Platform.Ui;
 
+/// <summary>What a draw command draws.</summary>
 public enum UiDrawKind
 {
     /// <summary>A picture (or a plain colour when it has none) stretched over a rectangle.</summary>

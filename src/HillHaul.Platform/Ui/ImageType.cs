@@ -1,0 +1,11 @@
+namespace HillHaul.Platform.Ui;
+
+/// <summary>How an image covers its rectangle.</summary>
+public enum ImageType
+{
+    /// <summary>The picture stretched over the whole rectangle.</summary>
+    Simple,
+
+    /// <summary>Only the left part given by the fill amount is shown (a bar filling to the right).</summary>
+    Filled,
+}

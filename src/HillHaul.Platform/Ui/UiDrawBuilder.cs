@@ -1,0 +1,82 @@
+using System.Numerics;
+using HillHaul.Platform.Scenes;
+
+namespace HillHaul.Platform.Ui;
+
+/// <summary>
+/// Fills the draw list: canvases by sort order, each hierarchy depth first (an object before its
+/// children, children in order), alpha multiplied down through canvas groups. Controls refresh
+/// their state tint on the way, before their graphics are drawn.
+/// </summary>
+internal sealed class UiDrawBuilder(UiSystem ui)
+{
+    private UiDrawList list = null!;
+    private Vector2 canvasSize;
+
+    public void Build(UiDrawList target)
+    {
+        list = target;
+        canvasSize = ui.CanvasSize;
+        target.Commands.Clear();
+        target.CanvasWidth = canvasSize.X;
+        var root = LayoutFrame.Root(canvasSize);
+        var canvases = ui.SortedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsLive && canvas.IsRootCanvas)
+            {
+                Visit(canvas.GameObject, root, 1f, true);
+            }
+        }
+
+        list = null!;
+    }
+
+    private void Visit(GameObject go, in LayoutFrame parentFrame, float alpha, bool interactable)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        RectTransform? rect = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case RectTransform r when rect == null:
+                    rect = r;
+                    break;
+                case CanvasGroup { IsLive: true } group:
+                    alpha *= group.Alpha;
+                    interactable &= group.Interactable;
+                    break;
+            }
+        }
+
+        var frame = UiHierarchy.ChildFrame(rect, parentFrame, canvasSize);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Selectable { IsLive: true } control)
+            {
+                control.RefreshTint(interactable);
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsLive: true } graphic)
+            {
+                graphic.Emit(list, frame, alpha);
+            }
+        }
+
+        var children = go.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i].GameObject, frame, alpha, interactable);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+
+namespace HillHaul.Platform.Tests.Ui;
+
+/// <summary>Compares vectors component by component within a tolerance.</summary>
+internal sealed class Vector2Tolerance(float tolerance) : IEqualityComparer<Vector2>
+{
+    public bool Equals(Vector2 x, Vector2 y) => MathF.Abs(x.X - y.X) <= tolerance && MathF.Abs(x.Y - y.Y) <= tolerance;
+
+    public int GetHashCode([DisallowNull] Vector2 obj) => 0;
+}
