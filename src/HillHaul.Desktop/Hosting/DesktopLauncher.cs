@@ -1,6 +1,5 @@
 using System.Reflection;
 using HillHaul.Desktop.Device;
-using HillHaul.Desktop.Rendering;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Device;
 using HillHaul.Platform.Hosting;
@@ -71,8 +70,7 @@ internal static class DesktopLauncher
         var opening = false;
         try
         {
-            using var measurer = new FontTextMeasurer(FontFiles.Read(bold: false), FontFiles.Read(bold: true));
-            var canvas = GameEntry.Install(runtime, measurer, options.Demo);
+            var canvas = GameEntry.Install(runtime, options.Demo);
             opening = true;
             game = new HillHaulGame(runtime, canvas, options, application, sdl);
             game.Run();

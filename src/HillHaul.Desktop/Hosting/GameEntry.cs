@@ -12,15 +12,15 @@ namespace HillHaul.Desktop.Hosting;
 internal static class GameEntry
 {
     /// <summary>Builds the first scene into the runtime and returns the canvas draw list the window should draw.</summary>
-    public static UiDrawList Install(GameRuntime runtime, ITextMeasurer measurer, bool demo)
+    public static UiDrawList Install(GameRuntime runtime, bool demo)
     {
         if (demo)
         {
-            return DemoScene.Install(runtime, measurer);
+            return DemoScene.Install(runtime, runtime.Ui.TextMeasurer);
         }
 
         GameBootstrap.Install(runtime);
-        return new UiDrawList();
+        return runtime.Ui.DrawList;
     }
 
     /// <summary>The audio backend of the machine, or null where there is no audio device.</summary>

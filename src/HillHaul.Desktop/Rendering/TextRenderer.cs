@@ -53,7 +53,8 @@ internal sealed class TextRenderer : IDisposable
 
     private FontSystem Create(byte[] data)
     {
-        var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true, FontLoader = loader });
+        // Layout measures without kerning (the interface's own font reader), so drawing does too.
+        var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true, FontLoader = loader }) { UseKernings = false };
         system.AddFont(data);
         system.CurrentAtlasFull += (_, _) => atlasFull = true;
         return system;
