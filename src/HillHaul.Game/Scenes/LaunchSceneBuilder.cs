@@ -23,7 +23,7 @@ public static class LaunchSceneBuilder
         launchManager.adManager = adManager;
 
         var artwork = new GameObject(LaunchArtwork.ObjectName);
-        LaunchArtwork.Compose(artwork);
+        LaunchArtwork.Compose(artwork, runtime.Rendering.Pictures);
 
         runtime.AddRoot(adObject);
         runtime.AddRoot(launchObject);

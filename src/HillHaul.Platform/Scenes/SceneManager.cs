@@ -31,6 +31,7 @@ public sealed class SceneManager
         runtime.ClearScene();
         ActiveScene = name;
         build(runtime);
+        runtime.Log.Info($"scene {name} loaded");
         SceneLoaded?.Invoke(name);
     }
 

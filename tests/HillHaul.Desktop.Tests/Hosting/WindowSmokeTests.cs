@@ -4,7 +4,7 @@ using HillHaul.Desktop.Tests.Support;
 namespace HillHaul.Desktop.Tests.Hosting;
 
 /// <summary>
-/// Starts the real built game in a window on a virtual screen, lets it run, and looks at the
+/// Starts the real built game in a window on a virtual screen, lets it show its title screen, and looks at the
 /// screenshot it takes. Where no virtual screen can be started the test reports itself skipped.
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
@@ -33,7 +33,7 @@ public sealed class WindowSmokeTests : IDisposable
         var shot = Path.Combine(dataDirectory, "shot.png");
         var run = AppProcess.Run(
             xvfbRun!,
-            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "4"],
+            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "1.5"],
             new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = null },
             Limit);
 
