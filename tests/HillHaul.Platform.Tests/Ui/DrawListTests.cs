@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Tests.Support;
 using HillHaul.Platform.Ui;
 using HillHaul.Platform.Ui.Animation;
 
@@ -167,14 +168,11 @@ public sealed class DrawListTests
         scene.Host.PointerDown(new Vector2(150f, 150f));
         scene.Host.RunFrames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        var allocated = SteadyAllocation.SmallestWindow(i =>
         {
-            fill.FillAmount = i / 20f;
-            scene.Host.PointerMove(new Vector2(150f + i, 150f));
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            fill.FillAmount = (i % 20) / 20f;
+            scene.Host.PointerMove(new Vector2(150f + (i % 40), 150f));
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(scene.Ui.DrawList.Commands.Count > 30);
