@@ -11,9 +11,6 @@ public sealed partial class PhysicsWorld2D
     private static readonly Comparison<Rigidbody2D> ParentsFirst = static (x, y) =>
         x.Depth != y.Depth ? x.Depth.CompareTo(y.Depth) : x.Id.CompareTo(y.Id);
 
-    /// <summary>True while the queue is worked off.</summary>
-    internal bool Flushing => flushing;
-
     internal void MarkDirty(Rigidbody2D rb)
     {
         if (!rb.Queued)
@@ -34,11 +31,7 @@ public sealed partial class PhysicsWorld2D
 
     internal void MarkShapeDirty(Collider2D c)
     {
-        if (!dirtyShapes.Contains(c))
-        {
-            dirtyShapes.Add(c);
-        }
-
+        c.ShapeQueued = true;
         MarkDirty(c);
     }
 
@@ -113,8 +106,9 @@ public sealed partial class PhysicsWorld2D
                 for (var i = 0; i < dirtyColliders.Count; i++)
                 {
                     var c = dirtyColliders[i];
+                    var shapeDirty = c.ShapeQueued;
                     c.Queued = false;
-                    var shapeDirty = dirtyShapes.Remove(c);
+                    c.ShapeQueued = false;
                     c.Sync(shapeDirty);
                 }
 
@@ -280,7 +274,11 @@ public sealed partial class PhysicsWorld2D
         return true;
     }
 
-    /// <summary>Conveyor surfaces: the solver's pre-solve callback sets the contact's surface speed.</summary>
+    /// <summary>
+    /// Conveyor surfaces: the solver's pre-solve callback sets the contact's surface speed. The
+    /// solver drives the touching body along the contact tangent, which turns with the contact
+    /// normal, so the same sign carries things along the surface whichever side is first.
+    /// </summary>
     private void CarryOnConveyor(Contact contact, ref Manifold oldManifold)
     {
         var speed = 0f;
@@ -291,7 +289,7 @@ public sealed partial class PhysicsWorld2D
 
         if (contact.FixtureB.Tag is Collider2D { UsedByEffector: true, Effector: { IsLive: true } b })
         {
-            speed -= b.Speed;
+            speed += b.Speed;
         }
 
         if (speed != 0f)

@@ -28,7 +28,6 @@ public sealed partial class PhysicsWorld2D
     private readonly PhysicsQueries queries;
     private readonly List<Rigidbody2D> dirtyBodies = [];
     private readonly List<Collider2D> dirtyColliders = [];
-    private readonly List<Collider2D> dirtyShapes = [];
     private readonly List<Rigidbody2D> dirtyMasses = [];
     private readonly List<Joint2D> dirtyJoints = [];
     private readonly List<Collider2D> scratch = [];

@@ -159,6 +159,11 @@ public sealed partial class Rigidbody2D
     internal void PostStep()
     {
         var body = Body!;
+        if (!body.Enabled)
+        {
+            return;
+        }
+
         if (moving)
         {
             moving = false;

@@ -247,7 +247,8 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>False while the body sleeps (or does not exist). (Hides the lifecycle flag of the same name, which the engine reads through the base type.)</summary>
     public new bool IsAwake => Body?.Awake ?? false;
 
-    public bool IsSleeping => !IsAwake;
+    /// <summary>True while the body exists and sleeps.</summary>
+    public bool IsSleeping => Body is { Awake: false };
 
     internal Body? Body { get; private set; }
 

@@ -3,6 +3,7 @@ using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class RigidbodyTests
 {
     [Theory]
@@ -83,8 +84,11 @@ public sealed class RigidbodyTests
     {
         using var scene = new PhysicsScene();
         scene.Floor();
-        var car = scene.Box("Car", new Vector2(0f, 2f), new Vector2(3f, 0.5f));
+
+        // The wheel's body is made first, so only the ordering by depth puts the car first.
         var wheel = scene.Ball("Wheel", new Vector2(1f, 1f), 0.4f);
+        var car = scene.Box("Car", new Vector2(0f, 2f), new Vector2(3f, 0.5f));
+        scene.Step();
         wheel.Transform.SetParent(car.Transform, true);
         var hinge = wheel.GameObject.AddComponent<HingeJoint2D>();
         hinge.ConnectedBody = car;
