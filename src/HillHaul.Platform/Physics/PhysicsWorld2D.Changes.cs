@@ -129,6 +129,12 @@ public sealed partial class PhysicsWorld2D
                 dirtyJoints.Clear();
             }
 
+            foreach (var c in refilterLater)
+            {
+                Refilter(c);
+            }
+
+            refilterLater.Clear();
             if (orderDirty)
             {
                 orderDirty = false;
@@ -145,7 +151,7 @@ public sealed partial class PhysicsWorld2D
     {
         Bodies.Add(rb);
         orderDirty = true;
-        RebuildCollidersUnder(rb);
+        ReattachCollidersUnder(rb);
         MarkMassDirty(rb);
         foreach (var joint in Joints)
         {
@@ -178,7 +184,7 @@ public sealed partial class PhysicsWorld2D
     internal void OnBodyReparented(Rigidbody2D rb)
     {
         orderDirty = true;
-        RebuildCollidersUnder(rb);
+        ReattachCollidersUnder(rb);
     }
 
     internal void OnBodyTypeChanged(Rigidbody2D rb)
@@ -193,6 +199,12 @@ public sealed partial class PhysicsWorld2D
     /// <summary>Lets the solver filter the collider's contacts again, and wakes what it touches.</summary>
     internal void Refilter(Collider2D c)
     {
+        if (Aether.IsLocked)
+        {
+            refilterLater.Add(c);
+            return;
+        }
+
         foreach (var f in c.Fixtures)
         {
             // Changing the categories back and forth is how the solver is told to filter again.
@@ -249,7 +261,8 @@ public sealed partial class PhysicsWorld2D
 
     private bool HasWork() => dirtyBodies.Count + dirtyColliders.Count + dirtyMasses.Count + dirtyJoints.Count > 0;
 
-    private void RebuildCollidersUnder(Rigidbody2D rb)
+    /// <summary>Colliders below a body that came or moved look again for the body they belong to.</summary>
+    private void ReattachCollidersUnder(Rigidbody2D rb)
     {
         scratch.Clear();
         rb.GameObject.GetComponentsInChildren(scratch);
@@ -257,7 +270,7 @@ public sealed partial class PhysicsWorld2D
         {
             if (c.IsLive)
             {
-                MarkShapeDirty(c);
+                MarkDirty(c);
             }
         }
 

@@ -244,7 +244,8 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
-    /// <summary>False while the body sleeps (or does not exist). (Hides the lifecycle flag of the same name, which the engine reads through the base type.)</summary>
+    /// <summary>True while the body exists and is awake.</summary>
+    // Hides the lifecycle flag of the same name, which the engine only reads through the base type.
     public new bool IsAwake => Body?.Awake ?? false;
 
     /// <summary>True while the body exists and sleeps.</summary>
@@ -271,6 +272,7 @@ public sealed partial class Rigidbody2D : Component
 
     private bool Ready => Body != null && World is { IsLocked: false };
 
+    /// <summary>Wakes the body if it sleeps.</summary>
     public void WakeUp()
     {
         if (Ready)
