@@ -7,7 +7,8 @@ using Vector2 = System.Numerics.Vector2;
 namespace HillHaul.Platform.Physics;
 
 /// <summary>
-/// A 2D rigid body on a scene object. Its body exists while the component is live; before each
+/// A 2D rigid body on a scene object. Its solver body exists while the component is live (it is
+/// made or removed with the queued changes, before the next step or query); before each
 /// step a transform moved by code carries the body along (teleport, or for kinematic bodies a move
 /// by velocity), after each step the body's pose is written back to the transform. Angles are in
 /// degrees, drag has the meaning v / (1 + dt x drag) per step.

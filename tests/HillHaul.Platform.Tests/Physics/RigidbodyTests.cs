@@ -103,8 +103,10 @@ public sealed class RigidbodyTests
         Assert.Equal(car.Transform.TransformPoint(new Vector2(1f, -1f)).X, wheelPose.X, 2);
     }
 
-    [Fact]
-    public void A_kinematic_arm_moved_through_its_transform_carries_a_welded_load_smoothly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_arm_carries_a_welded_load_smoothly(bool byMovePosition)
     {
         using var scene = new PhysicsScene();
         var arm = scene.Box("Arm", new Vector2(0f, 5f), new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
@@ -116,7 +118,15 @@ public sealed class RigidbodyTests
         var worstLag = 0f;
         for (var i = 0; i < 100; i++)
         {
-            arm.Transform.Position += new Vector3(0.04f, 0f, 0f);
+            if (byMovePosition)
+            {
+                arm.MovePosition(arm.Position + new Vector2(0.04f, 0f));
+            }
+            else
+            {
+                arm.Transform.Position += new Vector3(0.04f, 0f, 0f);
+            }
+
             scene.Step();
             worstLag = MathF.Max(worstLag, MathF.Abs(load.Position.X - arm.Position.X));
             Assert.Equal(2f, load.Velocity.X, 1);
