@@ -165,7 +165,8 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>
     /// Kinematic bodies only: when code moves this body's transform, the body travels there by
     /// velocity during the next step, so bodies jointed to it or resting on it follow. When false,
-    /// such a move teleports it like any other body.
+    /// such a move teleports it like any other body. A move longer than the solver lets a body go in
+    /// one step (about 1.8 units or 80 degrees) is a jump and teleports in any case.
     /// </summary>
     public bool FollowTransformByVelocity { get; set; } = true;
 
@@ -360,7 +361,7 @@ public sealed partial class Rigidbody2D : Component
     public Vector2 GetPointVelocity(Vector2 worldPoint) =>
         Body?.GetLinearVelocityFromWorldPoint(worldPoint.ToAether()).ToNumerics() ?? Velocity;
 
-    /// <summary>Moves the body to a position over the next step by velocity, so that what it carries follows.</summary>
+    /// <summary>Moves the body to a position over the next step by velocity, so that what it carries follows (a move too long for one step teleports).</summary>
     public void MovePosition(Vector2 position)
     {
         moveRequested = true;

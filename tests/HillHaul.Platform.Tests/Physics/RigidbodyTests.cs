@@ -157,6 +157,31 @@ public sealed class RigidbodyTests
         Assert.Equal(1f, trolley.Position.X, 4);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_move_too_long_for_one_step_lands_exactly(bool byMovePosition)
+    {
+        using var scene = new PhysicsScene();
+        var crane = scene.Box("Crane", Vector2.Zero, type: RigidbodyType2D.Kinematic);
+        scene.Step();
+
+        if (byMovePosition)
+        {
+            crane.MovePosition(new Vector2(12f, 3f));
+        }
+        else
+        {
+            crane.Transform.Position = new Vector3(12f, 3f, 0f);
+        }
+
+        scene.Step(2);
+
+        Assert.Equal(new Vector2(12f, 3f), crane.Position);
+        Assert.Equal(new Vector2(12f, 3f), crane.Transform.Position2D);
+        Assert.Equal(Vector2.Zero, crane.Velocity);
+    }
+
     [Fact]
     public void Switching_the_component_off_removes_the_body_and_on_again_restores_it()
     {
