@@ -1,6 +1,24 @@
+using BenchmarkDotNet.Running;
+
 namespace HillHaul.Benchmarks;
 
+/// <summary>
+/// Runs the benchmarks. Arguments go to the benchmark harness (for example
+/// <c>--filter '*' --job short</c>); <c>--smoke [steps]</c> instead runs a quick timing and
+/// allocation check of the physics frame without the harness.
+/// </summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var smoke = Array.IndexOf(args, "--smoke");
+        if (smoke >= 0)
+        {
+            var steps = smoke + 1 < args.Length && int.TryParse(args[smoke + 1], out var n) ? n : 2000;
+            return SmokeRun.Run(steps);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

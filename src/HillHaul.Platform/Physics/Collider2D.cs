@@ -33,6 +33,13 @@ public abstract class Collider2D : Component
             if (isTrigger != value)
             {
                 isTrigger = value;
+
+                // Its touching pairs change kind: they end now and begin again as the other kind.
+                if (IsLive)
+                {
+                    World?.Contacts.OnColliderRemoved(this);
+                }
+
                 MarkShapeDirty();
             }
         }
@@ -148,6 +155,9 @@ public abstract class Collider2D : Component
     internal Rigidbody2D? Attached { get; private set; }
 
     internal bool Queued { get; set; }
+
+    /// <summary>The shapes must be built again at the next flush.</summary>
+    internal bool ShapeQueued { get; set; }
 
     internal int FilterLayer { get; private set; }
 

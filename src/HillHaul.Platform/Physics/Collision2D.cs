@@ -52,12 +52,12 @@ public sealed class Collision2D
         return contacts[index];
     }
 
-    internal void Set(Collider2D own, Collider2D other, Vector2 relativeVelocity)
+    internal void Set(Collider2D own, Rigidbody2D? ownBody, Collider2D other, Rigidbody2D? otherBody, Vector2 relativeVelocity)
     {
         OtherCollider = own;
         Collider = other;
-        OtherRigidbody = own.AttachedRigidbody;
-        Rigidbody = other.AttachedRigidbody;
+        OtherRigidbody = ownBody;
+        Rigidbody = otherBody;
         RelativeVelocity = relativeVelocity;
         ContactCount = 0;
     }

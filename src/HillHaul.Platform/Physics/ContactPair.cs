@@ -76,7 +76,7 @@ internal sealed class ContactPair
     public Collision2D CollisionFor(bool sideA, Vector2 relativeVelocity, bool withPoints)
     {
         var collision = sideA ? CollisionA : CollisionB;
-        collision.Set(sideA ? A : B, sideA ? B : A, relativeVelocity);
+        collision.Set(sideA ? A : B, sideA ? BodyA : BodyB, sideA ? B : A, sideA ? BodyB : BodyA, relativeVelocity);
         if (withPoints)
         {
             for (var i = 0; i < PointCount; i++)

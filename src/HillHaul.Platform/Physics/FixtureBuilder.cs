@@ -51,24 +51,21 @@ internal sealed class FixtureBuilder
     }
 
     /// <summary>
-    /// A filled outline. Solid ground on a static body becomes one loop along the outline so that
-    /// wheels roll over it without catching on inner edges; everything else becomes convex pieces.
+    /// A filled outline. A convex outline the solver can take whole becomes one polygon. Anything
+    /// else is cut into convex pieces, except solid ground on a static body, which becomes one loop
+    /// along the outline so that wheels roll over it without catching on the seams between pieces.
     /// </summary>
     public void AddOutline(IReadOnlyList<Vector2> localPoints)
     {
         Map(localPoints);
-        if (solidGround)
+        var pieces = PolygonDecomposer.ConvexPieces(mapped);
+        if (solidGround && pieces.Count > 1)
         {
-            var loop = PolygonDecomposer.CleanLoop(mapped);
-            if (loop.Count >= 3)
-            {
-                Attach(new ChainShape(ToVertices(loop), true));
-            }
-
+            Attach(new ChainShape(ToVertices(PolygonDecomposer.CleanLoop(mapped)), true));
             return;
         }
 
-        foreach (var piece in PolygonDecomposer.ConvexPieces(mapped))
+        foreach (var piece in pieces)
         {
             Attach(new PolygonShape(ToVertices(piece), collider.Density));
         }

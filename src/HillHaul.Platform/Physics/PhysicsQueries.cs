@@ -13,12 +13,15 @@ namespace HillHaul.Platform.Physics;
 /// </summary>
 internal sealed class PhysicsQueries
 {
+    private static readonly IComparer<Collider2D> ByCreation = Comparer<Collider2D>.Create(static (x, y) => x.Id.CompareTo(y.Id));
+
     private readonly World world;
     private readonly RayCastReportFixtureDelegate rayReport;
     private readonly QueryReportFixtureDelegate pointReport;
     private readonly QueryReportFixtureDelegate shapeReport;
     private readonly CircleShape circle = new(1f, 0f);
     private readonly PolygonShape box = new(PolygonTools.CreateRectangle(0.5f, 0.5f), 0f);
+    private Vector2 boxHalfSize = new(0.5f);
     private int mask;
     private bool withTriggers;
     private Collider2D? hit;
@@ -82,7 +85,12 @@ internal sealed class PhysicsQueries
     public int OverlapBox(Vector2 center, Vector2 size, float angleDegrees, List<Collider2D> into, int layerMask, bool includeTriggers)
     {
         var h = Vector2.Max(size * 0.5f, new Vector2(1e-4f));
-        box.Vertices = PolygonTools.CreateRectangle(h.X, h.Y);
+        if (h != boxHalfSize)
+        {
+            boxHalfSize = h;
+            box.Vertices = PolygonTools.CreateRectangle(h.X, h.Y);
+        }
+
         return Overlap(box, center, AetherConvert.ToRadians(angleDegrees), into, layerMask, includeTriggers);
     }
 
@@ -98,7 +106,13 @@ internal sealed class PhysicsQueries
         world.QueryAABB(shapeReport, ref probeBox);
         results = null;
         probe = null;
-        return into.Count - before;
+        var added = into.Count - before;
+        if (added > 1)
+        {
+            into.Sort(before, added, ByCreation);
+        }
+
+        return added;
     }
 
     private bool Accepts(Fixture fixture, out Collider2D collider)

@@ -11,9 +11,6 @@ public sealed partial class PhysicsWorld2D
     private static readonly Comparison<Rigidbody2D> ParentsFirst = static (x, y) =>
         x.Depth != y.Depth ? x.Depth.CompareTo(y.Depth) : x.Id.CompareTo(y.Id);
 
-    /// <summary>True while the queue is worked off.</summary>
-    internal bool Flushing => flushing;
-
     internal void MarkDirty(Rigidbody2D rb)
     {
         if (!rb.Queued)
@@ -34,11 +31,7 @@ public sealed partial class PhysicsWorld2D
 
     internal void MarkShapeDirty(Collider2D c)
     {
-        if (!dirtyShapes.Contains(c))
-        {
-            dirtyShapes.Add(c);
-        }
-
+        c.ShapeQueued = true;
         MarkDirty(c);
     }
 
@@ -113,8 +106,9 @@ public sealed partial class PhysicsWorld2D
                 for (var i = 0; i < dirtyColliders.Count; i++)
                 {
                     var c = dirtyColliders[i];
+                    var shapeDirty = c.ShapeQueued;
                     c.Queued = false;
-                    var shapeDirty = dirtyShapes.Remove(c);
+                    c.ShapeQueued = false;
                     c.Sync(shapeDirty);
                 }
 
@@ -135,6 +129,12 @@ public sealed partial class PhysicsWorld2D
                 dirtyJoints.Clear();
             }
 
+            foreach (var c in refilterLater)
+            {
+                Refilter(c);
+            }
+
+            refilterLater.Clear();
             if (orderDirty)
             {
                 orderDirty = false;
@@ -151,7 +151,7 @@ public sealed partial class PhysicsWorld2D
     {
         Bodies.Add(rb);
         orderDirty = true;
-        RebuildCollidersUnder(rb);
+        ReattachCollidersUnder(rb);
         MarkMassDirty(rb);
         foreach (var joint in Joints)
         {
@@ -184,7 +184,7 @@ public sealed partial class PhysicsWorld2D
     internal void OnBodyReparented(Rigidbody2D rb)
     {
         orderDirty = true;
-        RebuildCollidersUnder(rb);
+        ReattachCollidersUnder(rb);
     }
 
     internal void OnBodyTypeChanged(Rigidbody2D rb)
@@ -199,6 +199,12 @@ public sealed partial class PhysicsWorld2D
     /// <summary>Lets the solver filter the collider's contacts again, and wakes what it touches.</summary>
     internal void Refilter(Collider2D c)
     {
+        if (Aether.IsLocked)
+        {
+            refilterLater.Add(c);
+            return;
+        }
+
         foreach (var f in c.Fixtures)
         {
             // Changing the categories back and forth is how the solver is told to filter again.
@@ -255,7 +261,8 @@ public sealed partial class PhysicsWorld2D
 
     private bool HasWork() => dirtyBodies.Count + dirtyColliders.Count + dirtyMasses.Count + dirtyJoints.Count > 0;
 
-    private void RebuildCollidersUnder(Rigidbody2D rb)
+    /// <summary>Colliders below a body that came or moved look again for the body they belong to.</summary>
+    private void ReattachCollidersUnder(Rigidbody2D rb)
     {
         scratch.Clear();
         rb.GameObject.GetComponentsInChildren(scratch);
@@ -263,7 +270,7 @@ public sealed partial class PhysicsWorld2D
         {
             if (c.IsLive)
             {
-                MarkShapeDirty(c);
+                MarkDirty(c);
             }
         }
 
@@ -280,7 +287,11 @@ public sealed partial class PhysicsWorld2D
         return true;
     }
 
-    /// <summary>Conveyor surfaces: the solver's pre-solve callback sets the contact's surface speed.</summary>
+    /// <summary>
+    /// Conveyor surfaces: the solver's pre-solve callback sets the contact's surface speed. The
+    /// solver drives the touching body along the contact tangent, which turns with the contact
+    /// normal, so the same sign carries things along the surface whichever side is first.
+    /// </summary>
     private void CarryOnConveyor(Contact contact, ref Manifold oldManifold)
     {
         var speed = 0f;
@@ -291,7 +302,7 @@ public sealed partial class PhysicsWorld2D
 
         if (contact.FixtureB.Tag is Collider2D { UsedByEffector: true, Effector: { IsLive: true } b })
         {
-            speed -= b.Speed;
+            speed += b.Speed;
         }
 
         if (speed != 0f)

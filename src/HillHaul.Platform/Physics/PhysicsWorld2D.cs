@@ -13,6 +13,17 @@ namespace HillHaul.Platform.Physics;
 /// is applied. The solver cannot be changed while it steps; anything asked for then is queued and
 /// applied right after the step.
 /// </summary>
+/// <remarks>
+/// <para>
+/// The solver brings contacts up to date at the start of a step, so an overlap that a step makes is
+/// reported after the next one. A sleeping body takes part in no contact updates, so it would never
+/// notice a trigger put down over it: shapes that are made, rebuilt, moved by code or filtered anew
+/// therefore wake every body near them, and a surface effector wakes what lies on it when it starts.
+/// </para>
+/// <para>
+/// The solver keeps scratch objects in static fields, so worlds must not step on two threads at once.
+/// </para>
+/// </remarks>
 public sealed partial class PhysicsWorld2D
 {
     /// <summary>Number of object layers.</summary>
@@ -28,10 +39,10 @@ public sealed partial class PhysicsWorld2D
     private readonly PhysicsQueries queries;
     private readonly List<Rigidbody2D> dirtyBodies = [];
     private readonly List<Collider2D> dirtyColliders = [];
-    private readonly List<Collider2D> dirtyShapes = [];
     private readonly List<Rigidbody2D> dirtyMasses = [];
     private readonly List<Joint2D> dirtyJoints = [];
     private readonly List<Collider2D> scratch = [];
+    private readonly List<Collider2D> refilterLater = [];
     private readonly QueryReportFixtureDelegate wakeReport;
     private readonly PreSolveDelegate conveyor;
     private SolverIterations iterations;

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace HillHaul.Platform.Physics;
 
 /// <summary>
-/// A filled outline of any shape, convex or not. On a moving body or as a trigger it is cut into
-/// convex pieces; as solid static ground it becomes one closed line along the outline, which lets
-/// wheels roll across it without catching on inner seams (things inside that line are not pushed out).
+/// A filled outline of any shape, convex or not. On a moving body or as a trigger an outline the
+/// solver cannot take whole (concave, or more than eight corners) is cut into convex pieces; as solid
+/// static ground it becomes one closed line along the outline instead, which lets wheels roll across
+/// it without catching on inner seams (things that end up inside that line are not pushed out).
 /// </summary>
 public sealed class PolygonCollider2D : Collider2D
 {

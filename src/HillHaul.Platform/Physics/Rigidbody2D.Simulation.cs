@@ -128,7 +128,7 @@ public sealed partial class Rigidbody2D
             var frame = WorldFrame.Of(Transform);
             if (frame.Origin != syncedPosition || frame.Angle != syncedAngle)
             {
-                if (bodyType == RigidbodyType2D.Kinematic && FollowTransformByVelocity)
+                if (bodyType == RigidbodyType2D.Kinematic && FollowTransformByVelocity && WithinOneStep(body, frame.Origin, frame.Angle))
                 {
                     moveRequested = moveHasPosition = moveHasRotation = true;
                     movePosition = frame.Origin;
@@ -145,7 +145,20 @@ public sealed partial class Rigidbody2D
 
         if (moveRequested)
         {
-            StartMove(body, dt);
+            if (WithinOneStep(body, moveHasPosition ? movePosition : body.Position.ToNumerics(), moveHasRotation ? moveAngle : AetherConvert.ToDegrees(body.Rotation)))
+            {
+                StartMove(body, dt);
+            }
+            else
+            {
+                // The solver caps how far a body goes in one step; a longer move is a jump.
+                moveRequested = false;
+                Teleport(
+                    moveHasPosition ? movePosition : body.Position.ToNumerics(),
+                    moveHasRotation ? moveAngle : AetherConvert.ToDegrees(body.Rotation),
+                    writeTransform: true);
+                moveHasPosition = moveHasRotation = false;
+            }
         }
 
         PreStepVelocity = body.LinearVelocity.ToNumerics();
@@ -159,6 +172,11 @@ public sealed partial class Rigidbody2D
     internal void PostStep()
     {
         var body = Body!;
+        if (!body.Enabled)
+        {
+            return;
+        }
+
         if (moving)
         {
             moving = false;
@@ -342,6 +360,14 @@ public sealed partial class Rigidbody2D
         body.LinearVelocity = (targetCenter - body.WorldCenter) / dt;
         body.AngularVelocity = (targetRotation - rotation) / dt;
         body.Awake = true;
+    }
+
+    /// <summary>Whether the solver can carry the body to the pose within one step (it caps a step's travel and turn).</summary>
+    private static bool WithinOneStep(nkast.Aether.Physics2D.Dynamics.Body body, Vector2 position, float angle)
+    {
+        var travel = Vector2.Distance(body.Position.ToNumerics(), position);
+        var turn = MathF.Abs(AetherConvert.ToRadians(Mathf.DeltaAngle(AetherConvert.ToDegrees(body.Rotation), angle)));
+        return travel < nkast.Aether.Physics2D.Settings.MaxTranslation * 0.9f && turn < nkast.Aether.Physics2D.Settings.MaxRotation * 0.9f;
     }
 
     private void WriteTransform(Vector2 position, float angle)

@@ -7,7 +7,8 @@ using Vector2 = System.Numerics.Vector2;
 namespace HillHaul.Platform.Physics;
 
 /// <summary>
-/// A 2D rigid body on a scene object. Its body exists while the component is live; before each
+/// A 2D rigid body on a scene object. Its solver body exists while the component is live (it is
+/// made or removed with the queued changes, before the next step or query); before each
 /// step a transform moved by code carries the body along (teleport, or for kinematic bodies a move
 /// by velocity), after each step the body's pose is written back to the transform. Angles are in
 /// degrees, drag has the meaning v / (1 + dt x drag) per step.
@@ -164,7 +165,8 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>
     /// Kinematic bodies only: when code moves this body's transform, the body travels there by
     /// velocity during the next step, so bodies jointed to it or resting on it follow. When false,
-    /// such a move teleports it like any other body.
+    /// such a move teleports it like any other body. A move longer than the solver lets a body go in
+    /// one step (about 1.8 units or 80 degrees) is a jump and teleports in any case.
     /// </summary>
     public bool FollowTransformByVelocity { get; set; } = true;
 
@@ -244,10 +246,12 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
-    /// <summary>False while the body sleeps (or does not exist). (Hides the lifecycle flag of the same name, which the engine reads through the base type.)</summary>
+    /// <summary>True while the body exists and is awake.</summary>
+    // Hides the lifecycle flag of the same name, which the engine only reads through the base type.
     public new bool IsAwake => Body?.Awake ?? false;
 
-    public bool IsSleeping => !IsAwake;
+    /// <summary>True while the body exists and sleeps.</summary>
+    public bool IsSleeping => Body is { Awake: false };
 
     internal Body? Body { get; private set; }
 
@@ -270,6 +274,7 @@ public sealed partial class Rigidbody2D : Component
 
     private bool Ready => Body != null && World is { IsLocked: false };
 
+    /// <summary>Wakes the body if it sleeps.</summary>
     public void WakeUp()
     {
         if (Ready)
@@ -356,7 +361,7 @@ public sealed partial class Rigidbody2D : Component
     public Vector2 GetPointVelocity(Vector2 worldPoint) =>
         Body?.GetLinearVelocityFromWorldPoint(worldPoint.ToAether()).ToNumerics() ?? Velocity;
 
-    /// <summary>Moves the body to a position over the next step by velocity, so that what it carries follows.</summary>
+    /// <summary>Moves the body to a position over the next step by velocity, so that what it carries follows (a move too long for one step teleports).</summary>
     public void MovePosition(Vector2 position)
     {
         moveRequested = true;

@@ -6,7 +6,8 @@ namespace HillHaul.Platform.Physics;
 /// A conveyor surface: the colliders on this object marked <see cref="Collider2D.UsedByEffector"/>
 /// carry what touches them along their surface at <see cref="Speed"/>, through friction (a
 /// frictionless body slides without being carried). Positive speed carries things on top of a
-/// surface towards +x. Switching it on, or changing the speed, wakes what lies on it.
+/// surface towards +x and things under it towards -x, like a belt turning round. Switching it on,
+/// or changing the speed, wakes what lies on it.
 /// </summary>
 public sealed class SurfaceEffector2D : Component
 {

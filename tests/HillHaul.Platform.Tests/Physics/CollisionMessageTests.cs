@@ -3,6 +3,7 @@ using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class CollisionMessageTests
 {
     [Fact]

@@ -3,13 +3,16 @@ using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class EffectorAndForceTests
 {
     [Theory]
-    [InlineData(2f, false)]
-    [InlineData(-1.5f, false)]
-    [InlineData(2f, true)]
-    public void A_running_belt_carries_a_box_at_its_speed(float speed, bool beltMadeAfterBox)
+    [InlineData(2f, false, false)]
+    [InlineData(-1.5f, false, false)]
+    [InlineData(2f, true, false)]
+    [InlineData(2f, false, true)]
+    [InlineData(-2f, true, true)]
+    public void A_running_belt_carries_a_box_at_its_speed(float speed, bool beltMadeAfterBox, bool lineBelt)
     {
         using var scene = new PhysicsScene();
         Rigidbody2D box = null!;
@@ -18,7 +21,15 @@ public sealed class EffectorAndForceTests
             box = scene.Box("Box", new Vector2(0f, 0.6f));
         }
 
-        var belt = scene.Floor(name: "Belt");
+        Collider2D belt = scene.Floor(name: "Belt");
+        if (lineBelt)
+        {
+            belt.Enabled = false;
+            var line = belt.GameObject.AddComponent<EdgeCollider2D>();
+            line.Points = [new(-20f, 0.5f), new(20f, 0.5f)];
+            belt = line;
+        }
+
         belt.UsedByEffector = true;
         var effector = belt.GameObject.AddComponent<SurfaceEffector2D>();
         if (!beltMadeAfterBox)

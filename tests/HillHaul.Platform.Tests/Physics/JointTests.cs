@@ -3,6 +3,7 @@ using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class JointTests
 {
     [Fact]
@@ -56,6 +57,35 @@ public sealed class JointTests
 
         Assert.Equal(20f, hinge.ReferenceAngle, 3);
         Assert.Equal(0f, hinge.JointAngle, 2);
+    }
+
+    [Fact]
+    public void Teleporting_a_body_that_has_turned_many_times_keeps_its_hinge_angle()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector2.Zero;
+        var car = scene.Box("Car", Vector2.Zero, new Vector2(2f, 0.5f));
+        car.AngularDrag = 0f;
+        var bed = scene.Box("Bed", new Vector2(0f, 1f), new Vector2(1f, 0.2f));
+        var hinge = bed.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = car;
+        hinge.UseLimits = true;
+        hinge.Limits = new JointAngleLimits2D(-10f, 10f);
+        scene.Step();
+        car.AngularVelocity = 360f;
+        bed.AngularVelocity = 360f;
+        scene.Step(125);
+
+        car.AngularVelocity = 0f;
+        bed.AngularVelocity = 0f;
+        var moved = car.Transform.Position + new Vector3(0.01f, 0f, 0f);
+        car.Transform.Position = moved;
+        scene.Step(5);
+
+        // Two and a half turns in; had the teleport dropped the whole turns, the angle would jump by 720.
+        Assert.InRange(hinge.JointAngle, -12f, 12f);
+        Assert.InRange(Mathematics.Mathf.DeltaAngle(car.Rotation, bed.Rotation), -12f, 12f);
+        Assert.Equal(moved.X, car.Position.X, 1);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class LockedWorldTests
 {
     [Fact]

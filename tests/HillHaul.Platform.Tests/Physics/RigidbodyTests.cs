@@ -3,6 +3,7 @@ using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Tests.Physics;
 
+[Collection(PhysicsCollection.Name)]
 public sealed class RigidbodyTests
 {
     [Theory]
@@ -83,8 +84,11 @@ public sealed class RigidbodyTests
     {
         using var scene = new PhysicsScene();
         scene.Floor();
-        var car = scene.Box("Car", new Vector2(0f, 2f), new Vector2(3f, 0.5f));
+
+        // The wheel's body is made first, so only the ordering by depth puts the car first.
         var wheel = scene.Ball("Wheel", new Vector2(1f, 1f), 0.4f);
+        var car = scene.Box("Car", new Vector2(0f, 2f), new Vector2(3f, 0.5f));
+        scene.Step();
         wheel.Transform.SetParent(car.Transform, true);
         var hinge = wheel.GameObject.AddComponent<HingeJoint2D>();
         hinge.ConnectedBody = car;
@@ -99,8 +103,10 @@ public sealed class RigidbodyTests
         Assert.Equal(car.Transform.TransformPoint(new Vector2(1f, -1f)).X, wheelPose.X, 2);
     }
 
-    [Fact]
-    public void A_kinematic_arm_moved_through_its_transform_carries_a_welded_load_smoothly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_arm_carries_a_welded_load_smoothly(bool byMovePosition)
     {
         using var scene = new PhysicsScene();
         var arm = scene.Box("Arm", new Vector2(0f, 5f), new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
@@ -112,7 +118,15 @@ public sealed class RigidbodyTests
         var worstLag = 0f;
         for (var i = 0; i < 100; i++)
         {
-            arm.Transform.Position += new Vector3(0.04f, 0f, 0f);
+            if (byMovePosition)
+            {
+                arm.MovePosition(arm.Position + new Vector2(0.04f, 0f));
+            }
+            else
+            {
+                arm.Transform.Position += new Vector3(0.04f, 0f, 0f);
+            }
+
             scene.Step();
             worstLag = MathF.Max(worstLag, MathF.Abs(load.Position.X - arm.Position.X));
             Assert.Equal(2f, load.Velocity.X, 1);
@@ -141,6 +155,31 @@ public sealed class RigidbodyTests
 
         scene.Step();
         Assert.Equal(1f, trolley.Position.X, 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_move_too_long_for_one_step_lands_exactly(bool byMovePosition)
+    {
+        using var scene = new PhysicsScene();
+        var crane = scene.Box("Crane", Vector2.Zero, type: RigidbodyType2D.Kinematic);
+        scene.Step();
+
+        if (byMovePosition)
+        {
+            crane.MovePosition(new Vector2(12f, 3f));
+        }
+        else
+        {
+            crane.Transform.Position = new Vector3(12f, 3f, 0f);
+        }
+
+        scene.Step(2);
+
+        Assert.Equal(new Vector2(12f, 3f), crane.Position);
+        Assert.Equal(new Vector2(12f, 3f), crane.Transform.Position2D);
+        Assert.Equal(Vector2.Zero, crane.Velocity);
     }
 
     [Fact]
