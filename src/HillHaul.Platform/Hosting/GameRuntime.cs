@@ -330,7 +330,7 @@ public sealed class GameRuntime
                 SetLive(c, false);
             }
 
-            if (c.IsAwake)
+            if (c.HasAwoken)
             {
                 c.OnDestroy();
             }
@@ -432,9 +432,9 @@ public sealed class GameRuntime
         }
 
         var active = go.ActiveInHierarchy;
-        if (active && !c.IsAwake)
+        if (active && !c.HasAwoken)
         {
-            c.IsAwake = true;
+            c.HasAwoken = true;
             c.Awake();
         }
 

@@ -129,56 +129,51 @@ internal sealed class ContactTracker
         }
     }
 
-    private static void Tell(GameObject target, ContactMessage message, Collider2D other)
+    private static void Tell(GameObject target, ContactMessage message, Collider2D other) =>
+        Tell(target, message, other, static (c, m, o) =>
+        {
+            switch (m)
+            {
+                case ContactMessage.Enter:
+                    c.OnTriggerEnter2D(o);
+                    break;
+                case ContactMessage.Stay:
+                    c.OnTriggerStay2D(o);
+                    break;
+                default:
+                    c.OnTriggerExit2D(o);
+                    break;
+            }
+        });
+
+    private static void Tell(GameObject target, ContactMessage message, Collision2D collision) =>
+        Tell(target, message, collision, static (c, m, o) =>
+        {
+            switch (m)
+            {
+                case ContactMessage.Enter:
+                    c.OnCollisionEnter2D(o);
+                    break;
+                case ContactMessage.Stay:
+                    c.OnCollisionStay2D(o);
+                    break;
+                default:
+                    c.OnCollisionExit2D(o);
+                    break;
+            }
+        });
+
+    /// <summary>Sends a message to every live component of the object; components added meanwhile wait for the next one.</summary>
+    private static void Tell<T>(GameObject target, ContactMessage message, T argument, Action<Component, ContactMessage, T> send)
     {
         var components = target.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsLive)
+            if (c.IsLive)
             {
-                continue;
-            }
-
-            switch (message)
-            {
-                case ContactMessage.Enter:
-                    c.OnTriggerEnter2D(other);
-                    break;
-                case ContactMessage.Stay:
-                    c.OnTriggerStay2D(other);
-                    break;
-                default:
-                    c.OnTriggerExit2D(other);
-                    break;
-            }
-        }
-    }
-
-    private static void Tell(GameObject target, ContactMessage message, Collision2D collision)
-    {
-        var components = target.Components;
-        var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsLive)
-            {
-                continue;
-            }
-
-            switch (message)
-            {
-                case ContactMessage.Enter:
-                    c.OnCollisionEnter2D(collision);
-                    break;
-                case ContactMessage.Stay:
-                    c.OnCollisionStay2D(collision);
-                    break;
-                default:
-                    c.OnCollisionExit2D(collision);
-                    break;
+                send(c, message, argument);
             }
         }
     }

@@ -248,7 +248,7 @@ public sealed partial class Rigidbody2D : Component
 
     /// <summary>True while the body exists and is awake.</summary>
     // Hides the lifecycle flag of the same name, which the engine only reads through the base type.
-    public new bool IsAwake => Body?.Awake ?? false;
+    public bool IsAwake => Body?.Awake ?? false;
 
     /// <summary>True while the body exists and sleeps.</summary>
     public bool IsSleeping => Body is { Awake: false };

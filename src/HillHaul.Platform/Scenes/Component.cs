@@ -23,6 +23,8 @@ public abstract class Component
 
     public string Tag => GameObject.Tag;
 
+    public bool CompareTag(string tag) => GameObject.Tag == tag;
+
     /// <summary>Whether this component takes part when its object is active.</summary>
     public bool Enabled
     {
@@ -51,7 +53,7 @@ public abstract class Component
 
     protected DeviceServices Services => Runtime.Services;
 
-    internal bool IsAwake { get; set; }
+    internal bool HasAwoken { get; set; }
 
     internal bool IsStarted { get; set; }
 
@@ -147,7 +149,7 @@ public abstract class Component
     /// may start from Awake on; on an inactive or destroyed object this returns null and does nothing.
     /// </summary>
     public Routine? StartRoutine(string name, IEnumerator routine) =>
-        IsAwake && !IsRemoved && GameObject.ActiveInHierarchy ? Runtime.Routines.Start(this, name, routine) : null;
+        HasAwoken && !IsRemoved && GameObject.ActiveInHierarchy ? Runtime.Routines.Start(this, name, routine) : null;
 
     /// <summary>Stops every running instance of the named routine on this component.</summary>
     public void StopRoutine(string name) => GameObject.Runtime?.Routines.Stop(this, name);
