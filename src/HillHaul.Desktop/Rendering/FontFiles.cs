@@ -1,11 +1,10 @@
+using HillHaul.Platform.Ui.Fonts;
+
 namespace HillHaul.Desktop.Rendering;
 
-/// <summary>The bundled typefaces, copied next to the program under assets/fonts.</summary>
+/// <summary>The bundled typefaces, the same files the interface measures text with.</summary>
 internal static class FontFiles
 {
-    public static string Regular => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
-
-    public static string Bold => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
-
-    public static byte[] Read(bool bold) => File.ReadAllBytes(bold ? Bold : Regular);
+    public static byte[] Read(bool bold) =>
+        File.ReadAllBytes(Path.Combine(TrueTypeTextMeasurer.FindFontsFolder(), bold ? TrueTypeTextMeasurer.BoldFileName : TrueTypeTextMeasurer.RegularFileName));
 }

@@ -1,3 +1,4 @@
+using HillHaul.Platform.Hosting;
 namespace HillHaul.Platform.Ui.Fonts;
 
 /// <summary>
@@ -52,23 +53,8 @@ public sealed class TrueTypeTextMeasurer : ITextMeasurer
             TrueTypeFont.Load(Path.Combine(folder, BoldFileName)));
     }
 
-    /// <summary>
-    /// The assets/fonts folder: next to the program when the build copied it there, else in the
-    /// nearest folder above the program that has it (a source checkout running tests).
-    /// </summary>
-    public static string FindFontsFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "assets", "fonts");
-            if (File.Exists(Path.Combine(candidate, RegularFileName)))
-            {
-                return candidate;
-            }
-        }
-
-        throw new FileNotFoundException($"The interface font {RegularFileName} was not found in an assets/fonts folder at or above {AppContext.BaseDirectory}.");
-    }
+    /// <summary>The assets/fonts folder (see <see cref="Assets"/>).</summary>
+    public static string FindFontsFolder() => Assets.FindFolder("fonts", RegularFileName);
 
     /// <inheritdoc/>
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
