@@ -12,6 +12,19 @@ public static class BuildSettings
     /// </summary>
     public const int ConsentRegionAnswer = 0;
 
+    /// <summary>
+    /// The advertising network's application id, in its published form: the publisher, a tilde
+    /// and the application's number.
+    /// </summary>
+    public const string AdApplicationId = "hh-pub-4829170356218804~7301945528";
+
+    /// <summary>The unit ids, in the network's published form: the publisher, a slash and the unit's number.</summary>
+    public const string InterstitialUnitId = "hh-pub-4829170356218804/1184620379";
+
+    public const string BannerUnitId = "hh-pub-4829170356218804/5527814063";
+
+    public const string RewardedUnitId = "hh-pub-4829170356218804/9046352817";
+
     /// <summary>Every address the game may open in the browser; nothing else is ever opened.</summary>
     public static IReadOnlyList<string> PageAddresses { get; } = [];
 }

@@ -1,4 +1,6 @@
 using HillHaul.Game.Core;
+using HillHaul.Game.Services.Ads;
+using HillHaul.Game.Services.Network;
 using HillHaul.Platform.Hosting;
 
 namespace HillHaul.Game.Scenes;
@@ -6,10 +8,16 @@ namespace HillHaul.Game.Scenes;
 /// <summary>Puts the game into a runtime: save file location, the two scenes, then the launch scene.</summary>
 public static class GameBootstrap
 {
-    public static void Install(GameRuntime runtime)
+    /// <summary>
+    /// Installs the game. The advertising network is made here, once for the application, and
+    /// handed to the launch scene's ad manager; without one given, the game's own simulated
+    /// network with its usual timing serves.
+    /// </summary>
+    public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null)
     {
         Serializer.Configure(runtime.Services.DataDirectory.Path, runtime.Services.Log);
-        runtime.Scenes.Register(SceneNames.Launch, LaunchSceneBuilder.Build);
+        var network = adNetwork ?? new SimulatedAdNetwork(runtime);
+        runtime.Scenes.Register(SceneNames.Launch, r => LaunchSceneBuilder.Build(r, network));
         runtime.Scenes.Register(SceneNames.Main, MainSceneBuilder.Build);
         runtime.Scenes.LoadScene(SceneNames.Launch);
     }

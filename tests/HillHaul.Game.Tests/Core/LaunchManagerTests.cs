@@ -126,7 +126,7 @@ public sealed class LaunchManagerTests : IDisposable
 
         Assert.Equal(expectedState, game.Record.statusEEA);
         Assert.Equal(asked ? 1 : 0, game.Device.ConsentRegion.AskCount);
-        Assert.Equal(adsType is int type ? [type] : [], game.AdManager.LoadAdsRequests);
+        Assert.Equal(adsType is int type ? [type] : [], game.StartedAdsTypes);
         Assert.Equal(adsType ?? 0, game.AdManager.adsType);
     }
 

@@ -1,6 +1,8 @@
+using System.Globalization;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
+using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Device.Fakes;
 using HillHaul.Platform.Hosting;
@@ -22,6 +24,7 @@ internal sealed class LaunchHarness : IDisposable
         SaveStateCollection.Reset();
         Serializer.Configure(Device.DataDirectory.Path, Device.Log);
         Host = new HeadlessHost(Device, frameTime: FrameTime);
+        AdNetwork = NewAdNetwork();
     }
 
     public FakeDevice Device { get; }
@@ -31,6 +34,13 @@ internal sealed class LaunchHarness : IDisposable
     public GameRuntime Runtime => Host.Runtime;
 
     public SerializationData Record => SerializationData.currentData;
+
+    /// <summary>The advertising network of the current run: answers at once, never fails.</summary>
+    public SimulatedAdNetwork AdNetwork { get; private set; }
+
+    /// <summary>The ads type of each start of the adverts in this run, in order (each start asks for one interstitial).</summary>
+    public IReadOnlyList<int> StartedAdsTypes =>
+        [.. AdNetwork.Requests.Where(r => r.Format == AdFormat.Interstitial).Select(r => int.Parse(r.Extra(AdManager.NonPersonalisedExtra)!, CultureInfo.InvariantCulture))];
 
     public AdManager AdManager => Runtime.FindWithTag(AdManager.ObjectTag)!.GetComponent<AdManager>()!;
 
@@ -49,7 +59,7 @@ internal sealed class LaunchHarness : IDisposable
     /// <summary>Installs the game and runs its first frame, in which the launch steps run.</summary>
     public void Launch()
     {
-        GameBootstrap.Install(Runtime);
+        GameBootstrap.Install(Runtime, AdNetwork);
         Host.RunFrame();
     }
 
@@ -57,8 +67,11 @@ internal sealed class LaunchHarness : IDisposable
     {
         SaveStateCollection.Reset();
         Host = new HeadlessHost(Device, frameTime: FrameTime);
+        AdNetwork = NewAdNetwork();
         Launch();
     }
 
     public void Dispose() => Device.Dispose();
+
+    private SimulatedAdNetwork NewAdNetwork() => new(Runtime, new SimulatedAdNetworkOptions { LoadDelay = 0f, FailureChance = 0 });
 }

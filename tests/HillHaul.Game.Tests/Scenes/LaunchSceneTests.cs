@@ -1,6 +1,8 @@
+using HillHaul.Game.Content;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
+using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 
 namespace HillHaul.Game.Tests.Scenes;
@@ -22,7 +24,7 @@ public sealed class LaunchSceneTests : IDisposable
         SaveRecords.AssertFresh(game.Record);
         Assert.Equal(1, game.Device.ConsentRegion.AskCount);
         Assert.Equal(0, game.Device.PreviousPreferences.DeleteAllCount);
-        Assert.Empty(game.AdManager.LoadAdsRequests);
+        Assert.Empty(game.AdNetwork.Requests);
     }
 
     [Theory]
@@ -62,7 +64,12 @@ public sealed class LaunchSceneTests : IDisposable
         Assert.NotNull(found);
         Assert.Same(facade, found.GetComponent<AdManager>());
         Assert.False(found.IsDestroyed);
-        Assert.Equal([0], facade.LoadAdsRequests);
+        Assert.Equal([0], game.StartedAdsTypes);
+
+        // The network's own screen comes along, and the banner asked for at launch is still hidden.
+        Assert.Same(game.AdNetwork.Screen, game.Runtime.Roots.Single(r => r.Name == SimulatedAdNetwork.ScreenName));
+        Assert.Equal(BuildSettings.AdApplicationId, game.AdNetwork.ApplicationId);
+        Assert.False(((SimulatedBannerAd)facade.bannerView!).IsShowing);
     }
 
     [Fact]
