@@ -42,7 +42,7 @@ public sealed class CameraFollow : Component
     /// <summary>Horizontal lead for the window's shape, worked out again whenever the window is resized.</summary>
     public float resolutionConst;
 
-    private Camera view = null!;
+    private Camera? view;
     private Vector2 screenSize;
     private long seenFixedSteps;
 
@@ -55,8 +55,8 @@ public sealed class CameraFollow : Component
         HelicopterLow,
     }
 
-    /// <summary>The camera this component moves.</summary>
-    public Camera View => view;
+    /// <summary>The camera this component moves, once the component has woken.</summary>
+    public Camera? View => view;
 
     private bool HasTarget => targetObject is { IsDestroyed: false };
 
@@ -219,7 +219,8 @@ public sealed class CameraFollow : Component
     private void SetSize(float size)
     {
         // A machine part far below its machine would ask for no view at all; keep the last one instead.
-        if (size > 0f)
+        view ??= GetComponent<Camera>();
+        if (view != null && size > 0f)
         {
             view.OrthographicSize = size;
         }

@@ -15,7 +15,7 @@ internal static class ForestBackdrop
         var front = new Ridge(238f, c.Period, (20f, 3, 0.6f), (9f, 7, 2.4f), (3f, 15, 1.1f));
         var random = new Random(31);
 
-        var backTrees = Color.Lerp(land.HillsFar, haze, 0.45f);
+        var backTrees = Color.Lerp(Color.Lerp(land.HillsFar, land.HillsMiddle, 0.3f), haze, 0.35f);
         Woods(c, back, random, 9f, 18f, 30f, backTrees, Color.Lerp(backTrees, Palette.Sun, 0.25f));
         c.Hill(back, backTrees);
 
@@ -38,14 +38,14 @@ internal static class ForestBackdrop
         // A back row of dark pines, then the taller front row with lit sides.
         for (var x = 6f; x < c.Period; x += 16f + (random.NextSingle() * 20f))
         {
-            var h = 60f + (random.NextSingle() * 40f);
+            var h = 50f + (random.NextSingle() * 34f);
             var at = x;
             c.Wrapped(at, h, px => Scenery.Conifer(p, path, px, ridge.Y(px) + 10f, h, dark, Color.Lerp(dark, pine, 0.4f), trunk));
         }
 
         for (var x = 20f; x < c.Period; x += 40f + (random.NextSingle() * 70f))
         {
-            var h = 90f + (random.NextSingle() * 60f);
+            var h = 72f + (random.NextSingle() * 46f);
             var broad = random.NextSingle() < 0.25f;
             var at = x;
             c.Wrapped(at, h, px =>
@@ -61,8 +61,9 @@ internal static class ForestBackdrop
             });
         }
 
-        var body = Color.Lerp(land.HillsNear, land.Ground, 0.25f);
-        c.Hill(ridge, body, Color.Lerp(body, Palette.TextDark, 0.35f), Color.Lerp(land.HillsNear, Palette.Sun, 0.25f), 4f);
+        var body = Color.Lerp(land.HillsNear, land.Scenery, 0.4f);
+        c.Hill(ridge, body, Color.Lerp(body, Palette.TextDark, 0.3f), Color.Lerp(land.HillsNear, Palette.Sun, 0.3f), 4f);
+        p.Fill(c.Band(ridge, -30f, -52f), Color.Lerp(body, Palette.LeavesLight, 0.2f).WithAlpha(0.45f));
         for (var x = 30f; x < c.Period; x += 50f + (random.NextSingle() * 80f))
         {
             var w = 22f + (random.NextSingle() * 16f);

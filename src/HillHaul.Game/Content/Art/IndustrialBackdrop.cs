@@ -71,7 +71,21 @@ internal static class IndustrialBackdrop
 
         c.Wrapped(250f, 30f, px => Tanks(p, px, ground.Y(px) + 8f));
         c.Wrapped(560f, 20f, px => Stack(p, px, ground.Y(px) + 8f, brick));
-        c.Hill(ground, Color.Lerp(wall, land.Ground, 0.5f), Color.Lerp(land.Ground, Palette.TextDark, 0.3f), Color.Lerp(wall, Palette.Sun, 0.2f), 2f);
+        var yard = Color.Lerp(land.HillsMiddle, land.GroundEdge, 0.5f);
+        c.Hill(ground, yard, Color.Lerp(land.Ground, Palette.TextDark, 0.2f), Color.Lerp(yard, Palette.Sun, 0.3f), 2f);
+
+        // Weeds and a few trees have taken the verges.
+        var random = new Random(101);
+        var leaves = Color.Lerp(Palette.LeavesDark, wall, 0.35f);
+        var leavesLight = Color.Lerp(Palette.Leaves, wall, 0.3f);
+        for (var x = 20f; x < c.Period; x += 70f + (random.NextSingle() * 110f))
+        {
+            var w = 18f + (random.NextSingle() * 16f);
+            var at = x;
+            c.Wrapped(at, w, px => Scenery.Bush(p, c.Path, px, ground.Y(px) + 10f, w, leaves, leavesLight));
+        }
+
+        c.Wrapped(640f, 30f, px => Scenery.RoundTree(p, c.Path, px, ground.Y(px) + 10f, 58f, leaves, leavesLight, Palette.Trunk));
 
         // A chain-link fence along the front.
         var post = Color.Lerp(Palette.MetalDark, wall, 0.3f);
