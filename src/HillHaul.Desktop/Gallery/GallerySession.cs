@@ -54,7 +54,7 @@ internal sealed class GallerySession
         }
 
         var path = Path.Combine(directory, sheets[index].Name + ".png");
-        Save(device, path);
+        Rendering.Screenshot.Save(device, path);
         runtime.Log.Info($"gallery page written to {path}");
         Console.WriteLine(path);
         index++;
@@ -65,27 +65,6 @@ internal sealed class GallerySession
 
         Show(index);
         return true;
-    }
-
-    /// <summary>
-    /// The back buffer as a PNG, written by the game's own encoder: going through a texture (as
-    /// the F12 screenshot does) left every later frame of the window black under software GL.
-    /// </summary>
-    private static void Save(GraphicsDevice device, string path)
-    {
-        var pp = device.PresentationParameters;
-        var picture = new Picture("gallery page", pp.BackBufferWidth, pp.BackBufferHeight);
-        device.GetBackBufferData(picture.Pixels);
-
-        // Blending leaves partial alpha in the back buffer; the window shows it opaque.
-        var pixels = picture.Pixels;
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] |= 0xFF000000u;
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        PngWriter.Write(picture, path);
     }
 
     private void Show(int page)

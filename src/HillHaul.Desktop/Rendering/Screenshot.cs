@@ -1,19 +1,23 @@
+using HillHaul.Platform.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace HillHaul.Desktop.Rendering;
 
-/// <summary>Writes what the back buffer holds to a PNG file; call it after drawing and before the frame is shown.</summary>
+/// <summary>
+/// Writes what the back buffer holds to a PNG file; call it after drawing and before the frame is
+/// shown. The game's own encoder writes it: going through a texture left every later frame of the
+/// window black under software GL.
+/// </summary>
 internal static class Screenshot
 {
     public static void Save(GraphicsDevice device, string path)
     {
         var pp = device.PresentationParameters;
-        var width = pp.BackBufferWidth;
-        var height = pp.BackBufferHeight;
-        var pixels = new uint[width * height];
-        device.GetBackBufferData(pixels);
+        var picture = new Picture("screenshot", pp.BackBufferWidth, pp.BackBufferHeight);
+        device.GetBackBufferData(picture.Pixels);
 
         // Blending premultiplied pictures leaves partial alpha in the back buffer; the window shows it opaque.
+        var pixels = picture.Pixels;
         for (var i = 0; i < pixels.Length; i++)
         {
             pixels[i] |= 0xFF000000u;
@@ -25,9 +29,6 @@ internal static class Screenshot
             Directory.CreateDirectory(directory);
         }
 
-        using var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(pixels);
-        using var file = File.Create(path);
-        texture.SaveAsPng(file, width, height);
+        PngWriter.Write(picture, path);
     }
 }

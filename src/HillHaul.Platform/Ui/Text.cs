@@ -205,16 +205,17 @@ public sealed class Text : Graphic
         var width = MathF.Max(0f, size.X);
         var height = MathF.Max(0f, size.Y);
         var chosen = fontSize;
-        Measure(measurer, chosen, width, out var blockWidth, out var blockHeight);
+        var brokeWord = Measure(measurer, chosen, width, out var blockWidth, out var blockHeight);
         if (bestFit)
         {
-            // Whole sizes below the largest, as a font cache prefers few distinct sizes.
+            // Whole sizes below the largest, as a font cache prefers few distinct sizes. A word cut
+            // between characters reads badly, so the text shrinks until every word fits whole.
             var next = MathF.Ceiling(chosen) - 1f;
-            while (!FitsIn(blockWidth, blockHeight, width, height) && chosen > minFontSize)
+            while ((brokeWord || !FitsIn(blockWidth, blockHeight, width, height)) && chosen > minFontSize)
             {
                 chosen = MathF.Max(minFontSize, next);
                 next = chosen - 1f;
-                Measure(measurer, chosen, width, out blockWidth, out blockHeight);
+                brokeWord = Measure(measurer, chosen, width, out blockWidth, out blockHeight);
             }
         }
 
@@ -225,9 +226,10 @@ public sealed class Text : Graphic
         PlaceLines(measurer, width, height, blockHeight);
     }
 
-    private void Measure(ITextMeasurer measurer, float size, float width, out float blockWidth, out float blockHeight)
+    /// <summary>Breaks the text at a size; true when a word had to be cut between characters.</summary>
+    private bool Measure(ITextMeasurer measurer, float size, float width, out float blockWidth, out float blockHeight)
     {
-        TextLineBreaker.Break(measurer, content, size, bold, wrap, width, ranges);
+        var brokeWord = TextLineBreaker.Break(measurer, content, size, bold, wrap, width, ranges);
         blockWidth = 0f;
         foreach (var r in ranges)
         {
@@ -235,6 +237,7 @@ public sealed class Text : Graphic
         }
 
         blockHeight = BlockHeight(measurer, size, ranges.Count);
+        return brokeWord;
     }
 
     private float BlockHeight(ITextMeasurer measurer, float size, int count)

@@ -12,13 +12,16 @@ internal static class TextLineBreaker
     /// <summary>A line as a range of the text and its measured width.</summary>
     public readonly record struct LineRange(int Start, int Length, float Width);
 
-    public static void Break(ITextMeasurer measurer, string text, float fontSize, bool bold, bool wrap, float maxWidth, List<LineRange> lines)
+    /// <summary>Fills <paramref name="lines"/>; true when a word had to be broken between characters.</summary>
+    public static bool Break(ITextMeasurer measurer, string text, float fontSize, bool bold, bool wrap, float maxWidth, List<LineRange> lines)
     {
         lines.Clear();
         if (text.Length == 0)
         {
-            return;
+            return false;
         }
+
+        var brokeWord = false;
 
         var start = 0;
         while (true)
@@ -28,7 +31,7 @@ internal static class TextLineBreaker
             var paragraphEnd = end > start && text[end - 1] == '\r' ? end - 1 : end;
             if (wrap)
             {
-                BreakParagraph(measurer, text, start, paragraphEnd, fontSize, bold, MathF.Max(0f, maxWidth), lines);
+                brokeWord |= BreakParagraph(measurer, text, start, paragraphEnd, fontSize, bold, MathF.Max(0f, maxWidth), lines);
             }
             else
             {
@@ -37,16 +40,17 @@ internal static class TextLineBreaker
 
             if (feed < 0)
             {
-                return;
+                return brokeWord;
             }
 
             start = feed + 1;
         }
     }
 
-    private static void BreakParagraph(ITextMeasurer measurer, string text, int start, int end, float fontSize, bool bold, float maxWidth, List<LineRange> lines)
+    private static bool BreakParagraph(ITextMeasurer measurer, string text, int start, int end, float fontSize, bool bold, float maxWidth, List<LineRange> lines)
     {
         var lineStart = start;
+        var brokeWord = false;
         while (true)
         {
             var fitEnd = -1;
@@ -71,7 +75,7 @@ internal static class TextLineBreaker
             {
                 // Everything left fits on this line.
                 lines.Add(new LineRange(lineStart, Math.Max(0, fitEnd - lineStart), fitWidth));
-                return;
+                return brokeWord;
             }
 
             if (fitEnd >= 0)
@@ -81,13 +85,14 @@ internal static class TextLineBreaker
             }
             else
             {
+                brokeWord = true;
                 lineStart = BreakWord(measurer, text, SkipSpaces(text, lineStart, end), NextWordEnd(text, lineStart, end), fontSize, bold, maxWidth, lines);
                 lineStart = SkipSpaces(text, lineStart, end);
             }
 
             if (lineStart >= end)
             {
-                return;
+                return brokeWord;
             }
         }
     }

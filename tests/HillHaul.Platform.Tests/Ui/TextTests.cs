@@ -101,6 +101,19 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Best_fit_shrinks_until_no_word_is_cut_between_letters()
+    {
+        using var scene = new UiScene();
+        var text = MakeText(scene, "Персонализированная реклама", 200f, 120f, size: 32f);
+        text.BestFit = true;
+        text.MinFontSize = 10f;
+
+        Assert.Equal(["Персонализированная", "реклама"], text.Lines.Select(l => l.Text));
+        Assert.True(text.FinalFontSize < 32f);
+        Assert.False(text.Overflows);
+    }
+
+    [Fact]
     public void Without_wrapping_a_long_line_overflows()
     {
         using var scene = new UiScene();
