@@ -72,7 +72,7 @@ internal static class DesktopLauncher
         try
         {
             var gallery = options.GalleryDirectory != null ? GallerySession.Install(runtime, options.GalleryDirectory) : null;
-            var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime, options.Demo);
+            var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime);
             opening = true;
             game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery };
             game.Run();

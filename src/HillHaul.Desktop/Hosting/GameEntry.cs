@@ -1,5 +1,4 @@
 using HillHaul.Desktop.Audio;
-using HillHaul.Desktop.Demo;
 using HillHaul.Game.Scenes;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Device;
@@ -12,13 +11,8 @@ namespace HillHaul.Desktop.Hosting;
 internal static class GameEntry
 {
     /// <summary>Builds the first scene into the runtime and returns the canvas draw list the window should draw.</summary>
-    public static UiDrawList Install(GameRuntime runtime, bool demo)
+    public static UiDrawList Install(GameRuntime runtime)
     {
-        if (demo)
-        {
-            return DemoScene.Install(runtime, runtime.Ui.TextMeasurer);
-        }
-
         GameBootstrap.Install(runtime);
         return runtime.Ui.DrawList;
     }
