@@ -120,9 +120,9 @@ internal static class Instruments
     {
         Layers = [new(Waveform.Saw, -6f, 0.6f), new(Waveform.Saw, 6f, 0.6f)],
         Amp = new Adsr(0.05f, 0.2f, 0.85f, 0.18f),
-        FilterEnvelope = new Adsr(0.08f, 0.45f, 0.45f, 0.2f),
-        Cutoff = 520f,
-        EnvelopeOctaves = 1.8f,
+        FilterEnvelope = new Adsr(0.08f, 0.45f, 0.5f, 0.2f),
+        Cutoff = 650f,
+        EnvelopeOctaves = 2f,
         KeyTracking = 0.6f,
         Resonance = 0.75f,
         VibratoHz = 5f,

@@ -49,7 +49,7 @@ internal sealed class PluckedString : IInstrument
     {
         var period = sampleRate / (double)frequency;
 
-        // The loop delays by its length, half the damping tap and the all-pass fraction.
+        // The loop delays by its length, the damping tap's delay (Damping samples) and the all-pass fraction.
         var whole = (int)Math.Floor(period - Damping - 0.1d);
         whole = Math.Max(whole, 2);
         var fraction = period - Damping - whole;
@@ -64,7 +64,9 @@ internal sealed class PluckedString : IInstrument
         // Higher notes die sooner, as on a real string.
         var heldLoss = PerTurnLoss(Sustain * MathF.Sqrt(220f / Math.Clamp(frequency, 55f, 1760f)), frequency);
         var releasedLoss = PerTurnLoss(Release, frequency);
-        var gateFrames = (int)(gateSeconds * sampleRate);
+        // The fretting hand lets go at the gate or, for a long note, once the buffer's held part is
+        // over, so even a low note's ring ends in its own release rather than at the buffer's edge.
+        var gateFrames = (int)(Math.Min(gateSeconds, Sustain) * sampleRate);
 
         var index = 0;
         var previous = 0f;

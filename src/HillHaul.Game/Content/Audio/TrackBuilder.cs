@@ -12,8 +12,8 @@ namespace HillHaul.Game.Content.Audio;
 /// </summary>
 internal sealed class TrackBuilder
 {
-    /// <summary>Most samples of rendered notes kept for reuse while a track is built (16 MB).</summary>
-    private const int CacheBudget = 4 << 20;
+    /// <summary>Most samples of rendered notes kept for reuse while a track is built (8 MB).</summary>
+    private const int CacheBudget = 2 << 20;
 
     private readonly float[] left;
     private readonly float[] right;
