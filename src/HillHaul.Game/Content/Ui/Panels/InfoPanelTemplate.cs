@@ -42,7 +42,7 @@ public static class InfoPanelTemplate
         badge.PreserveAspect = true;
         UiKit.Image(badge.GameObject, "Sign", new Vector2(BadgeSize * 0.62f), UiArt.Info, preserveAspect: true).Stretched(16f, 16f, 16f, 16f);
 
-        UiKit.Label(box, "Message", Vector2.Zero, 34f).Stretched(34f + BadgeSize + 20f, FooterHeight - 8f, 34f, 26f);
+        UiKit.Label(box, "Message", Vector2.Zero, 34f).Stretched(34f + BadgeSize + 20f, FooterHeight, 34f, 26f);
 
         UiKit.Button(box, "Ok", ButtonStyle.Green, ButtonSize, string.Empty).Anchored(UiAnchor.Bottom, 0f, 28f);
         UiAnimations.Modal(root);
