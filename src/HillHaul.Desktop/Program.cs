@@ -18,10 +18,11 @@ internal static class Program
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
         var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
         var demo = new Option<bool>("--demo") { Description = "Show the renderer's demo scene instead of the game." };
+        var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, demo,
+            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, demo, gallery,
         };
         root.Validators.Add(result =>
         {
@@ -59,6 +60,7 @@ internal static class Program
             Frames = parsed.GetValue(frames),
             Bench = parsed.GetValue(bench),
             Demo = parsed.GetValue(demo),
+            GalleryDirectory = parsed.GetValue(gallery),
         }));
         return root;
     }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using HillHaul.Desktop.Device;
+using HillHaul.Desktop.Gallery;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Device;
 using HillHaul.Platform.Hosting;
@@ -70,9 +71,10 @@ internal static class DesktopLauncher
         var opening = false;
         try
         {
-            var canvas = GameEntry.Install(runtime, options.Demo);
+            var gallery = options.GalleryDirectory != null ? GallerySession.Install(runtime, options.GalleryDirectory) : null;
+            var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime, options.Demo);
             opening = true;
-            game = new HillHaulGame(runtime, canvas, options, application, sdl);
+            game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery };
             game.Run();
             if (options.Bench)
             {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using HillHaul.Desktop.Device;
+using HillHaul.Desktop.Gallery;
 using HillHaul.Desktop.Input;
 using HillHaul.Desktop.Rendering;
 using HillHaul.Platform.Hosting;
@@ -65,6 +66,9 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 
     /// <summary>Draw calls of the latest frame.</summary>
     public int LastDrawCalls { get; private set; }
+
+    /// <summary>The review gallery being saved page by page, if the command line asked for it.</summary>
+    public GallerySession? Gallery { get; init; }
 
     protected override void Initialize()
     {
@@ -139,6 +143,11 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         {
             screenshotDue = false;
             TakeScreenshot();
+        }
+
+        if (Gallery != null && !Gallery.AfterDraw(GraphicsDevice))
+        {
+            Exit();
         }
 
         base.Draw(gameTime);

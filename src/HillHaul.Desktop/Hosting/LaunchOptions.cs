@@ -21,4 +21,7 @@ internal sealed record LaunchOptions
 
     /// <summary>Show the renderer's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
+
+    /// <summary>Save the interface gallery's pages as PNG files here instead of running the game, then quit.</summary>
+    public string? GalleryDirectory { get; init; }
 }

@@ -6,6 +6,7 @@ public sealed class CommandLineTests
     [InlineData("--data-dir", "/tmp/x", "--windowed", "--screenshot", "a.png", "--screenshot-after", "4")]
     [InlineData("--fullscreen", "--frames", "10", "--bench")]
     [InlineData("--demo")]
+    [InlineData("--gallery", "/tmp/gallery", "--data-dir", "/tmp/x")]
     public void Accepted_command_lines(params string[] args) => Assert.Empty(Program.BuildCommand().Parse(args).Errors);
 
     [Theory]

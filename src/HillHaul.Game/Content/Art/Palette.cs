@@ -65,6 +65,21 @@ public static class Palette
     public static readonly Color TextLight = Color.FromHex("#FFF9EE");
     public static readonly Color Shadow = Color.FromHex("#2A1C1440");
 
+    // Interface buttons: a face, its lit top and the darker lip along the bottom.
+    public static readonly Color UiGoodLight = Color.FromHex("#8ED36A");
+    public static readonly Color UiGoodDark = Color.FromHex("#3C8A35");
+    public static readonly Color UiCreamLip = Color.FromHex("#D8BF95");
+    public static readonly Color UiDark = Color.FromHex("#5C4B42");
+    public static readonly Color UiDarkLight = Color.FromHex("#7D695D");
+    public static readonly Color UiDarkLip = Color.FromHex("#2E231E");
+    public static readonly Color UiWell = Color.FromHex("#EAD5B1");
+    public static readonly Color UiDim = Color.FromHex("#1E140FA6");
+    public static readonly Color UiGold = Color.FromHex("#FFC93C");
+    public static readonly Color UiGoldLight = Color.FromHex("#FFE58C");
+    public static readonly Color UiGoldDark = Color.FromHex("#D9901A");
+    public static readonly Color UiSky = Color.FromHex("#4DA8DA");
+    public static readonly Color UiSkyDark = Color.FromHex("#2F7FB0");
+
     private static readonly LandscapePalette[] Landscapes =
     [
         new()

@@ -1,0 +1,12 @@
+namespace HillHaul.Game.Content.Ui.Gallery;
+
+/// <summary>Every page of the review gallery, in the order they are shown; add new groups of pages here.</summary>
+public static class GalleryCatalogue
+{
+    public static IReadOnlyList<GallerySheet> Sheets()
+    {
+        var sheets = new List<GallerySheet>();
+        sheets.AddRange(UiGallery.Sheets);
+        return sheets;
+    }
+}
