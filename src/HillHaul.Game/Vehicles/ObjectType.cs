@@ -1,6 +1,9 @@
 namespace HillHaul.Game.Vehicles;
 
-/// <summary>Kind of vehicle or machine; also the camera's framing key.</summary>
+/// <summary>
+/// The kind of a vehicle or machine. It picks the camera's framing and the icon on the vehicle
+/// switch buttons; the numbers are stored and compared, so they never change.
+/// </summary>
 public enum ObjectType
 {
     Car = 0,

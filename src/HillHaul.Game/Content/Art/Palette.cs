@@ -46,6 +46,9 @@ public static class Palette
     public static readonly Color Chassis = Color.FromHex("#3A3533");
     public static readonly Color Headlight = Color.FromHex("#FFE58A");
 
+    // Rock.
+    public static readonly Color CliffRim = Color.FromHex("#C9B49C");
+
     // Trees.
     public static readonly Color Trunk = Color.FromHex("#7E5236");
     public static readonly Color Leaves = Color.FromHex("#4E9A3C");

@@ -1,0 +1,153 @@
+using HillHaul.Game.Content.Audio;
+using HillHaul.Platform.Audio;
+
+namespace HillHaul.Game.Tests.Content.Audio;
+
+public class SoundBankTests : IClassFixture<SoundBankFixture>
+{
+    /// <summary>-1 dBFS: no clip may peak above it.</summary>
+    private const float Ceiling = 0.891f;
+
+    private readonly SoundBank bank;
+
+    public SoundBankTests(SoundBankFixture fixture) => bank = fixture.Bank;
+
+    public static TheoryData<int> MusicIndices => [0, 1, 2, 3, 4, 5, 6];
+
+    [Theory]
+    [InlineData(0, SoundNames.ButtonClick, 0.04, 0.08)]
+    [InlineData(1, SoundNames.VehicleBought, 0.6, 1.0)]
+    [InlineData(2, SoundNames.UpgradeBought, 0.4, 0.7)]
+    public void Interface_sounds_sit_where_the_interface_indexes_them_at_their_lengths(int index, string name, double shortest, double longest)
+    {
+        var clip = bank.UiSounds[index];
+
+        Assert.Equal(3, bank.UiSounds.Count);
+        Assert.Equal(name, clip.Name);
+        Assert.Same(clip, bank.Find(name));
+        Assert.InRange(clip.LengthSeconds, shortest, longest);
+        AssertClean(clip);
+
+        // A one-shot starts and ends in silence, so it never clicks on or off.
+        Assert.Equal(0f, clip.Samples[0], 1e-3f);
+        Assert.Equal(0f, clip.Samples[^1], 1e-3f);
+    }
+
+    [Fact]
+    public void Music_tracks_follow_the_station_then_the_six_landscapes()
+    {
+        string[] names =
+        [
+            SoundNames.StationMusic, SoundNames.MeadowMusic, SoundNames.ForestMusic, SoundNames.DesertMusic,
+            SoundNames.SnowMusic, SoundNames.MountainsMusic, SoundNames.IndustrialMusic,
+        ];
+
+        Assert.Equal(names, bank.UiMusics.Select(c => c.Name));
+        Assert.Equal(bank.UiMusics, bank.Tracks.Select(t => t.Clip));
+        Assert.Same(bank.UiMusics[3], bank.Find(SoundNames.DesertMusic));
+        Assert.Null(bank.Find("music.nowhere"));
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicIndices))]
+    public void Music_loops_are_whole_bars_long_and_clean(int index)
+    {
+        var track = bank.Tracks[index];
+        var clip = track.Clip;
+
+        Assert.Equal(2, clip.Channels);
+        Assert.Equal(SoundBank.MusicSampleRate, clip.SampleRate);
+        Assert.Equal(track.Bars * track.FramesPerBar, clip.SampleFrames);
+        Assert.InRange(track.Bars, 8, 32);
+        Assert.InRange(clip.LengthSeconds, 20d, 40d);
+        Assert.InRange(track.BeatsPerMinute, 50d, 140d);
+        AssertClean(clip);
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicIndices))]
+    public void Loop_seam_is_as_smooth_as_the_music_around_it(int index)
+    {
+        var clip = bank.UiMusics[index];
+        var frames = clip.SampleFrames;
+        for (var channel = 0; channel < clip.Channels; channel++)
+        {
+            // Two turns back to back around the loop point, as the player hears them.
+            const int Around = 256;
+            var joined = new float[2 * Around];
+            for (var i = 0; i < joined.Length; i++)
+            {
+                joined[i] = clip.Samples[((frames - Around + i) % frames * clip.Channels) + channel];
+            }
+
+            var seamStep = Math.Abs(joined[Around] - joined[Around - 1]);
+            var seamBend = Math.Abs(joined[Around] - (2f * joined[Around - 1]) + joined[Around - 2]);
+            float largestStep = 0f, largestBend = 0f;
+            for (var i = 2; i < joined.Length; i++)
+            {
+                if (i is Around or Around + 1)
+                {
+                    continue;
+                }
+
+                largestStep = Math.Max(largestStep, Math.Abs(joined[i] - joined[i - 1]));
+                largestBend = Math.Max(largestBend, Math.Abs(joined[i] - (2f * joined[i - 1]) + joined[i - 2]));
+            }
+
+            // A click would stand out far above the neighbouring steps and bends.
+            Assert.True(seamStep <= (1.5f * largestStep) + 0.01f, $"{clip.Name} ch{channel}: seam step {seamStep} vs {largestStep} nearby");
+            Assert.True(seamBend <= (1.5f * largestBend) + 0.01f, $"{clip.Name} ch{channel}: seam bend {seamBend} vs {largestBend} nearby");
+        }
+    }
+
+    [Fact]
+    public void Tracks_are_mastered_to_one_loudness_so_a_landscape_change_does_not_jump()
+    {
+        var levels = bank.UiMusics.Select(Loudness).ToArray();
+
+        Assert.InRange(levels.Max() - levels.Min(), 0f, 1f);
+    }
+
+    [Fact]
+    public void Building_again_gives_the_same_samples_however_the_work_was_spread()
+    {
+        var again = SoundBank.Create();
+
+        foreach (var (first, second) in bank.UiSounds.Concat(bank.UiMusics).Zip(again.UiSounds.Concat(again.UiMusics)))
+        {
+            Assert.True(first.Samples.SequenceEqual(second.Samples), $"{first.Name} differs between builds");
+        }
+    }
+
+    private static float Loudness(AudioClip clip)
+    {
+        var left = new float[clip.SampleFrames];
+        var right = new float[clip.SampleFrames];
+        for (var i = 0; i < clip.SampleFrames; i++)
+        {
+            left[i] = clip.Samples[2 * i];
+            right[i] = clip.Samples[(2 * i) + 1];
+        }
+
+        return Mastering.Loudness(left, right, clip.SampleRate);
+    }
+
+    private static void AssertClean(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        var peak = 0f;
+        var sums = new double[clip.Channels];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            Assert.True(float.IsFinite(samples[i]), $"{clip.Name} has a non-finite sample at {i}");
+            peak = Math.Max(peak, Math.Abs(samples[i]));
+            sums[i % clip.Channels] += samples[i];
+        }
+
+        Assert.InRange(peak, 0.1f, Ceiling);
+        foreach (var sum in sums)
+        {
+            Assert.InRange(sum / clip.SampleFrames, -1e-3, 1e-3);
+        }
+    }
+}
