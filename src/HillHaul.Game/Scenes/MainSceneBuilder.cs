@@ -111,6 +111,17 @@ public static class MainSceneBuilder
         ui.infoPanelPrefab = InfoPanelTemplate.Create();
         ui.languagePanelPrefab = LanguagePanelTemplate.Create();
         ui.translationHelpPanelPrefab = TranslationHelpPanelTemplate.Create();
+        ui.pausePanelPrefab = PausePanelTemplate.Create();
+        ui.optionsPanelPrefab = OptionsPanelTemplate.Create();
+        ui.exitPanelPrefab = ExitPanelTemplate.Create();
+        ui.aboutPanelPrefab = AboutPanelTemplate.Create();
+        ui.chooseVideoPanelPrefab = ChooseVideoPanelTemplate.Create();
+        ui.regularPlayPanelPrefab = RegularPlayPanelTemplate.Create();
+        ui.ratePanelPrefab = RatePanelTemplate.Create();
+        ui.fbMoreGoldButtonPrefab = FbMoreGoldButtonTemplate.Create();
+        ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
+        ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
+        ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
 
         ui.actionButtonSprites = [.. UiArt.ActionButtons];
         ui.languageSprites = [.. UiArt.Flags];

@@ -8,11 +8,7 @@ namespace HillHaul.Game.Tests.Ui;
 [Collection(SaveStateCollection.Name)]
 public sealed class ActionButtonTests : IDisposable
 {
-    private readonly MainSceneHarness game = new MainSceneHarness(d =>
-    {
-        d.language = 1;
-        d.statusEEA = 1;
-    }).Start();
+    private readonly MainSceneHarness game = MainSceneHarness.Returning().Start();
 
     public void Dispose() => game.Dispose();
 

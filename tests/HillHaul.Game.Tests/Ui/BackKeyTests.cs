@@ -10,19 +10,11 @@ using HillHaul.Platform.Ui.Animation;
 
 namespace HillHaul.Game.Tests.Ui;
 
-/// <summary>
-/// The back key during play, as far as the panels of the interface controller itself go; the
-/// rows whose panels belong to the pause, options and consent panels are tested with them.
-/// </summary>
+/// <summary>The back key during play around the message box, and the ways out of a run closing the lose panel.</summary>
 [Collection(SaveStateCollection.Name)]
 public sealed class BackKeyTests : IDisposable
 {
-    private readonly MainSceneHarness game = new MainSceneHarness(d =>
-    {
-        d.language = 1;
-        d.statusEEA = 1;
-        d.lastDay2 = MainSceneHarness.Today.DayOfYear;
-    }).Start();
+    private readonly MainSceneHarness game = MainSceneHarness.Returning().Start();
 
     public BackKeyTests()
     {

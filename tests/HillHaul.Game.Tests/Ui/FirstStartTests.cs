@@ -43,9 +43,16 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal(6, game.Record.language);
         Assert.Equal(6, game.Ui.languageNumber);
         Assert.Equal("Další hry", Item.moregames);
+
+        // The menu, then the day-1 reward (nothing was ever taken) and the region question on top of it.
         Assert.Equal(
-            [TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name],
+            [
+                TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name,
+                FbMoreGoldButtonTemplate.Name, RegularPlayPanelTemplate.Name, EEAAreaPanelTemplate.Name,
+            ],
             game.OpenPanels());
+        Assert.Equal(2000, game.Ui.regularPlayReward);
+        Assert.Equal("Den 1", game.Ui.regularPlayPanel!.Text(1).Content);
         Assert.Equal("Další hry", game.Ui.leftMenuAnimator!.GameObject.Text(1).Content);
         Assert.Equal(UiArt.FlagCzech, game.Ui.languageImage!.Picture);
         Assert.Null(game.Ui.languagePanel);

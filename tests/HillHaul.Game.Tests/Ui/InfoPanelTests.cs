@@ -88,6 +88,9 @@ public sealed class InfoPanelTests : IDisposable
         var ui = game.Ui;
         ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
         game.Back();
+        Assert.NotNull(ui.exitPanel);
+        game.Back();
+        Assert.Null(ui.exitPanel);
         Assert.NotNull(ui.infoPanel);
         ui.DestroyInfoPanel();
         game.Host.RunFrame();
@@ -115,9 +118,5 @@ public sealed class InfoPanelTests : IDisposable
         Assert.NotNull(ui.infoPanel);
     }
 
-    private static MainSceneHarness Started(int language) => new MainSceneHarness(d =>
-    {
-        d.language = language;
-        d.statusEEA = 1;
-    }).Start();
+    private static MainSceneHarness Started(int language) => MainSceneHarness.Returning(d => d.language = language).Start();
 }

@@ -15,14 +15,10 @@ namespace HillHaul.Game.Tests.Ui;
 [Collection(SaveStateCollection.Name)]
 public sealed class MainMenuTests : IDisposable
 {
-    private MainSceneHarness game = new(d =>
+    private MainSceneHarness game = MainSceneHarness.Returning(d =>
     {
-        d.language = 1;
-        d.statusEEA = 1;
-        d.lastDay2 = MainSceneHarness.Today.DayOfYear;
         d.gameStarts = 4;
         d.money = 4321;
-        d.facebook = true;
     });
 
     public void Dispose() => game.Dispose();
@@ -62,10 +58,8 @@ public sealed class MainMenuTests : IDisposable
     public void The_mixer_starts_from_the_saved_volumes_alone()
     {
         game.Dispose();
-        game = new MainSceneHarness(d =>
+        game = MainSceneHarness.Returning(d =>
         {
-            d.language = 1;
-            d.statusEEA = 1;
             d.musicVolume = 60f;
             d.soundsVolume = 35.5f;
             d.musicOnOff = 1;
@@ -83,11 +77,7 @@ public sealed class MainMenuTests : IDisposable
     public void A_saved_language_is_loaded_before_anything_starts_and_the_menu_shows_its_flag()
     {
         game.Dispose();
-        game = new MainSceneHarness(d =>
-        {
-            d.language = 9;
-            d.statusEEA = 1;
-        });
+        game = MainSceneHarness.Returning(d => d.language = 9);
 
         game.Start();
 

@@ -50,6 +50,22 @@ internal sealed class MainSceneHarness : IDisposable
 
     public FakeDevice Device { get; }
 
+    /// <summary>
+    /// A player who has been here before and whose start asks for nothing over the menu: English,
+    /// outside the advert area, today's reward and the social bonus taken, no rating due. The
+    /// change given may ask for more.
+    /// </summary>
+    public static MainSceneHarness Returning(Action<SerializationData>? change = null) => new(d =>
+    {
+        d.language = 1;
+        d.statusEEA = 1;
+        d.lastDay1 = Today.DayOfYear - 1;
+        d.lastDay2 = Today.DayOfYear;
+        d.facebook = true;
+        d.gameStarts = 1;
+        change?.Invoke(d);
+    });
+
     public RecordingAudioBackend Audio { get; }
 
     public HeadlessHost Host { get; }
@@ -70,8 +86,11 @@ internal sealed class MainSceneHarness : IDisposable
     /// <summary>Launches the game and runs until the main scene's interface has started and its first panels have settled.</summary>
     public MainSceneHarness Start()
     {
+        // The title screen passes in big steps; the main scene runs at the usual frame rate.
         GameBootstrap.Install(Runtime, AdNetwork, SharedSounds.Bank);
+        Host.FrameTime = 0.25f;
         Assert.True(Host.RunUntil(() => Runtime.Scenes.ActiveScene == SceneNames.Main, 5f), "the main scene did not open");
+        Host.FrameTime = FrameTime;
         Host.RunFrames(2);
         return this;
     }

@@ -14,12 +14,7 @@ public sealed class MoneyDisplayTests : IDisposable
 
     public MoneyDisplayTests()
     {
-        game = new MainSceneHarness(d =>
-        {
-            d.language = 1;
-            d.statusEEA = 1;
-            d.money = 10000;
-        });
+        game = MainSceneHarness.Returning(d => d.money = 10000);
         game.Start();
     }
 

@@ -7,11 +7,7 @@ namespace HillHaul.Game.Tests.Ui;
 [Collection(SaveStateCollection.Name)]
 public sealed class SoundTests : IDisposable
 {
-    private readonly MainSceneHarness game = new MainSceneHarness(d =>
-    {
-        d.language = 1;
-        d.statusEEA = 1;
-    }).Start();
+    private readonly MainSceneHarness game = MainSceneHarness.Returning().Start();
 
     public void Dispose() => game.Dispose();
 
