@@ -88,18 +88,4 @@ internal sealed class ChordChart
 
         return spans[^1].Chord;
     }
-
-    /// <summary>The chords that start inside a bar.</summary>
-    public IEnumerable<ChordSpan> InBar(int bar)
-    {
-        var from = bar * StepsPerBar;
-        var to = from + StepsPerBar;
-        foreach (var span in spans)
-        {
-            if (span.Start >= from && span.Start < to)
-            {
-                yield return span;
-            }
-        }
-    }
 }

@@ -78,6 +78,8 @@ internal static class InterfaceSounds
         Place(mix, bell, Note.Frequency("G6"), 0.31f, 0.5f, 0.9f, 0.22f);
         Place(mix, Instruments.Celesta(SampleRate), Note.Frequency("E7"), 0.32f, 0.3f, 0.8f, 0.12f);
 
+        // Nothing above 10 kHz: the bells' highest sidebands only whistle.
+        StateVariableFilter.LowPass(mix, SampleRate, 10000f);
         return sound.Fade(0.001f, 0.12f).RemoveDc().Normalize(0.7f).ToClip(SoundNames.VehicleBought);
     }
 
@@ -100,6 +102,8 @@ internal static class InterfaceSounds
             swell[i] *= 0.25f * t * t * (1f - (t * t * t));
         }
 
+        // The triangle's upper harmonics would fold back off the top of the band as it climbs.
+        StateVariableFilter.LowPass(swell, SampleRate, 4000f);
         Mix.Add(sweep, swell);
 
         var chime = Instruments.Celesta(SampleRate);
@@ -114,6 +118,7 @@ internal static class InterfaceSounds
         Place(mix, shine, Note.Frequency("E6"), 0.32f, 0.3f, 0.7f, 0.18f);
         Place(mix, chime, Note.Frequency("G6"), 0.34f, 0.3f, 0.7f, 0.18f);
 
+        StateVariableFilter.LowPass(mix, SampleRate, 10000f);
         return sound.Fade(0.001f, 0.1f).RemoveDc().Normalize(0.6f).ToClip(SoundNames.UpgradeBought);
     }
 

@@ -18,12 +18,6 @@ internal sealed class Scale
     /// <summary>A major scale on a pitch class (0 = C).</summary>
     public static Scale Major(int tonic) => new(tonic, [0, 2, 4, 5, 7, 9, 11]);
 
-    /// <summary>A natural minor scale on a pitch class.</summary>
-    public static Scale Minor(int tonic) => new(tonic, [0, 2, 3, 5, 7, 8, 10]);
-
-    /// <summary>A harmonic minor scale (raised seventh) on a pitch class.</summary>
-    public static Scale HarmonicMinor(int tonic) => new(tonic, [0, 2, 3, 5, 7, 8, 11]);
-
     /// <summary>
     /// The note <paramref name="degrees"/> scale steps away (negative goes down). A note outside
     /// the scale is first taken to the scale note just below it.

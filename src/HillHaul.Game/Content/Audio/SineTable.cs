@@ -21,18 +21,13 @@ internal static class SineTable
         return Table[index] + (t * (Table[index + 1] - Table[index]));
     }
 
-    /// <summary>
-    /// sin(2 pi x) for a phase in cycles from -8 up (a wrapped oscillator phase plus a
-    /// modulation term): the fast path of the frequency-modulated voices, all in float.
-    /// </summary>
-    public static float Turns(float phase) => Turns(Table, phase);
-
-    /// <summary>The table itself, for hot loops that hold it in a local (see <see cref="Turns(float[], float)"/>).</summary>
+    /// <summary>The table itself, for hot loops that hold it in a local (see <see cref="Turns"/>).</summary>
     public static float[] Values => Table;
 
     /// <summary>
-    /// <see cref="Turns(float)"/> on a table the caller holds: a loop compiled for speed from the
-    /// start would otherwise check the class's initialisation on every call.
+    /// sin(2 pi x) for a phase in cycles from -8 up (a wrapped oscillator phase plus a
+    /// modulation term), all in float, on a table the caller holds: a loop compiled for speed
+    /// from the start would otherwise check the class's initialisation on every call.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Turns(float[] table, float phase)

@@ -4,10 +4,11 @@ namespace HillHaul.Game.Content.Audio;
 
 /// <summary>
 /// Every sound of the game, synthesised once at start-up: the interface sounds in the order
-/// the interface controller indexes them (0 click, 1 vehicle bought, 2 upgrade bought) and the
+/// the interface controller indexes them (0 click, 1 vehicle bought, 2 upgrade bought), the
 /// seven music loops (0 the station and menus, 1 to 6 the landscapes meadow, forest, desert,
-/// snow, mountains and industrial). The clips are independent recipes, so they are rendered
-/// side by side on the thread pool; the result is the same however the work is spread.
+/// snow, mountains and industrial), an engine loop per vehicle kind and the machines' sounds.
+/// The clips are independent recipes, so they are rendered side by side on the thread pool;
+/// the result is the same however the work is spread.
 /// </summary>
 public sealed class SoundBank
 {
@@ -25,15 +26,51 @@ public sealed class SoundBank
         IndustrialTheme.Compose,
     ];
 
-    private readonly AudioClip[] interfaceSounds;
-    private readonly MusicTrack[] tracks;
-    private readonly AudioClip[] musics;
+    // Every one-shot and loop that is not music, in the order the properties below read them.
+    private static readonly Func<AudioClip>[] Effects =
+    [
+        InterfaceSounds.ButtonClick,
+        InterfaceSounds.VehicleBought,
+        InterfaceSounds.UpgradeBought,
+        () => MachineSounds.Engine(MachineSounds.Engines[0]),
+        () => MachineSounds.Engine(MachineSounds.Engines[1]),
+        () => MachineSounds.Engine(MachineSounds.Engines[2]),
+        () => MachineSounds.Engine(MachineSounds.Engines[3]),
+        () => MachineSounds.Engine(MachineSounds.Engines[4]),
+        () => MachineSounds.Engine(MachineSounds.Engines[5]),
+        () => MachineSounds.Engine(MachineSounds.Engines[6]),
+        MachineSounds.TippingLoop,
+        MachineSounds.CraneMotorLoop,
+        () => MachineSounds.Stop(SoundNames.CraneStop, 85f, 640f),
+        MachineSounds.Hook,
+        MachineSounds.PlierMotorLoop,
+        () => MachineSounds.Stop(SoundNames.PlierStop, 120f, 900f),
+        MachineSounds.PlierJawsLoop,
+    ];
 
-    private SoundBank(AudioClip[] interfaceSounds, MusicTrack[] tracks)
+    private const int EngineStart = 3;
+    private const int EngineCount = 7;
+    private const int MachineStart = EngineStart + EngineCount;
+
+    private readonly AudioClip[] effects;
+    private readonly MusicTrack[] tracks;
+    private readonly AudioClip[] interfaceSounds;
+    private readonly AudioClip[] musics;
+    private readonly AudioClip[] engines;
+    private readonly AudioClip[] craneSounds;
+    private readonly AudioClip[] plierSounds;
+
+    private SoundBank(AudioClip[] effects, MusicTrack[] tracks)
     {
-        this.interfaceSounds = interfaceSounds;
+        this.effects = effects;
         this.tracks = tracks;
+        interfaceSounds = effects[..EngineStart];
+        engines = effects[EngineStart..MachineStart];
         musics = Array.ConvertAll(tracks, t => t.Clip);
+        TrailerSound = effects[MachineStart];
+        craneSounds = effects[(MachineStart + 1)..(MachineStart + 4)];
+        plierSounds = [effects[MachineStart + 4], effects[MachineStart + 5]];
+        PlierJawsSound = effects[MachineStart + 6];
     }
 
     /// <summary>The interface sounds: 0 button click, 1 vehicle bought, 2 upgrade bought.</summary>
@@ -51,15 +88,33 @@ public sealed class SoundBank
 
     public AudioClip UpgradeBought => interfaceSounds[2];
 
-    /// <summary>Makes every clip; blocks until all are done (about 0.4 s on a desktop, the tracks rendered in parallel).</summary>
+    /// <summary>
+    /// Engine loops by vehicle kind: 0 car, 1 mini truck, 2 pickup, 3 tractor, 4 truck,
+    /// 5 helicopter (its rotor), 6 monster truck. Made to be played from pitch 0.8 (standing)
+    /// up to about 1.5 (top speed).
+    /// </summary>
+    public IReadOnlyList<AudioClip> EngineSounds => engines;
+
+    /// <summary>The tipping body's hydraulics, a loop (played at pitch 1.05 raising, 0.95 lowering).</summary>
+    public AudioClip TrailerSound { get; }
+
+    /// <summary>The crane's clips: 0 the motor (a loop, pitched with the joystick), 1 the stop, 2 the hook taking or releasing a load.</summary>
+    public IReadOnlyList<AudioClip> CraneSounds => craneSounds;
+
+    /// <summary>The plier's clips: 0 the trolley motor (a loop), 1 the stop of the trolley or the jaws.</summary>
+    public IReadOnlyList<AudioClip> PlierSounds => plierSounds;
+
+    /// <summary>The plier's jaws closing or opening, a loop.</summary>
+    public AudioClip PlierJawsSound { get; }
+
+    /// <summary>Makes every clip; blocks until all are done (about half a second on a desktop, the tracks rendered in parallel).</summary>
     public static SoundBank Create()
     {
-        Func<AudioClip>[] interfaceRecipes = [InterfaceSounds.ButtonClick, InterfaceSounds.VehicleBought, InterfaceSounds.UpgradeBought];
-        var interfaceSounds = new AudioClip[interfaceRecipes.Length];
+        var effects = new AudioClip[Effects.Length];
         var tracks = new MusicTrack[Themes.Length];
 
         // One job per clip: a recipe shares nothing with the others, so they run on any cores in any order.
-        Parallel.For(0, Themes.Length + interfaceRecipes.Length, job =>
+        Parallel.For(0, Themes.Length + Effects.Length, job =>
         {
             if (job < Themes.Length)
             {
@@ -67,11 +122,11 @@ public sealed class SoundBank
             }
             else
             {
-                interfaceSounds[job - Themes.Length] = interfaceRecipes[job - Themes.Length]();
+                effects[job - Themes.Length] = Effects[job - Themes.Length]();
             }
         });
 
-        return new SoundBank(interfaceSounds, tracks);
+        return new SoundBank(effects, tracks);
     }
 
     /// <summary>
@@ -83,7 +138,7 @@ public sealed class SoundBank
     /// <summary>The clip of that name (see <see cref="SoundNames"/>), or null.</summary>
     public AudioClip? Find(string name)
     {
-        foreach (var clip in interfaceSounds)
+        foreach (var clip in effects)
         {
             if (clip.Name == name)
             {

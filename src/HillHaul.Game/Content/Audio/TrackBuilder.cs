@@ -58,8 +58,6 @@ internal sealed class TrackBuilder
 
     public int LoopSteps => StepsPerBar * Bars;
 
-    public double StepSeconds => FramesPerStep / (double)SampleRate;
-
     /// <summary>
     /// How far the second half of each beat is pushed late, as a fraction of the beat
     /// (0 straight, 1/12 a light shuffle, 1/6 full triplet swing).

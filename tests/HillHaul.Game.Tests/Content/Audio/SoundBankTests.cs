@@ -68,36 +68,7 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
     [MemberData(nameof(MusicIndices))]
     public void Loop_seam_is_as_smooth_as_the_music_around_it(int index)
     {
-        var clip = bank.UiMusics[index];
-        var frames = clip.SampleFrames;
-        for (var channel = 0; channel < clip.Channels; channel++)
-        {
-            // Two turns back to back around the loop point, as the player hears them.
-            const int Around = 256;
-            var joined = new float[2 * Around];
-            for (var i = 0; i < joined.Length; i++)
-            {
-                joined[i] = clip.Samples[((frames - Around + i) % frames * clip.Channels) + channel];
-            }
-
-            var seamStep = Math.Abs(joined[Around] - joined[Around - 1]);
-            var seamBend = Math.Abs(joined[Around] - (2f * joined[Around - 1]) + joined[Around - 2]);
-            float largestStep = 0f, largestBend = 0f;
-            for (var i = 2; i < joined.Length; i++)
-            {
-                if (i is Around or Around + 1)
-                {
-                    continue;
-                }
-
-                largestStep = Math.Max(largestStep, Math.Abs(joined[i] - joined[i - 1]));
-                largestBend = Math.Max(largestBend, Math.Abs(joined[i] - (2f * joined[i - 1]) + joined[i - 2]));
-            }
-
-            // A click would stand out far above the neighbouring steps and bends.
-            Assert.True(seamStep <= (1.5f * largestStep) + 0.01f, $"{clip.Name} ch{channel}: seam step {seamStep} vs {largestStep} nearby");
-            Assert.True(seamBend <= (1.5f * largestBend) + 0.01f, $"{clip.Name} ch{channel}: seam bend {seamBend} vs {largestBend} nearby");
-        }
+        ClipChecks.AssertSeamless(bank.UiMusics[index]);
     }
 
     [Fact]
@@ -113,11 +84,15 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
     {
         var again = SoundBank.Create();
 
-        foreach (var (first, second) in bank.UiSounds.Concat(bank.UiMusics).Zip(again.UiSounds.Concat(again.UiMusics)))
+        foreach (var (first, second) in Everything(bank).Zip(Everything(again)))
         {
             Assert.True(first.Samples.SequenceEqual(second.Samples), $"{first.Name} differs between builds");
         }
     }
+
+    private static IEnumerable<AudioClip> Everything(SoundBank sounds) =>
+        sounds.UiSounds.Concat(sounds.UiMusics).Concat(sounds.EngineSounds).Concat(sounds.CraneSounds).Concat(sounds.PlierSounds)
+            .Append(sounds.TrailerSound).Append(sounds.PlierJawsSound);
 
     private static float Loudness(AudioClip clip)
     {
@@ -132,22 +107,5 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
         return Mastering.Loudness(left, right, clip.SampleRate);
     }
 
-    private static void AssertClean(AudioClip clip)
-    {
-        var samples = clip.Samples;
-        var peak = 0f;
-        var sums = new double[clip.Channels];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            Assert.True(float.IsFinite(samples[i]), $"{clip.Name} has a non-finite sample at {i}");
-            peak = Math.Max(peak, Math.Abs(samples[i]));
-            sums[i % clip.Channels] += samples[i];
-        }
-
-        Assert.InRange(peak, 0.1f, Ceiling);
-        foreach (var sum in sums)
-        {
-            Assert.InRange(sum / clip.SampleFrames, -1e-3, 1e-3);
-        }
-    }
+    private static void AssertClean(AudioClip clip) => ClipChecks.AssertClean(clip, Ceiling);
 }
