@@ -197,6 +197,13 @@ internal sealed class UiHarness : IDisposable
             UiKit.IconButton(menu, "Options", ButtonStyle.Dark, UiArt.Settings).At(0f, -60f);
             return menu;
         });
+        ui.newMoneyPanelPrefab = new Template("NewMoneyPanel", () =>
+        {
+            var panel = UiKit.Plate(null, "NewMoneyPanel", new Vector2(240f, 90f));
+            UiKit.Label(panel, "Old", new Vector2(200f, 40f)).At(0f, 20f);
+            UiKit.Label(panel, "Change", new Vector2(200f, 40f)).At(0f, -20f);
+            return panel;
+        });
         ui.languagePanelPrefab = new Template("LanguagePanel", () =>
         {
             var panel = UiKit.Dimmer(null, "LanguagePanel");
