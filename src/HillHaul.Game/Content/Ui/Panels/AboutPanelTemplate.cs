@@ -24,7 +24,7 @@ public static class AboutPanelTemplate
         ("Font", "DejaVu Sans"),
         ("Physics", "Aether.Physics2D"),
         ("Framework", "MonoGame"),
-        ("Pictures, music, sounds", "made by the game's own code"),
+        ("Art and sound", "made by the game's code"),
     ];
 
     /// <summary>The notice the font's licence asks to travel with it.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Content.Ui.Panels;
@@ -13,7 +14,7 @@ public static class ChooseVideoPanelTemplate
 {
     public const string Name = "ChooseVideoPanel";
 
-    public static readonly Vector2 Size = new(460f, 280f);
+    public static readonly Vector2 Size = UIManager.ChooseVideoPanelSize;
 
     public static Template Create() => new(Name, Build);
 
