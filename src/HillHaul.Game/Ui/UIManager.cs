@@ -19,7 +19,7 @@ namespace HillHaul.Game.Ui;
 /// the back key into closing the topmost panel. Its operations are spread over the partial files
 /// of this class by the panel they belong to; this file holds its data, in declaration order.
 /// </summary>
-public sealed partial class UIManager : Component
+public sealed partial class UIManager : Component, IMoneyReceiver, IMusicPlayer
 {
     public GameObject mainCanvas = null!;
     public bool canWinOrLose = true;

@@ -1,11 +1,15 @@
 using HillHaul.Desktop.Hosting;
 using HillHaul.Desktop.Tests.Support;
+using HillHaul.Game.Core;
+using HillHaul.Game.Scenes;
+using HillHaul.Platform.Device.Fakes;
 
 namespace HillHaul.Desktop.Tests.Hosting;
 
 /// <summary>
-/// Starts the real built game in a window on a virtual screen, lets it show its title screen, and looks at the
-/// screenshot it takes. Where no virtual screen can be started the test reports itself skipped.
+/// Starts the real built game in a window on a virtual screen, lets it pass its title screen into the main
+/// menu, and looks at the screenshot it takes there. Where no virtual screen can be started the test reports
+/// itself skipped.
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
 {
@@ -25,15 +29,17 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [SkippableFact]
-    public void The_window_opens_on_a_virtual_screen_and_shows_a_picture()
+    public void The_window_opens_on_a_virtual_screen_and_shows_the_main_menu()
     {
         var xvfbRun = AppProcess.FindOnPath("xvfb-run");
         Skip.If(xvfbRun == null, "xvfb-run is not installed (Debian packages xvfb, xauth, libgl1-mesa-dri)");
 
+        // A player who has chosen a language before: the main menu opens with nothing over it.
+        SeedSaveFile();
         var shot = Path.Combine(dataDirectory, "shot.png");
         var run = AppProcess.Run(
             xvfbRun!,
-            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "1.5"],
+            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "4"],
             new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = null },
             Limit);
 
@@ -47,7 +53,10 @@ public sealed class WindowSmokeTests : IDisposable
         var image = PngImage.Read(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(image.DistinctColors() > 16, $"the screenshot looks blank: {image.DistinctColors()} distinct colours");
-        Assert.Contains("window 1280x720", Log(), StringComparison.Ordinal);
+        var log = Log();
+        Assert.Contains("window 1280x720", log, StringComparison.Ordinal);
+        var menu = log.IndexOf("scene " + SceneNames.Main + " loaded", StringComparison.Ordinal);
+        Assert.True(menu >= 0 && menu < log.IndexOf("screenshot written", StringComparison.Ordinal), "the screenshot was taken before the main menu opened\n" + log);
     }
 
     [SkippableFact]
@@ -65,6 +74,19 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(1, run.ExitCode);
         Assert.Equal(DisplayFailure.NoDisplay, run.StandardError.Trim());
         Assert.DoesNotContain("Exception", run.StandardOutput + run.StandardError, StringComparison.Ordinal);
+    }
+
+    private void SeedSaveFile()
+    {
+        Serializer.Configure(dataDirectory, new MemoryLog());
+        SerializationData.currentData = new SerializationData
+        {
+            language = 1,
+            statusEEA = 1,
+            lastDay2 = DateTime.Now.DayOfYear,
+            facebook = true,
+        };
+        Serializer.SaveData();
     }
 
     private string Log()

@@ -4,6 +4,7 @@ using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Tests.Support;
 using HillHaul.Platform.Device.Fakes;
 using HillHaul.Platform.Hosting;
 
@@ -59,7 +60,7 @@ internal sealed class LaunchHarness : IDisposable
     /// <summary>Installs the game and runs its first frame, in which the launch steps run.</summary>
     public void Launch()
     {
-        GameBootstrap.Install(Runtime, AdNetwork);
+        GameBootstrap.Install(Runtime, AdNetwork, SharedSounds.Bank);
         Host.RunFrame();
     }
 

@@ -1,32 +1,40 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
+using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Tests.Support;
 using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Rendering;
 
 namespace HillHaul.Game.Tests.World;
 
+[Collection(SaveStateCollection.Name)]
 public sealed class MainSceneWorldTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
     public MainSceneWorldTests()
     {
+        SaveStateCollection.Reset();
+        Serializer.Configure(host.Device.DataDirectory.Path, host.Device.Log);
         host.SetWindowSize(1280f, 720f);
-        MainSceneBuilder.Build(host.Runtime);
+        MainSceneBuilder.Build(host.Runtime, SharedSounds.Bank);
         host.RunFrame();
     }
 
     private Camera Camera => host.Runtime.Rendering.MainCamera!;
 
     [Fact]
-    public void Camera_frames_the_station_for_the_menu_and_keeps_still_with_nothing_to_follow()
+    public void Camera_frames_the_station_for_the_menu_and_keeps_still_on_the_menus_marker()
     {
         Assert.Equal(MainSceneBuilder.CameraName, Camera.GameObject.Name);
         var follow = Camera.GetComponent<CameraFollow>();
         Assert.NotNull(follow);
-        Assert.Null(follow.targetObject);
+        Assert.Equal(EmptyStartObjectTemplate.Name, follow.targetObject!.Name);
+        Assert.Equal(StationLayout.MenuAnchor, follow.targetObject.Transform.Position);
 
         var (min, max) = Camera.ViewRect(host.Runtime.Input.ScreenSize);
         Assert.InRange(StationLayout.HomeX, min.X, max.X);

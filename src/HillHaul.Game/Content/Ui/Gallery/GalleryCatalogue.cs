@@ -7,6 +7,7 @@ public static class GalleryCatalogue
     {
         var sheets = new List<GallerySheet>();
         sheets.AddRange(UiGallery.Sheets);
+        sheets.AddRange(PanelGallery.Sheets);
         return sheets;
     }
 }

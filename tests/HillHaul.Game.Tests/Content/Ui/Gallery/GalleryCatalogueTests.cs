@@ -1,11 +1,17 @@
 using HillHaul.Game.Content.Ui.Gallery;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Content.Ui.Gallery;
 
-public class GalleryCatalogueTests
+// The panels' pages fill the text record with their language.
+[Collection(SaveStateCollection.Name)]
+public class GalleryCatalogueTests : IDisposable
 {
+    public void Dispose() => Item.Clear();
+
     [Fact]
     public void Every_page_builds_draws_only_painted_pictures_and_fits_its_texts()
     {

@@ -1,0 +1,42 @@
+using System.Numerics;
+using HillHaul.Game.Content.Art;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Content.Ui.Panels;
+
+/// <summary>
+/// The main scene's interface root, "mainCanvas", with what lives on it for the whole scene: the
+/// money display in the top-right corner, the pause button in the top-left corner (hidden until
+/// play) and the context action button at the bottom (hidden until a building is reached).
+/// Panels opened later go after these, so they cover them.
+/// </summary>
+public static class MainCanvasBuilder
+{
+    public const string CanvasName = "mainCanvas";
+
+    /// <summary>The action button: image 0 its face, image 1 the building's picture; button on the root.</summary>
+    public const string ActionButtonName = "ActionButton";
+
+    public const string PauseButtonName = "PauseButton";
+
+    public const string MoneyDisplayName = "MoneyDisplay";
+
+    public static MainCanvasParts Build(GameObject? owner)
+    {
+        var canvas = UiKit.Canvas(owner, CanvasName);
+
+        var money = UiKit.Plate(canvas, MoneyDisplayName, new Vector2(250f, 64f)).Anchored(UiAnchor.TopRight, -24f, -24f);
+        UiKit.Image(money, "Coin", new Vector2(50f), UiArt.Coin).Anchored(UiAnchor.Left, 8f, 0f);
+        var moneyText = UiKit.Label(money, "Amount", new Vector2(170f, 50f), 34f, TextAlignment.MiddleRight, Palette.TextLight, bold: true)
+            .Anchored(UiAnchor.Right, -18f, 2f);
+
+        var pause = UiKit.IconButton(canvas, PauseButtonName, ButtonStyle.Dark, UiArt.Pause, 76f).Anchored(UiAnchor.TopLeft, 24f, -24f);
+        pause.GameObject.SetActive(false);
+
+        var action = UiKit.IconButton(canvas, ActionButtonName, ButtonStyle.Amber, UiArt.ActionHome, 120f, 0.78f).Anchored(UiAnchor.Bottom, 0f, 30f);
+        action.GameObject.SetActive(false);
+
+        return new MainCanvasParts(canvas, moneyText, pause.GameObject, action.GameObject);
+    }
+}

@@ -1,0 +1,172 @@
+using HillHaul.Game.Content;
+using HillHaul.Game.Core;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Ui;
+
+// The interface's side of the adverts: the region question, the choice of advert type (or none,
+// which closes the game), the run counter for interstitials and the analytics events.
+public sealed partial class UIManager
+{
+    /// <summary>The font size of the advert choice's answers in Russian, whose words run long.</summary>
+    public const float RussianAdChoiceFontSize = 32f;
+
+    /// <summary>At a mission start: replaces a missing banner or interstitial within the consent given.</summary>
+    public void CheckAndLoadAds() => adManager?.CheckAndLoadAds();
+
+    /// <summary>At every mission or exam start and restart: one more run since the last interstitial, saved and copied.</summary>
+    public void ResetAdCounter()
+    {
+        var data = SerializationData.currentData;
+        data.adCounter++;
+        adCounter = data.adCounter;
+    }
+
+    /// <summary>Logs an analytics event with one string parameter.</summary>
+    public void SendAnalyticsEvent(string name, string parameterName, string parameterValue) =>
+        Services.Analytics.LogEvent(name, parameterName, parameterValue);
+
+    /// <summary>Asks whether the player is in the European Economic Area; only an answer closes it.</summary>
+    public void InstantiateEEAAreaPanel()
+    {
+        var panel = Instantiate(eeaAreaPanelPrefab, mainCanvas.Transform);
+        eeaAreaPanel = panel;
+        panel.Button(0).OnClick.AddListener(YesEEAButton);
+        panel.Button(1).OnClick.AddListener(NoEEAButton);
+        ShowEEAAreaTexts(panel);
+    }
+
+    /// <summary>The region question's texts in the loaded language.</summary>
+    public static void ShowEEAAreaTexts(GameObject panel)
+    {
+        panel.Text(0).Content = Say(Item.eeaquestion);
+        panel.Text(1).Content = Say(Item.eeainfo);
+        panel.Text(2).Content = Say(Item.yes);
+        panel.Text(3).Content = Say(Item.no);
+    }
+
+    /// <summary>Inside the area: the player chooses the advert type next.</summary>
+    public void YesEEAButton()
+    {
+        PlayButtonSound(0);
+        DestroyEEAAreaPanel();
+        SerializationData.currentData.statusEEA = 2;
+        InstantiateSelectAdsPanel();
+    }
+
+    /// <summary>Outside the area: personalised adverts start.</summary>
+    public void NoEEAButton()
+    {
+        PlayButtonSound(0);
+        DestroyEEAAreaPanel();
+        SerializationData.currentData.statusEEA = 1;
+        adManager?.LoadAds(0);
+    }
+
+    /// <summary>
+    /// Opens the advert choice. Opened again from the options panel (a type was chosen before) it
+    /// can be closed; the first time a choice is required.
+    /// </summary>
+    public void InstantiateSelectAdsPanel()
+    {
+        var panel = Instantiate(selectAdsPanelPrefab, mainCanvas.Transform);
+        selectAdsPanel = panel;
+        panel.Button(0).OnClick.AddListener(PersonalizedAdsButton);
+        panel.Button(1).OnClick.AddListener(NonpersonalizedAdsButton);
+        panel.Button(2).OnClick.AddListener(NoAdsButton);
+        panel.Button(3).OnClick.AddListener(AdsMoreInfoButton);
+
+        var data = SerializationData.currentData;
+        var reopened = data.statusEEA is 3 or 4;
+        if (reopened)
+        {
+            PlayButtonSound(0);
+            panel.Button(4).OnClick.AddListener(DestroySelectAdsPanel);
+        }
+
+        ShowSelectAdsTexts(panel, reopened, data.language);
+    }
+
+    /// <summary>
+    /// The advert choice's texts in a language (the saved language number; Russian answers get a
+    /// smaller font); without <paramref name="canClose"/> the close button is hidden, as a choice is required.
+    /// </summary>
+    public static void ShowSelectAdsTexts(GameObject panel, bool canClose, int language)
+    {
+        panel.Text(0).Content = Say(Item.selectadstype);
+        panel.Text(1).Content = Say(Item.adsinfo1);
+        panel.Text(2).Content = Say(Item.adsinfo2);
+        panel.Text(3).Content = Say(Item.adsinfo3);
+        panel.Text(4).Content = Say(Item.personalizedads);
+        panel.Text(5).Content = Say(Item.nonpersonalizedads);
+        panel.Text(6).Content = Say(Item.noads);
+        panel.Text(7).Content = Say(Item.moreinfo);
+
+        if (!canClose)
+        {
+            panel.Button(4).GameObject.SetActive(false);
+        }
+
+        if (language == 5)
+        {
+            for (var k = 4; k <= 7; k++)
+            {
+                panel.Text(k).FontSize = RussianAdChoiceFontSize;
+            }
+        }
+    }
+
+    /// <summary>Personalised adverts: the current ones are replaced by new ones of that type.</summary>
+    public void PersonalizedAdsButton() => ChooseAdsType(3, 0);
+
+    /// <summary>Non-personalised adverts: the current ones are replaced by new ones of that type.</summary>
+    public void NonpersonalizedAdsButton() => ChooseAdsType(4, 1);
+
+    /// <summary>No adverts: the game cannot run without them, so it saves and closes; the next start asks again.</summary>
+    public void NoAdsButton()
+    {
+        SerializationData.currentData.statusEEA = 2;
+        Serializer.SaveData();
+        ExitFromGameButton();
+    }
+
+    /// <summary>Closes the advert choice; nothing when it is not open.</summary>
+    public void DestroySelectAdsPanel()
+    {
+        if (selectAdsPanel == null)
+        {
+            return;
+        }
+
+        PlayButtonSound(0);
+        Destroy(selectAdsPanel);
+        selectAdsPanel = null;
+    }
+
+    /// <summary>The advertising network owner's page on how its partners use data.</summary>
+    public void AdsMoreInfoButton() => ClickAndOpen(BuildSettings.AdPartnersPage);
+
+    /// <summary>The maker's privacy policy (options panel).</summary>
+    public void PrivacyPolicyButton() => ClickAndOpen(BuildSettings.PrivacyPolicyPage);
+
+    private void ChooseAdsType(int status, int adsType)
+    {
+        SerializationData.currentData.statusEEA = status;
+        DestroySelectAdsPanel();
+        if (adManager != null)
+        {
+            adManager.DestroyAll();
+            adManager.LoadAds(adsType);
+        }
+    }
+
+    private void DestroyEEAAreaPanel()
+    {
+        if (eeaAreaPanel != null)
+        {
+            Destroy(eeaAreaPanel);
+            eeaAreaPanel = null;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using HillHaul.Game.Core;
+using HillHaul.Platform.Mathematics;
+using HillHaul.Platform.Timing;
+using HillHaul.Platform.Ui;
+using HillHaul.Platform.Ui.Animation;
+
+namespace HillHaul.Game.Ui;
+
+// The money display and the small panel that counts a change of money from the old total to the new.
+public sealed partial class UIManager
+{
+    /// <summary>The animation trigger that plays the money-change panel's exit.</summary>
+    public const string MoneyHideTrigger = "hide";
+
+    private const float MoneyPanelWidth = 240f;
+    private const float MoneyPanelWidthStep = 25f;
+    private const float MoneyPanelHeight = 90f;
+    private const float MoneyPanelGrownHeight = 120f;
+    private const float MoneyPanelGrowSpeed = 100f;
+    private static readonly Vector2 MoneyPanelPosition = new(-140f, -160f);
+
+    private readonly WaitForSeconds moneyPause = new(0.5f);
+    private readonly WaitForSeconds moneyBeforeCount = new(0.25f);
+
+    /// <summary>
+    /// Adds an amount (0 or negative too) to the saved money, shows the new total at once, writes the
+    /// save file and, for a change, lets the money-change panel count it up or down.
+    /// </summary>
+    public void SetMoneyText(int addMoney)
+    {
+        if (newMoneyPanel != null)
+        {
+            StopRoutine(nameof(MoneyAnimation));
+            Destroy(newMoneyPanel);
+            newMoneyPanel = null;
+        }
+
+        var data = SerializationData.currentData;
+        var total = data.money + addMoney;
+        moneyText.Content = total.ToString(CultureInfo.InvariantCulture);
+        data.money = total;
+        Serializer.SaveData();
+
+        newMoney = addMoney;
+        if (newMoney != 0)
+        {
+            StartRoutine(nameof(MoneyAnimation), MoneyAnimation());
+        }
+    }
+
+    /// <summary>The money-change panel's life: appear, grow, count the change off, shrink, go.</summary>
+    public IEnumerator MoneyAnimation()
+    {
+        var currentMoney = SerializationData.currentData.money - newMoney;
+        var panel = Instantiate(newMoneyPanelPrefab, mainCanvas.Transform);
+        newMoneyPanel = panel;
+
+        var sizeMultiply = Math.Max(0, currentMoney.ToString(CultureInfo.InvariantCulture).Length - 4);
+        var rect = panel.Rect(0);
+        var width = MoneyPanelWidth + (MoneyPanelWidthStep * sizeMultiply);
+        rect.SetSize(new Vector2(width, MoneyPanelHeight));
+        rect.AnchoredPosition = MoneyPanelPosition - new Vector2(MoneyPanelWidthStep * 0.5f * sizeMultiply, 0f);
+
+        var oldMoneyText = panel.Text(0);
+        var newMoneyText = panel.Text(1);
+        oldMoneyText.Content = currentMoney.ToString(CultureInfo.InvariantCulture);
+        newMoneyText.Content = SignedAmount(newMoney);
+        newMoneyText.Enabled = false;
+
+        yield return moneyPause;
+
+        // The width stays as it is, so moving the size towards its target only moves the height.
+        while (rect.Size.Y < MoneyPanelGrownHeight)
+        {
+            rect.SetSize(new Vector2(width, Mathf.MoveTowards(rect.Size.Y, MoneyPanelGrownHeight, MoneyPanelGrowSpeed * Time.DeltaTime)));
+            yield return null;
+        }
+
+        newMoneyText.Enabled = true;
+        yield return moneyBeforeCount;
+
+        while (newMoney != 0)
+        {
+            var remaining = Math.Abs(newMoney);
+            var step = remaining > 1000 ? 1000 : remaining > 100 ? 100 : remaining > 10 ? 10 : 1;
+            if (newMoney > 0)
+            {
+                newMoney -= step;
+                currentMoney += step;
+                newMoneyText.Content = "+" + newMoney.ToString(CultureInfo.InvariantCulture);
+            }
+            else
+            {
+                newMoney += step;
+                currentMoney -= step;
+                newMoneyText.Content = newMoney.ToString(CultureInfo.InvariantCulture);
+            }
+
+            oldMoneyText.Content = currentMoney.ToString(CultureInfo.InvariantCulture);
+            yield return null;
+        }
+
+        newMoneyText.Enabled = false;
+
+        while (rect.Size.Y > MoneyPanelHeight)
+        {
+            rect.SetSize(new Vector2(width, Mathf.MoveTowards(rect.Size.Y, MoneyPanelHeight, MoneyPanelGrowSpeed * Time.DeltaTime)));
+            yield return null;
+        }
+
+        panel.GetComponentInChildren<Animator>()?.SetTrigger(MoneyHideTrigger);
+        yield return moneyPause;
+        Destroy(panel);
+        newMoneyPanel = null;
+    }
+
+    /// <summary>An amount still to come: a leading plus when positive, its own minus when negative.</summary>
+    private static string SignedAmount(int amount) =>
+        amount > 0 ? "+" + amount.ToString(CultureInfo.InvariantCulture) : amount.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using HillHaul.Game.Content;
+using HillHaul.Game.Core;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Ui;
+
+// The social-page reward: a button in the main menu until the player has once opened the maker's
+// social page from its panel, which pays a bonus.
+public sealed partial class UIManager
+{
+    /// <summary>What opening the social page pays, once.</summary>
+    public const int SocialPageReward = 10000;
+
+    /// <summary>Puts the social-page reward button into the main menu.</summary>
+    public void InstantiateFbMoreGoldButton()
+    {
+        var button = Instantiate(fbMoreGoldButtonPrefab, mainCanvas.Transform);
+        fbMoreGoldButton = button;
+        button.Button(0).OnClick.AddListener(InstantiateFbMoreGoldPanel);
+    }
+
+    /// <summary>Takes the social-page reward button away; nothing when there is none.</summary>
+    public void DestroyFbMoreGoldButton()
+    {
+        if (fbMoreGoldButton != null)
+        {
+            Destroy(fbMoreGoldButton);
+            fbMoreGoldButton = null;
+        }
+    }
+
+    /// <summary>Opens the social-page reward panel (the reward button).</summary>
+    public void InstantiateFbMoreGoldPanel()
+    {
+        PlayButtonSound(0);
+        var panel = Instantiate(fbMoreGoldPanelPrefab, mainCanvas.Transform);
+        fbMoreGoldPanel = panel;
+        AdjustFbMoreGoldPanel(panel, languageNumber);
+        panel.Button(0).OnClick.AddListener(FbLikeLaterButton);
+        panel.Button(1).OnClick.AddListener(FbLikeOkButton);
+        ShowFbMoreGoldTexts(panel);
+    }
+
+    /// <summary>The social-page reward panel's texts in the loaded language, with the sizes and places that language needs.</summary>
+    public static void ShowFbMoreGoldTexts(GameObject panel, int language)
+    {
+        AdjustFbMoreGoldPanel(panel, language);
+        ShowFbMoreGoldTexts(panel);
+    }
+
+    private static void ShowFbMoreGoldTexts(GameObject panel)
+    {
+        panel.Text(0).Content = Say(Item.facebookgold);
+        panel.Text(2).Content = Say(Item.later);
+        panel.Text(3).Content = Say(Item.ok);
+    }
+
+    /// <summary>Closes the panel; the reward button stays (panel button 0, the back key).</summary>
+    public void FbLikeLaterButton()
+    {
+        if (fbMoreGoldPanel == null)
+        {
+            return;
+        }
+
+        PlayButtonSound(0);
+        Destroy(fbMoreGoldPanel);
+        fbMoreGoldPanel = null;
+    }
+
+    /// <summary>Opens the social page and pays the reward; the button never comes back (panel button 1).</summary>
+    public void FbLikeOkButton()
+    {
+        if (fbMoreGoldPanel == null)
+        {
+            return;
+        }
+
+        PlayButtonSound(0);
+        OpenPage(BuildSettings.SocialPage);
+        SerializationData.currentData.facebook = true;
+        Destroy(fbMoreGoldPanel);
+        fbMoreGoldPanel = null;
+        DestroyFbMoreGoldButton();
+        SetMoneyText(SocialPageReward);
+    }
+
+    /// <summary>Wider panels for the languages whose invitation runs long, with the reward tag (rectangle 3) and the answers (9, 11) moved to suit.</summary>
+    private static void AdjustFbMoreGoldPanel(GameObject panel, int language)
+    {
+        switch (language)
+        {
+            case 3:
+                Move(panel, 3, 230f, 21f);
+                panel.Rect(1).SetSize(new Vector2(620f, 320f));
+                break;
+            case 5:
+                panel.Rect(1).SetSize(new Vector2(660f, 320f));
+                Move(panel, 3, 270f, 21f);
+                SetSizes(panel, new Vector2(200f, 80f), 9, 11);
+                Move(panel, 9, -110f, 80f);
+                Move(panel, 11, 110f, 80f);
+                break;
+            case 6:
+                panel.Rect(1).SetSize(new Vector2(640f, 320f));
+                Move(panel, 3, 260f, 21f);
+                break;
+            case 7:
+                panel.Rect(1).SetSize(new Vector2(660f, 320f));
+                Move(panel, 3, 230f, 21f);
+                break;
+            case 8:
+                panel.Rect(1).SetSize(new Vector2(740f, 320f));
+                Move(panel, 3, 105f, 21f);
+                panel.Rect(9).SetSize(new Vector2(220f, 80f));
+                Move(panel, 11, 130f, 80f);
+                break;
+            case 9:
+                panel.Rect(1).SetSize(new Vector2(680f, 320f));
+                Move(panel, 3, 120f, 21f);
+                panel.Rect(9).SetSize(new Vector2(220f, 80f));
+                Move(panel, 11, 130f, 80f);
+                break;
+        }
+    }
+
+    private static void Move(GameObject panel, int rect, float x, float y) => panel.Rect(rect).AnchoredPosition = new Vector2(x, y);
+}

@@ -1,0 +1,48 @@
+using HillHaul.Platform.Audio;
+
+namespace HillHaul.Game.Ui;
+
+// Interface sounds, the music track and the level of the vehicle sounds.
+public sealed partial class UIManager
+{
+    /// <summary>How far the vehicle sounds go down while a panel covers the play.</summary>
+    public const float VehicleSoundStepDb = 6f;
+
+    /// <summary>Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought, 2 upgrade bought.</summary>
+    public void PlayButtonSound(int soundNumber)
+    {
+        if (soundNumber >= 0 && soundNumber < uiSounds.Count)
+        {
+            uiSound.PlayOneShot(uiSounds[soundNumber]);
+        }
+    }
+
+    /// <summary>Plays a music track from its beginning, unless it is the one already playing.</summary>
+    public void SetGameMusic(int trackNumber)
+    {
+        if (trackNumber < 0 || trackNumber >= uiMusics.Count)
+        {
+            return;
+        }
+
+        var track = uiMusics[trackNumber];
+        if (uiMusic.Clip != track)
+        {
+            uiMusic.Clip = track;
+            uiMusic.Play();
+        }
+    }
+
+    /// <summary>Lowers the vehicle sounds by 6 dB; each call is matched by one <see cref="TurnUpVehicleSound"/>.</summary>
+    public void TurnDownVehicleSound() => ChangeVehicleSound(-VehicleSoundStepDb);
+
+    public void TurnUpVehicleSound() => ChangeVehicleSound(VehicleSoundStepDb);
+
+    private void ChangeVehicleSound(float changeDb)
+    {
+        if (gameMixer.TryGetFloat(AudioMixer.VehiclesVolume, out var level))
+        {
+            gameMixer.SetFloat(AudioMixer.VehiclesVolume, level + changeDb);
+        }
+    }
+}

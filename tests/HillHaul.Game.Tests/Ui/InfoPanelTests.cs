@@ -1,0 +1,122 @@
+using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Ui;
+using HillHaul.Platform.Input;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Tests.Ui;
+
+[Collection(SaveStateCollection.Name)]
+public sealed class InfoPanelTests : IDisposable
+{
+    private MainSceneHarness game = Started(1);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_message_box_takes_its_size_and_text_and_its_button_closes_it_with_a_click()
+    {
+        var ui = game.Ui;
+
+        ui.InstantiateInfoPanel(new Vector2(600f, 320f), Item.info2!);
+        game.Host.RunSeconds(0.5f);
+
+        var panel = ui.infoPanel!;
+        Assert.Equal(new Vector2(600f, 320f), panel.Rect(1).Size);
+        Assert.Equal(Item.info2, panel.Text(0).Content);
+        Assert.Equal("OK", panel.Text(1).Content);
+        Assert.Equal(InfoPanelTemplate.ButtonSize, panel.Rect(5).Size);
+
+        game.Click(panel.Button(0));
+        Assert.True(panel.IsDestroyed);
+        Assert.Null(ui.infoPanel);
+        Assert.Equal(1, game.Clicks);
+    }
+
+    [Fact]
+    public void In_russian_the_button_is_larger()
+    {
+        game.Dispose();
+        game = Started(5);
+
+        game.Ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+
+        var panel = game.Ui.infoPanel!;
+        Assert.Equal(UIManager.RussianInfoButtonSize, panel.Rect(5).Size);
+        Assert.Same(panel.Button(0).GameObject, panel.Rect(5).GameObject);
+        Assert.Equal("ОК", panel.Text(1).Content);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Every_message_the_game_shows_fits_its_box(int language)
+    {
+        game.Dispose();
+        game = Started(language);
+        var ui = game.Ui;
+
+        // The home building, the mission start and the garage, with the sizes they ask for.
+        (Vector2 Size, string Text)[] uses =
+        [
+            (new Vector2(540f, 280f), Item.info1!),
+            (new Vector2(language == 3 ? 580f : 540f, 320f), Item.info5!),
+            (new Vector2(600f, 320f), Item.info2!),
+        ];
+        foreach (var (size, message) in uses)
+        {
+            ui.InstantiateInfoPanel(size, message);
+            var panel = ui.infoPanel!;
+            foreach (var k in new[] { 0, 1 })
+            {
+                var text = panel.Text(k);
+                text.EnsureLayout();
+                Assert.False(text.Overflows, $"language {language}: '{text.Content}' runs out of its {text.GetComponent<RectTransform>()!.Size} box");
+                Assert.True(text.FinalFontSize >= 20f, $"language {language}: '{text.Content}' shrinks to {text.FinalFontSize}");
+            }
+
+            ui.DestroyInfoPanel();
+            game.Host.RunFrame();
+        }
+    }
+
+    [Fact]
+    public void During_play_the_back_key_and_enter_close_it_but_in_the_menu_they_leave_it()
+    {
+        var ui = game.Ui;
+        ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+        game.Back();
+        Assert.NotNull(ui.exitPanel);
+        game.Back();
+        Assert.Null(ui.exitPanel);
+        Assert.NotNull(ui.infoPanel);
+        ui.DestroyInfoPanel();
+        game.Host.RunFrame();
+
+        game.Click(ui.playMenuButton!.Button(0));
+        ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+        game.Back();
+        Assert.Null(ui.infoPanel);
+
+        ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+        game.Host.PressKey(Key.Enter);
+        Assert.Null(ui.infoPanel);
+    }
+
+    [Fact]
+    public void Enter_answers_only_the_box_on_top()
+    {
+        var ui = game.Ui;
+        game.Click(ui.playMenuButton!.Button(0));
+        ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+        ui.InstantiateLanguagePanel();
+
+        game.Host.PressKey(Key.Enter);
+
+        Assert.NotNull(ui.infoPanel);
+    }
+
+    private static MainSceneHarness Started(int language) => MainSceneHarness.Returning(d => d.language = language).Start();
+}

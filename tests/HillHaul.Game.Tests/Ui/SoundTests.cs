@@ -1,0 +1,68 @@
+using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Platform.Audio;
+
+namespace HillHaul.Game.Tests.Ui;
+
+[Collection(SaveStateCollection.Name)]
+public sealed class SoundTests : IDisposable
+{
+    private readonly MainSceneHarness game = MainSceneHarness.Returning().Start();
+
+    public void Dispose() => game.Dispose();
+
+    private int MusicStarts(string clip) => game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
+
+    [Fact]
+    public void The_station_track_plays_from_the_start_and_asking_for_it_again_does_not_restart_it()
+    {
+        var ui = game.Ui;
+        Assert.Equal(1, MusicStarts(SoundNames.StationMusic));
+        Assert.Same(game.Runtime.Audio.Mixer.Music, ui.uiMusic.OutputGroup);
+
+        ui.SetGameMusic(0);
+        ui.SetGameMusic(0);
+        game.Host.RunFrame();
+
+        Assert.Equal(1, MusicStarts(SoundNames.StationMusic));
+        Assert.True(ui.uiMusic.IsPlaying);
+
+        ui.SetGameMusic(4);
+        ui.SetGameMusic(4);
+        ui.SetGameMusic(0);
+
+        Assert.Equal(1, MusicStarts(SoundNames.SnowMusic));
+        Assert.Equal(2, MusicStarts(SoundNames.StationMusic));
+        Assert.Same(ui.uiMusics[0], ui.uiMusic.Clip);
+    }
+
+    [Fact]
+    public void Interface_sounds_play_over_each_other_on_the_sounds_group()
+    {
+        var ui = game.Ui;
+
+        ui.PlayButtonSound(0);
+        ui.PlayButtonSound(1);
+        ui.PlayButtonSound(0);
+        ui.PlayButtonSound(7);
+
+        Assert.Same(game.Runtime.Audio.Mixer.Sounds, ui.uiSound.OutputGroup);
+        Assert.Equal(3, ui.uiSound.OneShotCount);
+        Assert.Equal(2, game.Clicks);
+        Assert.Equal(1, game.Audio.CountPlaying(SoundNames.VehicleBought));
+    }
+
+    [Fact]
+    public void Vehicle_sounds_go_down_and_up_in_steps_of_six_decibels()
+    {
+        var ui = game.Ui;
+        var mixer = game.Runtime.Audio.Mixer;
+        mixer.SetFloat(AudioMixer.VehiclesVolume, -3f);
+
+        ui.TurnDownVehicleSound();
+        ui.TurnDownVehicleSound();
+        ui.TurnUpVehicleSound();
+
+        Assert.Equal(-9f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+    }
+}
