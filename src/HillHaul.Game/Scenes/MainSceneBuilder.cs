@@ -111,6 +111,18 @@ public static class MainSceneBuilder
         ui.infoPanelPrefab = InfoPanelTemplate.Create();
         ui.languagePanelPrefab = LanguagePanelTemplate.Create();
         ui.translationHelpPanelPrefab = TranslationHelpPanelTemplate.Create();
+        AssignSettingsPanels(ui);
+
+        ui.actionButtonSprites = [.. UiArt.ActionButtons];
+        ui.languageSprites = [.. UiArt.Flags];
+        ui.anotherGameSprites = [.. UiArt.OtherGames];
+        ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
+        return ui;
+    }
+
+    /// <summary>The templates of the settings, reward and consent panels.</summary>
+    public static void AssignSettingsPanels(UIManager ui)
+    {
         ui.pausePanelPrefab = PausePanelTemplate.Create();
         ui.optionsPanelPrefab = OptionsPanelTemplate.Create();
         ui.exitPanelPrefab = ExitPanelTemplate.Create();
@@ -122,12 +134,6 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
-
-        ui.actionButtonSprites = [.. UiArt.ActionButtons];
-        ui.languageSprites = [.. UiArt.Flags];
-        ui.anotherGameSprites = [.. UiArt.OtherGames];
-        ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
-        return ui;
     }
 
     private static T Controller<T>(GameObject root)

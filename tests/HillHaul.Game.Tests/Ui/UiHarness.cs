@@ -1,10 +1,10 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
+using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
@@ -158,17 +158,7 @@ internal sealed class UiHarness : IDisposable
         ui.languageSprites = [.. UiArt.Flags];
         MenuStandIns(ui);
 
-        ui.pausePanelPrefab = PausePanelTemplate.Create();
-        ui.optionsPanelPrefab = OptionsPanelTemplate.Create();
-        ui.exitPanelPrefab = ExitPanelTemplate.Create();
-        ui.aboutPanelPrefab = AboutPanelTemplate.Create();
-        ui.chooseVideoPanelPrefab = ChooseVideoPanelTemplate.Create();
-        ui.regularPlayPanelPrefab = RegularPlayPanelTemplate.Create();
-        ui.ratePanelPrefab = RatePanelTemplate.Create();
-        ui.fbMoreGoldButtonPrefab = FbMoreGoldButtonTemplate.Create();
-        ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
-        ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
-        ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+        MainSceneBuilder.AssignSettingsPanels(ui);
 
         Runtime.AddRoot(scene);
         return ui;

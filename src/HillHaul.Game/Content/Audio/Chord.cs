@@ -1,3 +1,5 @@
+using HillHaul.Platform.Audio.Synthesis;
+
 namespace HillHaul.Game.Content.Audio;
 
 /// <summary>
@@ -157,17 +159,11 @@ internal sealed class Chord
             throw new FormatException($"'{symbol}' is not a chord symbol.");
         }
 
-        var pc = char.ToUpperInvariant(text[0]) switch
+        var pc = Note.LetterSemitone(text[0]);
+        if (pc < 0)
         {
-            'C' => 0,
-            'D' => 2,
-            'E' => 4,
-            'F' => 5,
-            'G' => 7,
-            'A' => 9,
-            'B' => 11,
-            _ => throw new FormatException($"'{symbol}' is not a chord symbol."),
-        };
+            throw new FormatException($"'{symbol}' is not a chord symbol.");
+        }
         var used = 1;
         if (text.Length > 1 && text[1] is '#' or 'b')
         {

@@ -58,18 +58,7 @@ internal static class GroundMeshes
             uv[(2 * i) + 1] = f / tile;
         }
 
-        var triangles = new int[(face.Count - 1) * 6];
-        for (var i = 0; i + 1 < face.Count; i++)
-        {
-            var a = 2 * i;
-            var t = i * 6;
-            triangles[t] = a;
-            triangles[t + 1] = a + 1;
-            triangles[t + 2] = a + 3;
-            triangles[t + 3] = a;
-            triangles[t + 4] = a + 3;
-            triangles[t + 5] = a + 2;
-        }
+        var triangles = StripTriangles(face.Count);
 
         var mesh = new Mesh { Name = "Cliff" };
         mesh.Vertices = vertices;
@@ -88,18 +77,7 @@ internal static class GroundMeshes
             vertices[(2 * i) + 1] = new Vector3(line[i], 0f);
         }
 
-        var triangles = new int[(line.Count - 1) * 6];
-        for (var i = 0; i + 1 < line.Count; i++)
-        {
-            var a = 2 * i;
-            var t = i * 6;
-            triangles[t] = a;
-            triangles[t + 1] = a + 1;
-            triangles[t + 2] = a + 3;
-            triangles[t + 3] = a;
-            triangles[t + 4] = a + 3;
-            triangles[t + 5] = a + 2;
-        }
+        var triangles = StripTriangles(line.Count);
 
         var mesh = new Mesh { Name = "Rim" };
         mesh.Vertices = vertices;
@@ -132,5 +110,24 @@ internal static class GroundMeshes
         mesh.Uv = uv;
         mesh.Triangles = [0, 1, 2, 0, 2, 3];
         return mesh;
+    }
+
+    /// <summary>Two triangles between each pair of consecutive vertex pairs of a band laid out as (inner, outer) pairs.</summary>
+    private static int[] StripTriangles(int pairs)
+    {
+        var triangles = new int[Math.Max(0, pairs - 1) * 6];
+        for (var i = 0; i + 1 < pairs; i++)
+        {
+            var a = 2 * i;
+            var t = i * 6;
+            triangles[t] = a;
+            triangles[t + 1] = a + 1;
+            triangles[t + 2] = a + 3;
+            triangles[t + 3] = a;
+            triangles[t + 4] = a + 3;
+            triangles[t + 5] = a + 2;
+        }
+
+        return triangles;
     }
 }

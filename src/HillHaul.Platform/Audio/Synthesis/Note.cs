@@ -24,17 +24,11 @@ public static class Note
             throw new FormatException($"'{name}' is not a note name.");
         }
 
-        var semitone = char.ToUpperInvariant(name[0]) switch
+        var semitone = LetterSemitone(name[0]);
+        if (semitone < 0)
         {
-            'C' => 0,
-            'D' => 2,
-            'E' => 4,
-            'F' => 5,
-            'G' => 7,
-            'A' => 9,
-            'B' => 11,
-            _ => throw new FormatException($"'{name}' is not a note name."),
-        };
+            throw new FormatException($"'{name}' is not a note name.");
+        }
         var i = 1;
         for (; i < name.Length && name[i] is '#' or 'b'; i++)
         {
@@ -48,6 +42,19 @@ public static class Note
 
         return ((octave + 1) * 12) + semitone;
     }
+
+    /// <summary>Semitones above C of a note letter (C 0 ... B 11, either case), or -1 for any other character.</summary>
+    public static int LetterSemitone(char letter) => char.ToUpperInvariant(letter) switch
+    {
+        'C' => 0,
+        'D' => 2,
+        'E' => 4,
+        'F' => 5,
+        'G' => 7,
+        'A' => 9,
+        'B' => 11,
+        _ => -1,
+    };
 
     /// <summary>A frequency moved by some semitones (negative goes down).</summary>
     public static float Transpose(float frequency, float semitones) => frequency * MathF.Pow(2f, semitones / 12f);
