@@ -21,7 +21,7 @@ public static class LaunchArtwork
     /// <summary>Paints the title pictures and builds the title screen under <paramref name="root"/>.</summary>
     public static void Compose(GameObject root, PictureLibrary pictures)
     {
-        TitleArt.Paint(pictures);
+        pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
         root.AddComponent<Canvas>();
 
         var backdrop = Element(root, "Backdrop");

@@ -35,15 +35,13 @@ public static class MainSceneBuilder
     public static void Build(GameRuntime runtime, SoundBank sounds)
     {
         var pictures = runtime.Rendering.Pictures;
-        BackdropArt.Paint(pictures);
-        GroundArt.Paint(pictures);
-        StationArt.Paint(pictures);
-        UiArt.Paint(pictures);
-        if (!pictures.Contains(TitleArt.Logo))
-        {
-            // The menu's title badge is the launch screen's; a scene built on its own paints it here.
-            TitleArt.Paint(pictures);
-        }
+        pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
+        pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
+        pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+
+        // The menu's title badge is the launch screen's; a scene built on its own paints it here.
+        pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
 
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();

@@ -7,6 +7,7 @@ public sealed class PictureLibrary
 {
     private readonly Dictionary<string, Picture> pictures = [];
     private readonly List<Picture> ordered = [];
+    private readonly HashSet<string> paintedSets = [];
 
     public int Version { get; private set; }
 
@@ -26,6 +27,32 @@ public sealed class PictureLibrary
     }
 
     public bool Contains(string name) => pictures.ContainsKey(name);
+
+    /// <summary>
+    /// Runs a painter that adds a named set of pictures, unless this library already has that set
+    /// (painted here before, or taken over from another library with <see cref="AddFrom"/>).
+    /// </summary>
+    public void PaintOnce(string setName, Action<PictureLibrary> paint)
+    {
+        if (paintedSets.Add(setName))
+        {
+            paint(this);
+        }
+    }
+
+    /// <summary>
+    /// Takes over every picture and painted set of another library. Pictures are not copied:
+    /// painted pictures are never changed afterwards, so libraries may share them.
+    /// </summary>
+    public void AddFrom(PictureLibrary other)
+    {
+        foreach (var picture in other.ordered)
+        {
+            Add(picture);
+        }
+
+        paintedSets.UnionWith(other.paintedSets);
+    }
 
     public bool TryGet(string name, [NotNullWhen(true)] out Picture? picture) => pictures.TryGetValue(name, out picture);
 

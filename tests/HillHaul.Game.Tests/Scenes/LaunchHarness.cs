@@ -25,6 +25,7 @@ internal sealed class LaunchHarness : IDisposable
         SaveStateCollection.Reset();
         Serializer.Configure(Device.DataDirectory.Path, Device.Log);
         Host = new HeadlessHost(Device, frameTime: FrameTime);
+        SharedPictures.Lend(Host.Runtime);
         AdNetwork = NewAdNetwork();
     }
 
@@ -68,6 +69,7 @@ internal sealed class LaunchHarness : IDisposable
     {
         SaveStateCollection.Reset();
         Host = new HeadlessHost(Device, frameTime: FrameTime);
+        SharedPictures.Lend(Host.Runtime);
         AdNetwork = NewAdNetwork();
         Launch();
     }

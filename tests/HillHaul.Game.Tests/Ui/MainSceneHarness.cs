@@ -44,6 +44,7 @@ internal sealed class MainSceneHarness : IDisposable
 
         Audio = new RecordingAudioBackend();
         Host = new HeadlessHost(Device, Audio, FrameTime);
+        SharedPictures.Lend(Host.Runtime);
         Host.SetWindowSize(1280f, 720f);
         AdNetwork = new SimulatedAdNetwork(Runtime, new SimulatedAdNetworkOptions { LoadDelay = 0f, FailureChance = 0 });
     }

@@ -8,6 +8,7 @@ using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Tests.Support;
 using HillHaul.Game.Tutorial;
 using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
@@ -50,6 +51,7 @@ internal sealed class UiHarness : IDisposable
 
         Audio = new RecordingAudioBackend();
         Host = new HeadlessHost(Device, Audio, FrameTime);
+        SharedPictures.Lend(Host.Runtime);
         Host.SetWindowSize(1280f, 720f);
         Network = new SimulatedAdNetwork(Runtime, new SimulatedAdNetworkOptions { LoadDelay = FrameTime, FailureChance = 0 });
 

@@ -1,0 +1,28 @@
+using HillHaul.Platform.Rendering;
+
+namespace HillHaul.Platform.Tests.Rendering;
+
+public sealed class PictureLibraryTests
+{
+    [Fact]
+    public void A_set_is_painted_once_and_a_library_that_takes_it_over_does_not_paint_it_again()
+    {
+        var painted = 0;
+        void Paint(PictureLibrary library)
+        {
+            painted++;
+            library.Add(new Picture("sky", 2, 2));
+        }
+
+        var first = new PictureLibrary();
+        first.PaintOnce("Sky", Paint);
+        first.PaintOnce("Sky", Paint);
+        var second = new PictureLibrary();
+        second.AddFrom(first);
+        second.PaintOnce("Sky", Paint);
+
+        Assert.Equal(1, painted);
+        Assert.Same(first.Get("sky"), second.Get("sky"));
+        Assert.True(second.Version > 0);
+    }
+}
