@@ -6,7 +6,7 @@ namespace HillHaul.Game.Missions;
 /// Runs missions and exams and owns the mission board. This version knows only the calls the
 /// interface makes; no run can be started yet, so cancelling and restarting have nothing to do.
 /// </summary>
-public sealed class MissionManager : Component
+public sealed partial class MissionManager : Component
 {
     /// <summary>The open missing-materials panel, or null.</summary>
     public GameObject? missingMaterialsPanel;
