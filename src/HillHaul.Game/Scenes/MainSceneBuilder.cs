@@ -56,15 +56,7 @@ public static class MainSceneBuilder
 
         var root = new GameObject(RootName);
         var ui = BuildInterface(root, runtime.Audio.Mixer, sounds);
-        ui.itemsManager = Controller<ItemsManager>(root);
-        ui.vehicleManager = Controller<VehicleManager>(root);
-        ui.missionManager = Controller<MissionManager>(root);
-        ui.craneManager = Controller<CraneManager>(root);
-        ui.homeManager = Controller<HomeManager>(root);
-        ui.garageManager = Controller<GarageManager>(root);
-        ui.beltController = Controller<BeltController>(root);
-        ui.plierManager = Controller<PlierManager>(root);
-        ui.tutorialManager = Controller<TutorialManager>(root);
+        AddControllers(ui, root);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
         backdrop.uiManager = ui;
@@ -132,6 +124,20 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+    }
+
+    /// <summary>One object per controller the interface talks to, under <paramref name="root"/>, wired into the interface controller.</summary>
+    public static void AddControllers(UIManager ui, GameObject root)
+    {
+        ui.itemsManager = Controller<ItemsManager>(root);
+        ui.vehicleManager = Controller<VehicleManager>(root);
+        ui.missionManager = Controller<MissionManager>(root);
+        ui.craneManager = Controller<CraneManager>(root);
+        ui.homeManager = Controller<HomeManager>(root);
+        ui.garageManager = Controller<GarageManager>(root);
+        ui.beltController = Controller<BeltController>(root);
+        ui.plierManager = Controller<PlierManager>(root);
+        ui.tutorialManager = Controller<TutorialManager>(root);
     }
 
     private static T Controller<T>(GameObject root)

@@ -2,16 +2,12 @@ using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Core;
-using HillHaul.Game.Garage;
-using HillHaul.Game.Missions;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Support;
-using HillHaul.Game.Tutorial;
 using HillHaul.Game.Ui;
-using HillHaul.Game.Vehicles;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Device.Fakes;
@@ -145,15 +141,7 @@ internal sealed class UiHarness : IDisposable
         ui.uiMusics = [Clip("music0")];
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = parallax;
-        ui.itemsManager = Add<Cargo.ItemsManager>(controllers);
-        ui.vehicleManager = Add<VehicleManager>(controllers);
-        ui.missionManager = Add<MissionManager>(controllers);
-        ui.craneManager = Add<CraneManager>(controllers);
-        ui.homeManager = Add<HomeManager>(controllers);
-        ui.garageManager = Add<GarageManager>(controllers);
-        ui.beltController = Add<BeltController>(controllers);
-        ui.plierManager = Add<PlierManager>(controllers);
-        ui.tutorialManager = Add<TutorialManager>(controllers);
+        MainSceneBuilder.AddControllers(ui, controllers);
 
         ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
         ui.anotherGameSprites = [.. UiArt.OtherGames];
@@ -207,9 +195,6 @@ internal sealed class UiHarness : IDisposable
             return panel;
         });
     }
-
-    private static T Add<T>(GameObject parent)
-        where T : Component, new() => new GameObject(typeof(T).Name, parent.Transform).AddComponent<T>();
 
     private static AudioClip Clip(string name) => AudioClip.Create(name, new float[800], 1, 8000);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -39,12 +38,7 @@ public sealed class InterstitialOverlay : Component
         this.closeButton = closeButton;
         closeDelay = MathF.Max(0f, network.Options.InterstitialCloseDelay);
 
-        // Made once, so the countdown changes its text without building strings each frame.
-        countdownLabels = new string[(int)MathF.Ceiling(closeDelay) + 1];
-        for (var s = 1; s < countdownLabels.Length; s++)
-        {
-            countdownLabels[s] = "You can close this advert in " + s.ToString(CultureInfo.InvariantCulture) + " s";
-        }
+        countdownLabels = CountdownLabels.Make("You can close this advert in ", (int)MathF.Ceiling(closeDelay));
     }
 
     /// <summary>The button that closes the advert; not interactable until the delay has passed.</summary>

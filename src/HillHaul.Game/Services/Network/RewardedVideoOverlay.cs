@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -34,11 +33,7 @@ public sealed class RewardedVideoOverlay : Component
         this.countdown = countdown;
         this.progress = progress;
         length = MathF.Max(0f, network.Options.RewardedVideoLength);
-        countdownLabels = new string[Math.Max(2, (int)MathF.Ceiling(length) + 1)];
-        for (var s = 1; s < countdownLabels.Length; s++)
-        {
-            countdownLabels[s] = "Reward in " + s.ToString(CultureInfo.InvariantCulture) + " s";
-        }
+        countdownLabels = CountdownLabels.Make("Reward in ", Math.Max(1, (int)MathF.Ceiling(length)));
     }
 
     /// <summary>The line that counts down to the reward.</summary>
