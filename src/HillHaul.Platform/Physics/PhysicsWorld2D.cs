@@ -234,7 +234,14 @@ public sealed partial class PhysicsWorld2D
 
         Flush();
         UpdateConveyorHook();
-        Aether.Step(dt, ref iterations);
+
+        // The solver's scratch lives in static fields: worlds on other threads (tests, a loading
+        // scene) take turns for the step itself.
+        lock (StepGate)
+        {
+            Aether.Step(dt, ref iterations);
+        }
+
         foreach (var rb in Bodies)
         {
             rb.PostStep();
@@ -247,6 +254,8 @@ public sealed partial class PhysicsWorld2D
     }
 
     internal int NextId() => ++nextId;
+
+    private static readonly Lock StepGate = new();
 
     /// <summary>The pre-solve callback costs a call per contact, so it is hooked only while a conveyor exists.</summary>
     private void UpdateConveyorHook()
