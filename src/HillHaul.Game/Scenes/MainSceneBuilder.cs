@@ -56,9 +56,9 @@ public static class MainSceneBuilder
 
         var root = new GameObject(RootName);
         var ui = BuildInterface(root, runtime.Audio.Mixer, sounds);
-        AddControllers(ui, root);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
+        AddControllers(ui, root);
         backdrop.uiManager = ui;
 
         runtime.AddRoot(cameraObject);
@@ -126,8 +126,11 @@ public static class MainSceneBuilder
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
     }
 
-    /// <summary>One object per controller the interface talks to, under <paramref name="root"/>, wired into the interface controller.</summary>
-    public static void AddControllers(UIManager ui, GameObject root)
+    /// <summary>
+    /// One object per controller the interface talks to, under <paramref name="root"/>, wired into
+    /// the interface controller, whose canvas, camera follow and backdrop must be set already.
+    /// </summary>
+    public static void AddControllers(UIManager ui, GameObject root, Template[]? vehicleTemplates = null)
     {
         ui.itemsManager = Controller<ItemsManager>(root);
         ui.vehicleManager = Controller<VehicleManager>(root);
@@ -138,6 +141,22 @@ public static class MainSceneBuilder
         ui.beltController = Controller<BeltController>(root);
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
+        WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+    }
+
+    private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)
+    {
+        vehicles.uiManager = ui;
+        vehicles.mainCanvas = ui.mainCanvas;
+        vehicles.cameraFollow = ui.cameraFollow;
+        vehicles.parallaxScroll = ui.parallaxScroll;
+        vehicles.vehiclePrefabs = templates;
+        vehicles.carControlsPanelPrefab = CarControlsPanelTemplate.Create();
+        vehicles.helicopterControlsPanelPrefab = HelicopterControlsPanelTemplate.Create();
+        vehicles.prevVehicleButtonPrefab = VehicleSwitchButtonTemplate.Previous();
+        vehicles.nextVehicleButtonPrefab = VehicleSwitchButtonTemplate.Next();
+        vehicles.changeVehicleSprites = [.. UiArt.VehicleIcons];
+        vehicles.GameObject.AddComponent<VehicleKeys>().vehicleManager = vehicles;
     }
 
     private static T Controller<T>(GameObject root)
