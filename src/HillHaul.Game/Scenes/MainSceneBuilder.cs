@@ -57,6 +57,7 @@ public static class MainSceneBuilder
         var root = new GameObject(RootName);
         var ui = BuildInterface(root, runtime.Audio.Mixer, sounds);
         AddControllers(ui, root);
+        AssignMissionBoard(ui);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
         backdrop.uiManager = ui;
@@ -124,6 +125,16 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+    }
+
+    /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
+    public static void AssignMissionBoard(UIManager ui)
+    {
+        var missions = ui.missionManager;
+        missions.uiManager = ui;
+        missions.vehicleManager = ui.vehicleManager;
+        missions.mainCanvas = ui.mainCanvas;
+        MissionBoardTemplates.Assign(missions);
     }
 
     /// <summary>One object per controller the interface talks to, under <paramref name="root"/>, wired into the interface controller.</summary>
