@@ -21,16 +21,4 @@ public sealed partial class MissionManager : Component
     public void RestartGame()
     {
     }
-
-    public void MissionPanelOpen()
-    {
-    }
-
-    public void MissionPanelClose()
-    {
-    }
-
-    public void DestroyMissingMaterialsPanel()
-    {
-    }
 }

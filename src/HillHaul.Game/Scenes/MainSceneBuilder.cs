@@ -59,6 +59,7 @@ public static class MainSceneBuilder
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
         AddControllers(ui, root);
+        AssignMissionBoard(ui);
         backdrop.uiManager = ui;
 
         runtime.AddRoot(cameraObject);
@@ -124,6 +125,16 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+    }
+
+    /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
+    public static void AssignMissionBoard(UIManager ui)
+    {
+        var missions = ui.missionManager;
+        missions.uiManager = ui;
+        missions.vehicleManager = ui.vehicleManager;
+        missions.mainCanvas = ui.mainCanvas;
+        MissionBoardTemplates.Assign(missions);
     }
 
     /// <summary>
