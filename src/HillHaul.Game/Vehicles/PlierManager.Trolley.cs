@@ -39,8 +39,8 @@ public sealed partial class PlierManager
     }
 
     /// <summary>
-    /// One step of the push times the physics step per physics step, so the speed does not
-    /// depend on the frame rate. The limits are read before each step, so the trolley may pass
+    /// One step of the push times the physics step at every physics step from the press on, so
+    /// the speed does not depend on the frame rate. The limits are read before each step, so the trolley may pass
     /// one by at most a step. The trolley is kinematic: moving its transform carries its body
     /// there by velocity within the step, and a held load follows smoothly.
     /// </summary>
@@ -48,6 +48,7 @@ public sealed partial class PlierManager
     {
         while (true)
         {
+            yield return WaitForFixedStep.Instance;
             var trolley = plierMovingPoint!.Transform;
             var push = plierJoystick?.JoystickPosition() ?? Vector2.Zero;
             var local = trolley.LocalPosition;
@@ -66,8 +67,6 @@ public sealed partial class PlierManager
                 trolley.Position = target;
                 plierSound[0].Pitch = 0.95f + (MathF.Abs(push.Y) / 10f);
             }
-
-            yield return WaitForFixedStep.Instance;
         }
     }
 }

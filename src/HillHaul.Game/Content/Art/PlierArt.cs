@@ -65,9 +65,10 @@ public static class PlierArt
     ];
 
     /// <summary>The right jaw's grab area against the inner face of its tine, from the hinge.</summary>
-    public static readonly Vector2 GrabAreaCentre = new(0.05f, -1.1f);
+    /// <remarks>It stands only a little proud of the face, so a load is taken as the tine reaches it, not from afar.</remarks>
+    public static readonly Vector2 GrabAreaCentre = new(0.15f, -1.2f);
 
-    public static readonly Vector2 GrabAreaSize = new(0.34f, 0.5f);
+    public static readonly Vector2 GrabAreaSize = new(0.16f, 0.5f);
 
     /// <summary>Paints the machine's pictures and the two control icons into the library, replacing older copies.</summary>
     public static void Paint(PictureLibrary library)

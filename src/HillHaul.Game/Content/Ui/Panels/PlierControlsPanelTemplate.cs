@@ -37,10 +37,11 @@ public static class PlierControlsPanelTemplate
         open.GameObject.AddComponent<HoldControl>();
 
         var pad = UiKit.Image(root, "Joystick", new Vector2(JoystickSize), UiArt.RoundDark, new Color(1f, 1f, 1f, 0.8f))
-            .Anchored(UiAnchor.BottomLeft, 40f, 40f);
+            .CentredOn(UiAnchor.BottomLeft, 40f + (JoystickSize / 2f), 40f + (JoystickSize / 2f));
         pad.RaycastTarget = true;
 
-        // The knob is half the pad: the push is measured from the pad's middle with the knob's size.
+        // The pad's pivot is its middle and the knob is half the pad: the push is measured from
+        // the pivot offset by the knob's size, which makes the middle no push and the rim full tilt.
         UiKit.Image(pad.GameObject, "Knob", new Vector2(JoystickSize / 2f), UiArt.RoundCream);
         pad.GameObject.AddComponent<PlierJoystick>();
 
