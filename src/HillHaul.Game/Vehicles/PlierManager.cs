@@ -155,11 +155,19 @@ public sealed partial class PlierManager : Component
 
     /// <summary>
     /// Forgets every plier when the route is taken down (none of them is permanent). The pieces go
-    /// with the route, so nothing of theirs may be left running or counted as holding a load.
+    /// with the route, so nothing of theirs may be left running, on screen or counted as holding a
+    /// load: the next route's plier must be free to grab.
     /// </summary>
     public void DeleteInactivePlier()
     {
         StopRoutine(nameof(PlierMove));
+        if (plierControlsPanel != null)
+        {
+            Destroy(plierControlsPanel);
+            plierControlsPanel = null;
+        }
+
+        plierJoystick = null;
         foreach (var source in plierSound)
         {
             source.Stop();

@@ -107,16 +107,21 @@ public sealed class PlierSwitchTests
     }
 
     [Fact]
-    public void A_route_taken_down_while_a_load_is_held_leaves_the_next_plier_free_to_grab()
+    public void A_route_taken_down_while_the_plier_is_worked_with_a_load_leaves_nothing_behind()
     {
         using var rig = new PlierRig();
         rig.TakeOver();
+        var panel = rig.Panel!;
         rig.Manager.JoinLoad(rig.PlaceLoad().GetComponent<Platform.Physics.Collider2D>()!);
+        rig.PushJoystick(new System.Numerics.Vector2(100f, 0f));
         Assert.True(rig.Manager.loadOn);
 
         rig.Manager.DeleteInactivePlier();
+        rig.Host.RunFrame();
 
         Assert.False(rig.Manager.loadOn);
+        Assert.True(panel.IsDestroyed);
         Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierMotorLoop));
+        rig.Release();
     }
 }
