@@ -68,7 +68,8 @@ public sealed partial class PlierManager : Component
             }
         }
 
-        // Only a cargo bed in a plier's area shows the button, so a plier is always at hand.
+        // The button shows only while a cargo bed stands in a plier's area; with no plier
+        // registered at all there is nothing to take over.
         if (currentPlier < 0 || currentPlier >= plierObjects.Count)
         {
             return;

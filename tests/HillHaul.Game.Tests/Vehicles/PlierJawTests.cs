@@ -76,6 +76,27 @@ public sealed class PlierJawTests : IDisposable
         Assert.True(load.Position.Y < height - 0.5f, "the lump did not fall once let go");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    [InlineData(-0.15f)]
+    public void A_lump_on_a_flat_bed_is_taken_when_the_jaws_close_on_it_from_just_above_the_bed(float offsetX)
+    {
+        var load = rig.PlaceLoad(offsetX, flatBed: true);
+        rig.Host.RunSeconds(1f);
+
+        rig.Hold(rig.CloseControl);
+        Assert.True(rig.Host.RunUntil(() => rig.Manager.loadOn, 2f), "the jaws never took the lump");
+        rig.Release();
+        Assert.Same(load, LoadJoint.ConnectedBody);
+
+        var height = load.Position.Y;
+        rig.PushJoystick(new Vector2(0f, 120f));
+        rig.Host.RunFrames(30);
+        rig.Release();
+        Assert.True(load.Position.Y > height + 0.4f, "the lump did not come up with the trolley");
+    }
+
     [Fact]
     public void A_lump_in_one_jaws_area_is_not_taken_until_the_other_jaws_area_touches_it_too()
     {

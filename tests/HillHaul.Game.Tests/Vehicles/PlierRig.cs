@@ -128,16 +128,20 @@ internal sealed class PlierRig : IDisposable
     /// <summary>
     /// A small dynamic lump tagged as a granular load, resting on a thin static post so that the
     /// closing jaws can reach round it; <paramref name="offsetX"/> moves both from under the trolley.
+    /// With <paramref name="flatBed"/> it lies instead on a wide floor just below the jaws' tips,
+    /// as on a cargo bed the trolley has been lowered to.
     /// </summary>
-    public Rigidbody2D PlaceLoad(float offsetX = 0f)
+    public Rigidbody2D PlaceLoad(float offsetX = 0f, bool flatBed = false)
     {
-        var hinge = Trolley.Position.Y + PlierArt.Hinge.Y;
-        var centre = new Vector2(Trolley.Position.X + offsetX, hinge + PlierArt.GrabAreaCentre.Y);
         const float size = LoadFootprint.GranularSize;
+        const float tipDepth = 1.54f;
+        var hinge = Trolley.Position.Y + PlierArt.Hinge.Y;
+        var centreY = flatBed ? hinge - tipDepth - 0.03f + (size / 2f) : hinge + PlierArt.GrabAreaCentre.Y;
+        var centre = new Vector2(Trolley.Position.X + offsetX, centreY);
 
         var post = new GameObject("Post");
         post.Transform.Position = new Vector3(centre.X, centre.Y - (size / 2f) - 0.5f, 0f);
-        post.AddComponent<BoxCollider2D>().Size = new Vector2(0.16f, 1f);
+        post.AddComponent<BoxCollider2D>().Size = new Vector2(flatBed ? 3f : 0.16f, 1f);
         Runtime.AddRoot(post);
 
         var load = new GameObject("Lump") { Tag = GameTags.GranularLoad };
