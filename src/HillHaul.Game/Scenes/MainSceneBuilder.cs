@@ -39,6 +39,7 @@ public static class MainSceneBuilder
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
 
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
         pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
@@ -61,6 +62,7 @@ public static class MainSceneBuilder
         AddControllers(ui, root);
         AssignMissionBoard(ui);
         backdrop.uiManager = ui;
+        WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(StationBuilder.Build(pictures));
@@ -168,6 +170,36 @@ public static class MainSceneBuilder
         vehicles.nextVehicleButtonPrefab = VehicleSwitchButtonTemplate.Next();
         vehicles.changeVehicleSprites = [.. UiArt.VehicleIcons];
         vehicles.GameObject.AddComponent<VehicleKeys>().vehicleManager = vehicles;
+    }
+
+    /// <summary>
+    /// The plier control's scene references: its two sound sources (the trolley's motor and the
+    /// jaws, both loops on the sounds channel), its clips, the controls panel and the controllers
+    /// it hands the screen to and back.
+    /// </summary>
+    public static void WirePlierManager(UIManager ui, CameraFollow cameraFollow, AudioMixer mixer, SoundBank sounds)
+    {
+        var plier = ui.plierManager;
+        plier.plierSound =
+        [
+            LoopSource(plier.GameObject, "PlierMotorSound", sounds.PlierSounds[0], mixer.Sounds),
+            LoopSource(plier.GameObject, "PlierJawsSound", sounds.PlierJawsSound, mixer.Sounds),
+        ];
+        plier.plierSounds = [.. sounds.PlierSounds];
+        plier.mainCanvas = ui.mainCanvas;
+        plier.plierControlsPanelPrefab = PlierControlsPanelTemplate.Create();
+        plier.cameraFollow = cameraFollow;
+        plier.vehicleManager = ui.vehicleManager;
+        plier.uiManager = ui;
+    }
+
+    private static AudioSource LoopSource(GameObject owner, string name, AudioClip clip, AudioMixerGroup group)
+    {
+        var source = new GameObject(name, owner.Transform).AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = true;
+        source.OutputGroup = group;
+        return source;
     }
 
     private static T Controller<T>(GameObject root)

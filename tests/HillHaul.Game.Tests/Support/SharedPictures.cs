@@ -18,6 +18,7 @@ internal static class SharedPictures
         library.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         library.PaintOnce(nameof(StationArt), StationArt.Paint);
         library.PaintOnce(nameof(UiArt), UiArt.Paint);
+        library.PaintOnce(nameof(PlierArt), PlierArt.Paint);
         return library;
     });
 
