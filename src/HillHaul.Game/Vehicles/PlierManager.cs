@@ -99,12 +99,12 @@ public sealed partial class PlierManager : Component
         GiveJawThisManager(plier1Joint);
         GiveJawThisManager(plier2Joint);
 
-        var close = plierControlsPanel.Transform.GetChild(0).GameObject.GetComponent<HoldControl>()!;
-        close.OnPressed.AddListener(PlierInsideStart);
-        close.OnReleased.AddListener(PlierStop);
-        var open = plierControlsPanel.Transform.GetChild(1).GameObject.GetComponent<HoldControl>()!;
-        open.OnPressed.AddListener(PlierOutsideStart);
-        open.OnReleased.AddListener(PlierStop);
+        var close = plierControlsPanel.Transform.GetChild(0).GameObject.GetComponent<PointerHold>()!;
+        close.PointerDown.AddListener(PlierInsideStart);
+        close.PointerUp.AddListener(PlierStop);
+        var open = plierControlsPanel.Transform.GetChild(1).GameObject.GetComponent<PointerHold>()!;
+        open.PointerDown.AddListener(PlierOutsideStart);
+        open.PointerUp.AddListener(PlierStop);
 
         vehicleManager.SetMachineControls(plierControlsPanel);
         cameraFollow.SetTarget(plierMovingPoint, ObjectType.Plier, true);

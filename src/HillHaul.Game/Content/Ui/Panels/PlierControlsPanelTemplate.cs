@@ -3,6 +3,7 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Content.Ui.Panels;
 
@@ -10,7 +11,7 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// The plier's controls over the play screen: the joystick in the bottom-left corner, the close
 /// and open controls (held to act) in the bottom-right corner and the return button under the
 /// pause button. Parts: direct child 0 the close control, child 1 the open control (each with a
-/// <see cref="HoldControl"/>); buttons 0 close, 1 open, 2 return; the <see cref="PlierJoystick"/>
+/// <see cref="PointerHold"/>); buttons 0 close, 1 open, 2 return; the <see cref="PlierJoystick"/>
 /// with its knob as its second image; the keys on the root (<see cref="PlierKeys"/>).
 /// </summary>
 public static class PlierControlsPanelTemplate
@@ -31,10 +32,10 @@ public static class PlierControlsPanelTemplate
 
         var close = UiKit.IconButton(root, "CloseJaws", ButtonStyle.Green, PlierArt.JawsCloseIcon, JawControlSize, 0.66f)
             .Anchored(UiAnchor.BottomRight, -(JawControlSize + 64f), 40f);
-        close.GameObject.AddComponent<HoldControl>();
+        close.GameObject.AddComponent<PointerHold>();
         var open = UiKit.IconButton(root, "OpenJaws", ButtonStyle.Amber, PlierArt.JawsOpenIcon, JawControlSize, 0.66f)
             .Anchored(UiAnchor.BottomRight, -40f, 40f);
-        open.GameObject.AddComponent<HoldControl>();
+        open.GameObject.AddComponent<PointerHold>();
 
         var pad = UiKit.Image(root, "Joystick", new Vector2(JoystickSize), UiArt.RoundDark, new Color(1f, 1f, 1f, 0.8f))
             .CentredOn(UiAnchor.BottomLeft, 40f + (JoystickSize / 2f), 40f + (JoystickSize / 2f));
