@@ -124,6 +124,15 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+        AssignResultPanels(ui);
+    }
+
+    /// <summary>The templates of the end of a run: the win and lose panels and the video offer under them.</summary>
+    public static void AssignResultPanels(UIManager ui)
+    {
+        ui.winPanelPrefab = WinPanelTemplate.Create();
+        ui.losePanelPrefab = LosePanelTemplate.Create();
+        ui.videoButtonPrefab = VideoButtonTemplate.Create();
     }
 
     /// <summary>One object per controller the interface talks to, under <paramref name="root"/>, wired into the interface controller.</summary>
