@@ -20,7 +20,7 @@ public sealed partial class UIManager
     /// <summary>After this many runs since the last interstitial a result shows one instead of offering a video.</summary>
     public const int RunsPerInterstitial = 3;
 
-    /// <summary>What <see cref="Add100Money"/> really adds; the name is older than the amount.</summary>
+    /// <summary>What <see cref="Add100Money"/> adds: 6000, whatever its name says.</summary>
     public const int BonusMoney = 6000;
 
     /// <summary>The win panel's title and the lose panel's message in Russian, whose words run long.</summary>

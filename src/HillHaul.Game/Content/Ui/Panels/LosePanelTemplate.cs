@@ -19,7 +19,7 @@ public static class LosePanelTemplate
     public static readonly Vector2 Size = new(460f, 310f);
 
     /// <summary>Where the box's centre stands; the video offer goes below it, as under the win panel.</summary>
-    public static readonly Vector2 Position = new(0f, 40f);
+    public static readonly Vector2 Position = new(0f, 10f);
 
     public static readonly Vector2 MessageSize = new(400f, 80f);
 
