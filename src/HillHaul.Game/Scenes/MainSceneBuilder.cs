@@ -127,6 +127,15 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+        AssignResultPanels(ui);
+    }
+
+    /// <summary>The templates of the end of a run: the win and lose panels and the video offer under them.</summary>
+    public static void AssignResultPanels(UIManager ui)
+    {
+        ui.winPanelPrefab = WinPanelTemplate.Create();
+        ui.losePanelPrefab = LosePanelTemplate.Create();
+        ui.videoButtonPrefab = VideoButtonTemplate.Create();
     }
 
     /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
