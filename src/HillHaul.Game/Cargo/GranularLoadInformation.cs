@@ -41,7 +41,7 @@ public sealed class GranularLoadInformation : Component
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (other.Tag is GameTags.LoadingZone or GameTags.LoadingZoneBorders && !parts.StillTouches(other))
+        if (other.Tag is GameTags.LoadingZone or GameTags.LoadingZoneBorders && !parts.StillTouchesLike(GameObject, other))
         {
             isInLoadingZone = false;
         }

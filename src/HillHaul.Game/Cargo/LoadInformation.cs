@@ -62,8 +62,9 @@ public sealed class LoadInformation : Component
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        // Both boxes of the load meet a trigger area; the contact ends when the last one leaves it.
-        if (parts.StillTouches(other))
+        // Both boxes of a load meet a trigger area, and routes lay ground in pieces: a contact of a
+        // sort ends when the load touches nothing of that sort any more.
+        if (parts.StillTouchesLike(GameObject, other))
         {
             return;
         }

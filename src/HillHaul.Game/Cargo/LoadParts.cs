@@ -1,3 +1,5 @@
+using System.Numerics;
+using HillHaul.Game.Core;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
@@ -11,6 +13,7 @@ namespace HillHaul.Game.Cargo;
 internal sealed class LoadParts
 {
     private readonly List<BoxCollider2D> boxes = new(2);
+    private readonly List<Collider2D> nearby = [];
     private SpriteRenderer? picture;
 
     public void Find(GameObject load)
@@ -39,12 +42,48 @@ internal sealed class LoadParts
         }
     }
 
-    /// <summary>Whether another of the load's boxes still touches that collider.</summary>
-    public bool StillTouches(Collider2D other)
+    /// <summary>
+    /// Whether the load still touches something of the same sort as the collider it has just left:
+    /// the same collider through its other box, another piece of terrain, another hook, or the
+    /// zone's border after the zone itself (the zone and its borders count as one).
+    /// </summary>
+    public bool StillTouchesLike(GameObject load, Collider2D left)
+    {
+        var world = load.Runtime?.Physics;
+        if (world == null)
+        {
+            return false;
+        }
+
+        var sort = SortOf(left.Tag);
+        nearby.Clear();
+        foreach (var box in boxes)
+        {
+            if (box.IsActiveAndEnabled)
+            {
+                var bounds = box.Bounds;
+                world.OverlapBox(bounds.Center, bounds.Size + new Vector2(0.1f), 0f, nearby);
+            }
+        }
+
+        foreach (var candidate in nearby)
+        {
+            if (SortOf(candidate.Tag) == sort && Touches(candidate))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string SortOf(string tag) => tag == GameTags.LoadingZoneBorders ? GameTags.LoadingZone : tag;
+
+    private bool Touches(Collider2D other)
     {
         foreach (var box in boxes)
         {
-            if (box.IsActiveAndEnabled && box.IsTouching(other))
+            if (box.IsActiveAndEnabled && box != other && box.IsTouching(other))
             {
                 return true;
             }
