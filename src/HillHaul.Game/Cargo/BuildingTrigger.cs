@@ -77,7 +77,13 @@ public sealed class BuildingTrigger : Component
     private void Withdraw()
     {
         offered = false;
-        uiManager.HideActionButton();
+
+        // When the whole scene goes, the button may already be on its way out.
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false })
+        {
+            uiManager.HideActionButton();
+        }
+
         SetMachineActive(false);
     }
 
