@@ -1,6 +1,7 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Cargo;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
@@ -64,8 +65,11 @@ public static class MainSceneBuilder
         backdrop.uiManager = ui;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
+        var station = StationBuilder.Build(pictures);
+        WireCargo(ui, station, pictures);
+
         runtime.AddRoot(cameraObject);
-        runtime.AddRoot(StationBuilder.Build(pictures));
+        runtime.AddRoot(station);
         runtime.AddRoot(root);
     }
 
@@ -209,6 +213,32 @@ public static class MainSceneBuilder
         source.Loop = true;
         source.OutputGroup = group;
         return source;
+    }
+
+    /// <summary>
+    /// The cargo side of the scene: the load pictures, the load holder's way to the interface, the
+    /// station's trigger areas, the belt station's parts and loads, and the departure barrier.
+    /// </summary>
+    public static void WireCargo(UIManager ui, GameObject station, PictureLibrary pictures)
+    {
+        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
+        pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
+        ui.itemsManager.uiManager = ui;
+
+        var triggers = new List<BuildingTrigger>();
+        station.GetComponentsInChildren(triggers, includeInactive: true);
+        foreach (var trigger in triggers)
+        {
+            trigger.uiManager = ui;
+        }
+
+        var belt = ui.beltController;
+        BeltMachineBuilder.Wire(belt, station);
+        belt.itemsManager = ui.itemsManager.GameObject;
+        belt.loadItems = LoadTemplates.CreateBeltLoads();
+        belt.vehicleManager = ui.vehicleManager;
+        belt.missionManager = ui.missionManager;
+        ui.missionManager.startMissionBlock = station.Transform.Find("DepartureBarrier/" + StationBuilder.StartMissionBlock)?.GameObject;
     }
 
     private static T Controller<T>(GameObject root)

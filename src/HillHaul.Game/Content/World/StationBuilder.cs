@@ -56,11 +56,12 @@ public static class StationBuilder
 
         // The belt's end hangs over the parking place of the cargo bed, just left of the mount.
         var beltLeft = StationLayout.BeltX - 0.6f - StationArt.BeltDischarge.X;
-        Sprite(belt, "Belt", pictures, StationArt.Belt, beltLeft + (beltSize.X / 2f), 0);
-        Mount(belt, BeltMount, StationLayout.BeltX);
+        var beltSprite = Sprite(belt, "Belt", pictures, StationArt.Belt, beltLeft + (beltSize.X / 2f), 0);
+        BeltMachineBuilder.Build(Mount(belt, BeltMount, StationLayout.BeltX), beltSprite, pictures);
 
         BuildBarrier(root, pictures);
         BuildFrontScenery(root, pictures);
+        StationTriggers.Build(root);
         return root;
     }
 
@@ -183,10 +184,11 @@ public static class StationBuilder
     }
 
     /// <summary>An empty object on the ground line at x, for what a later controller hangs there.</summary>
-    private static void Mount(GameObject parent, string name, float x)
+    private static GameObject Mount(GameObject parent, string name, float x)
     {
         var mount = new GameObject(name, parent.Transform);
         mount.Transform.Position = new Vector3(x, StationLayout.GroundY, 0f);
+        return mount;
     }
 
     /// <summary>A picture standing on the ground with its bottom centre at x.</summary>
