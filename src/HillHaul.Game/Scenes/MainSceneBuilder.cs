@@ -61,8 +61,11 @@ public static class MainSceneBuilder
         ui.parallaxScroll = backdrop;
         backdrop.uiManager = ui;
 
+        var station = StationBuilder.Build(pictures);
+        WireCranes(ui, station, sounds);
+
         runtime.AddRoot(cameraObject);
-        runtime.AddRoot(StationBuilder.Build(pictures));
+        runtime.AddRoot(station);
         runtime.AddRoot(root);
     }
 
@@ -138,6 +141,33 @@ public static class MainSceneBuilder
         ui.beltController = Controller<BeltController>(root);
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
+    }
+
+    /// <summary>
+    /// The crane control: its motor sound, its controls panel, its references, and the station's
+    /// crane (built with the station) as the first crane, producing its loads under the load holder.
+    /// </summary>
+    public static void WireCranes(UIManager ui, GameObject station, SoundBank sounds)
+    {
+        var cranes = ui.craneManager;
+        var motor = new GameObject("CraneSound", cranes.GameObject.Transform).AddComponent<AudioSource>();
+        motor.OutputGroup = ui.gameMixer.Sounds;
+        motor.Loop = true;
+        motor.Clip = sounds.CraneSounds[0];
+        cranes.craneSound = motor;
+        cranes.craneSounds = [.. sounds.CraneSounds];
+        cranes.mainCanvas = ui.mainCanvas;
+        cranes.craneControlsPanelPrefab = CraneControlsPanelTemplate.Create();
+        cranes.cameraFollow = ui.cameraFollow;
+        cranes.vehicleManager = ui.vehicleManager;
+        cranes.uiManager = ui;
+
+        var home = station.GetComponentInChildren<CraneController>(true)!;
+        home.itemsManager = ui.itemsManager.GameObject;
+        home.missionManager = ui.missionManager;
+        home.craneHandlerTrigger.craneManager = cranes;
+        home.craneTrigger.GetComponent<BuildingTrigger>()!.uiManager = ui;
+        cranes.craneObjects.Add(home);
     }
 
     private static T Controller<T>(GameObject root)
