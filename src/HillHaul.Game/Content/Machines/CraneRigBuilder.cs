@@ -34,7 +34,7 @@ public static class CraneRigBuilder
     public static readonly Vector2 CraneOffset = new(-7f, 4.9f);
 
     /// <summary>Where the arm starts within the crane: the hook over the table, the jib at the top of the tower.</summary>
-    public static readonly Vector2 ArmStart = new(3f, 0.45f);
+    public static readonly Vector2 ArmStart = new(2.8f, 0.45f);
 
     /// <summary>The tower's centre from the mount.</summary>
     public const float TowerX = 4f;

@@ -42,9 +42,9 @@ public static class StationCraneBuilder
     public const float ConveyorSpeed = 1.2f;
 
     /// <summary>Where a produced load comes to rest: the table's area begins here, from the mount.</summary>
-    public const float TableAreaLeft = -3.8f;
+    public const float TableAreaLeft = -3.95f;
 
-    public const float TableAreaRight = -3.1f;
+    public const float TableAreaRight = -3.25f;
 
     /// <summary>How high over the table a lifted load must rise to have left it.</summary>
     public const float LiftClearance = 0.7f;
