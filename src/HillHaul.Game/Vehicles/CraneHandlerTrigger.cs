@@ -61,7 +61,7 @@ public sealed class CraneHandlerTrigger : Component
     // touches: keep knowing it, so pressing the button again takes it at once.
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (!loadOn && !loadCollide && other.CompareTag(GameTags.Load))
+        if (!loadOn && (!loadCollide || loadCollider == null) && other.CompareTag(GameTags.Load))
         {
             loadCollide = true;
             loadCollider = other;

@@ -73,6 +73,11 @@ public static class CraneRigBuilder
         var joint = arm.AddComponent<FixedJoint2D>();
         joint.Enabled = false;
 
+        // Jointed bodies lose their contacts unless told otherwise, and the hooked load must go on
+        // touching the hook's area: that touch is how it knows it hangs on a hook. The arm has no
+        // solid collider, so nothing else comes of it.
+        joint.EnableCollision = true;
+
         // The details hang at the crane's own x, so the jib's picture is placed in the crane's frame.
         var details = new GameObject(DetailsName, arm.Transform);
         details.Transform.LocalPosition = new Vector3(-ArmStart.X, 0f, 0f);
