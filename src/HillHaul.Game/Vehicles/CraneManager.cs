@@ -84,6 +84,11 @@ public sealed class CraneManager : Component
     /// <summary>The action button at a crane: the crane the cargo bed stands at takes the controls.</summary>
     public void SwitchToCrane()
     {
+        if (craneObjects.Count == 0)
+        {
+            return;
+        }
+
         uiManager.PlayButtonSound(0);
         for (var i = craneObjects.Count - 1; i >= 0; i--)
         {

@@ -94,12 +94,11 @@ public static class CraneMachineArt
 
         p.FillRectangle(0f, top - 0.06f, 0.14f, rail - top + 0.12f, Palette.UiAccentDark);
 
-        // The collar around the mast, with the driver's cab beside it.
+        // The collar that slides on the mast, with its guide rollers.
         p.FillRoundedRectangle(JibMastX - 0.5f, top - 0.08f, 1.0f, rail - top + 0.26f, new CornerRadii(0.06f), Palette.UiAccentDark);
         p.FillRectangle(JibMastX - 0.5f, top - 0.08f, 1.0f, 0.07f, Palette.UiAccentLight);
-        p.FillRoundedRectangle(JibMastX - 1.35f, rail + 0.02f, 0.8f, 0.58f, new CornerRadii(0.02f, 0.02f, 0.1f, 0.1f), Palette.UiAccent);
-        p.FillRectangle(JibMastX - 1.25f, rail + 0.1f, 0.6f, 0.26f, Palette.Glass);
-        p.FillRectangle(JibMastX - 1.25f, rail + 0.1f, 0.2f, 0.26f, Palette.GlassShine);
+        p.FillCircle(JibMastX - 0.3f, rail + 0.08f, 0.07f, Palette.MetalDark);
+        p.FillCircle(JibMastX + 0.3f, rail + 0.08f, 0.07f, Palette.MetalDark);
 
         // The stop that the cable carriage rests against.
         p.FillRoundedRectangle(JibStopX - 0.08f, rail, 0.16f, 0.2f, new CornerRadii(0.03f), Palette.Paint);
