@@ -3,6 +3,7 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Content.Ui.Panels;
 
@@ -10,8 +11,9 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// The crane's controls over the play screen: the stick in the bottom-left corner, and in the
 /// bottom-right corner a plate with the return button and the big take-load button, which shows
 /// the hook's state. Parts: button 0 take-load, button 1 return to the vehicle; image 0 the plate,
-/// image 1 the take-load face, image 2 the take-load picture (the hook's state), images 3 and 4
-/// the return button; the stick (its base, then its knob) after them. The keyboard works the same
+/// image 1 the take-load button's round face, image 2 the take-load button itself (the hook's
+/// state as its picture), images 3 and 4 the return button; the stick (its base, then its knob)
+/// after them. The keyboard works the same
 /// controls through <see cref="CraneKeys"/> on the root.
 /// </summary>
 public static class CraneControlsPanelTemplate
@@ -31,8 +33,12 @@ public static class CraneControlsPanelTemplate
         var root = UiKit.Group(null, Name, Vector2.Zero).Stretched();
         root.AddComponent<CraneKeys>();
 
+        // The take-load button is the hook's picture itself (so the picture's object is the
+        // button), standing on a round face of its own.
         var plate = UiKit.Plate(root, "HookPlate", new Vector2(300f, 180f)).Anchored(UiAnchor.BottomRight, -24f, 24f);
-        UiKit.IconButton(plate, "TakeLoad", ButtonStyle.Amber, UiArt.HookIdle, 150f, 0.7f).Anchored(UiAnchor.Right, -15f, 0f);
+        UiKit.Image(plate, "TakeLoadFace", new Vector2(150f), UiKit.RoundPicture(ButtonStyle.Amber)).CentredOn(UiAnchor.Right, -90f, 0f);
+        var takeLoad = UiKit.PictureButton(plate, "TakeLoad", UiArt.HookIdle, new Vector2(112f)).CentredOn(UiAnchor.Right, -90f, 0f);
+        takeLoad.GetComponent<Image>()!.PreserveAspect = true;
         UiKit.IconButton(plate, "ReturnToVehicle", ButtonStyle.Dark, UiArt.Back, 96f).Anchored(UiAnchor.Left, 18f, 0f);
         UiAnimations.Slide(plate, new Vector2(360f, 0f));
 
