@@ -67,6 +67,7 @@ public static class MainSceneBuilder
 
         var station = StationBuilder.Build(pictures);
         WireCargo(ui, station, pictures);
+        WireCranes(ui, station, sounds);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
@@ -239,6 +240,33 @@ public static class MainSceneBuilder
         belt.vehicleManager = ui.vehicleManager;
         belt.missionManager = ui.missionManager;
         ui.missionManager.startMissionBlock = station.Transform.Find("DepartureBarrier/" + StationBuilder.StartMissionBlock)?.GameObject;
+    }
+
+    /// <summary>
+    /// The crane control: its motor sound, its controls panel, its references, and the station's
+    /// crane (built with the station) as the first crane, producing its loads under the load holder.
+    /// </summary>
+    public static void WireCranes(UIManager ui, GameObject station, SoundBank sounds)
+    {
+        var cranes = ui.craneManager;
+        var motor = new GameObject("CraneSound", cranes.GameObject.Transform).AddComponent<AudioSource>();
+        motor.OutputGroup = ui.gameMixer.Sounds;
+        motor.Loop = true;
+        motor.Clip = sounds.CraneSounds[0];
+        cranes.craneSound = motor;
+        cranes.craneSounds = [.. sounds.CraneSounds];
+        cranes.mainCanvas = ui.mainCanvas;
+        cranes.craneControlsPanelPrefab = CraneControlsPanelTemplate.Create();
+        cranes.cameraFollow = ui.cameraFollow;
+        cranes.vehicleManager = ui.vehicleManager;
+        cranes.uiManager = ui;
+
+        var home = station.GetComponentInChildren<CraneController>(true)!;
+        home.itemsManager = ui.itemsManager.GameObject;
+        home.missionManager = ui.missionManager;
+        home.craneHandlerTrigger.craneManager = cranes;
+        home.craneTrigger.GetComponent<BuildingTrigger>()!.uiManager = ui;
+        cranes.craneObjects.Add(home);
     }
 
     private static T Controller<T>(GameObject root)

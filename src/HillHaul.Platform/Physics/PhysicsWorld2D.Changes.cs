@@ -294,20 +294,35 @@ public sealed partial class PhysicsWorld2D
     /// </summary>
     private void CarryOnConveyor(Contact contact, ref Manifold oldManifold)
     {
+        // The solver keeps a contact's surface speed until it is set again, so a belt that has
+        // been switched off must set it back to 0 or what lies on it rides on.
         var speed = 0f;
-        if (contact.FixtureA.Tag is Collider2D { UsedByEffector: true, Effector: { IsLive: true } a })
+        var onBelt = false;
+        if (contact.FixtureA.Tag is Collider2D { UsedByEffector: true } a)
         {
-            speed += a.Speed;
+            onBelt = true;
+            speed += a.Effector is { IsLive: true } belt ? belt.Speed : 0f;
         }
 
-        if (contact.FixtureB.Tag is Collider2D { UsedByEffector: true, Effector: { IsLive: true } b })
+        if (contact.FixtureB.Tag is Collider2D { UsedByEffector: true } b)
         {
-            speed += b.Speed;
+            onBelt = true;
+            speed += b.Effector is { IsLive: true } belt ? belt.Speed : 0f;
         }
 
-        if (speed != 0f)
+        if (onBelt)
         {
             contact.TangentSpeed = speed;
+        }
+    }
+
+    /// <summary>The last conveyor went: no callback will set the surface speeds back, so they are cleared here.</summary>
+    private void StopConveyorContacts()
+    {
+        var head = Aether.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
+        {
+            c.TangentSpeed = 0f;
         }
     }
 }

@@ -274,6 +274,7 @@ public sealed partial class PhysicsWorld2D
         else
         {
             Aether.ContactManager.PreSolve -= conveyor;
+            StopConveyorContacts();
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed class BeltTests : IDisposable
         Assert.False(Belt.beltAnimator!.Enabled);
 
         game.Host.RunSeconds(2f);
-        Assert.Equal(RunResult.None, Ui.runResult);
+        Assert.Null(game.Ui.losePanel);
         foreach (var (load, _, _) in made)
         {
             Assert.Equal(SortingLayers.Load2, load.GetComponent<SpriteRenderer>()!.SortingLayerName);

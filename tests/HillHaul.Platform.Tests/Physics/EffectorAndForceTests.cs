@@ -47,6 +47,34 @@ public sealed class EffectorAndForceTests
         Assert.Equal(0.5f, box.Position.Y, 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_on_a_belt_that_is_switched_off_comes_to_rest(bool anotherBeltRuns)
+    {
+        using var scene = new PhysicsScene();
+        var belt = scene.Floor(name: "Belt");
+        belt.UsedByEffector = true;
+        var effector = belt.GameObject.AddComponent<SurfaceEffector2D>();
+        effector.Speed = 1.5f;
+        if (anotherBeltRuns)
+        {
+            var other = scene.Floor(name: "OtherBelt");
+            other.Transform.Position = new Vector3(0f, -10f, 0f);
+            other.UsedByEffector = true;
+            other.GameObject.AddComponent<SurfaceEffector2D>().Speed = 1.5f;
+        }
+
+        var box = scene.Box("Box", new Vector2(0f, 0.6f));
+        scene.Step(60);
+        Assert.Equal(1.5f, box.Velocity.X, 1);
+
+        effector.Enabled = false;
+        scene.Step(60);
+
+        Assert.Equal(0f, box.Velocity.X, 2);
+    }
+
     [Fact]
     public void Switching_a_belt_on_wakes_a_box_that_fell_asleep_on_it()
     {

@@ -68,6 +68,7 @@ public static class StationArt
         library.Add(BoardArt.Paint(Board));
         library.Add(CraneArt.PaintTower(CraneTower));
         library.Add(CraneArt.PaintTable(CraneTable));
+        CraneMachineArt.Paint(library);
         library.Add(BeltArt.Paint(Belt));
         library.Add(BarrierArt.PaintPost(BarrierPost));
         library.Add(BarrierArt.PaintBoom(BarrierBoom));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Missions;
 using HillHaul.Game.World;
 using HillHaul.Platform.Physics;
@@ -10,8 +11,9 @@ namespace HillHaul.Game.Content.World;
 
 /// <summary>
 /// Builds the station: the flat ground with its cliff, the buildings and machines' standing parts,
-/// the yard's furniture and the departure barrier. Trigger areas and machines come later and hang
-/// on the named mount points this leaves for them.
+/// the yard's furniture and the departure barrier. The station crane's machine is built on its
+/// mount here; the other trigger areas and machines come later and hang on the named mount points
+/// this leaves for them.
 /// </summary>
 public static class StationBuilder
 {
@@ -48,7 +50,7 @@ public static class StationBuilder
         var crane = new GameObject("StationCrane", root.Transform);
         Sprite(crane, "Tower", pictures, StationArt.CraneTower, StationLayout.CraneX + 4f, 0);
         Sprite(crane, "LoadingTable", pictures, StationArt.CraneTable, StationLayout.CraneX - 4.2f, 1);
-        Mount(crane, CraneMount, StationLayout.CraneX);
+        StationCraneBuilder.Build(Mount(crane, CraneMount, StationLayout.CraneX));
 
         var belt = new GameObject("ConveyorBelt", root.Transform);
         var beltPicture = pictures.Get(StationArt.Belt);

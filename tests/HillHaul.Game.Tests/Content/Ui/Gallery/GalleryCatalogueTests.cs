@@ -2,6 +2,7 @@ using HillHaul.Game.Content.Ui.Gallery;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Content.Ui.Gallery;
@@ -25,9 +26,12 @@ public class GalleryCatalogueTests : IDisposable
             var root = host.Runtime.AddRoot(sheet.Build(host.Runtime));
             host.RunFrame();
 
+            // A page of the world (the cranes) draws most of what it shows as scene pictures.
             var commands = host.Runtime.Ui.DrawList.Commands;
-            Assert.True(commands.Count > 20, $"{sheet.Name} draws almost nothing");
+            var world = host.Runtime.Rendering.Renderers;
+            Assert.True(commands.Count + world.Count > 20, $"{sheet.Name} draws almost nothing");
             var pictures = host.Runtime.Rendering.Pictures;
+            Assert.All(world.OfType<SpriteRenderer>().Where(s => s.Sprite != null), s => Assert.True(pictures.Contains(s.Sprite!), $"{sheet.Name} shows unpainted '{s.Sprite}'"));
             Assert.All(commands.Where(c => c.Picture != null), c => Assert.True(pictures.Contains(c.Picture!), $"{sheet.Name} draws unpainted '{c.Picture}'"));
             var texts = new List<Text>();
             root.GetComponentsInChildren(texts);
