@@ -1,6 +1,7 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
@@ -38,6 +39,7 @@ public static class MainSceneBuilder
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
 
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
@@ -61,8 +63,11 @@ public static class MainSceneBuilder
         ui.parallaxScroll = backdrop;
         backdrop.uiManager = ui;
 
+        var station = StationBuilder.Build(pictures);
+        AddTerrain(root, ui, backdrop, station);
+
         runtime.AddRoot(cameraObject);
-        runtime.AddRoot(StationBuilder.Build(pictures));
+        runtime.AddRoot(station);
         runtime.AddRoot(root);
     }
 
@@ -138,6 +143,24 @@ public static class MainSceneBuilder
         ui.beltController = Controller<BeltController>(root);
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
+    }
+
+    /// <summary>The route builder with its piece templates and ground materials, wired to the controllers it calls.</summary>
+    public static TerrainManager AddTerrain(GameObject root, UIManager ui, ParallaxScroll backdrop, GameObject station)
+    {
+        var terrain = Controller<TerrainManager>(root);
+        terrain.terrainObjects = TerrainTemplates.Pieces();
+        terrain.finishTerrainObjects = TerrainTemplates.Finishes();
+        terrain.terrainMaterials = TerrainTemplates.FillMaterials();
+        terrain.terrainLineMaterials = TerrainTemplates.LineMaterials();
+        terrain.finishBuildingSprites = [.. TerrainArt.Destinations];
+        terrain.parallaxCamera = backdrop;
+        terrain.craneManager = ui.craneManager;
+        terrain.plierManager = ui.plierManager;
+        terrain.itemsManager = ui.itemsManager;
+        terrain.vehicleManager = ui.vehicleManager;
+        terrain.groundAhead = station.Transform.Find(StationBuilder.GroundAheadName)?.GameObject;
+        return terrain;
     }
 
     private static T Controller<T>(GameObject root)
