@@ -70,7 +70,7 @@ internal sealed class TerrainRig : IDisposable
     }
 
     /// <summary>Every live ground collider of the row that wheels drive on: the pieces' ground and the loading bays.</summary>
-    public List<PolygonCollider2D> Ground()
+    public GroundProfile Ground()
     {
         var found = new List<PolygonCollider2D>();
         var all = new List<PolygonCollider2D>();
@@ -80,32 +80,11 @@ internal sealed class TerrainRig : IDisposable
             found.AddRange(all);
         }
 
-        return found;
+        return new GroundProfile(found);
     }
 
     /// <summary>The highest ground under world x (static ground outlines only), or null where there is none.</summary>
-    public static float? TopAt(IReadOnlyList<PolygonCollider2D> ground, float x)
-    {
-        float? top = null;
-        foreach (var collider in ground)
-        {
-            var points = collider.Points;
-            for (var i = 0; i < points.Length; i++)
-            {
-                var a = collider.Transform.TransformPoint(points[i]);
-                var b = collider.Transform.TransformPoint(points[(i + 1) % points.Length]);
-                if (MathF.Abs(a.X - b.X) < 1e-4f || x < MathF.Min(a.X, b.X) || x > MathF.Max(a.X, b.X))
-                {
-                    continue;
-                }
-
-                var y = a.Y + ((b.Y - a.Y) * (x - a.X) / (b.X - a.X));
-                top = top is { } t ? MathF.Max(t, y) : y;
-            }
-        }
-
-        return top;
-    }
+    public static float? TopAt(GroundProfile ground, float x) => ground.TopAt(x);
 
     public static Vector2 WorldOf(GameObject go) => go.Transform.Position2D;
 
