@@ -115,6 +115,20 @@ public static class FinishPieces
         return root;
     }
 
+    // The concrete is drawn a little wider and deeper than its collider, over the grass band that
+    // the ground's edge lays down the walls and along the floor of the cut.
+    private static Vector2[] DrawnOutline(Vector2[] top, float start, float end, float bottom)
+    {
+        const float over = 0.2f;
+        var drawn = new Vector2[top.Length + 4];
+        drawn[0] = new Vector2(start - over, RouteDesign.RoadHeight);
+        top.CopyTo(drawn, 1);
+        drawn[^3] = new Vector2(end + over, RouteDesign.RoadHeight);
+        drawn[^2] = new Vector2(end + over, bottom - ColliderLineToMesh.Thickness - 0.1f);
+        drawn[^1] = new Vector2(start - over, bottom - ColliderLineToMesh.Thickness - 0.1f);
+        return drawn;
+    }
+
     private static GameObject Mount(GameObject root, string name, Vector2 at)
     {
         var mount = new GameObject(name, root.Transform);
@@ -133,7 +147,7 @@ public static class FinishPieces
 
         var bay = new GameObject(BayName, root.Transform) { Tag = GameTags.LoadingZoneBorders };
         bay.AddComponent<PolygonCollider2D>().Points = outline;
-        bay.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build(BayName, outline);
+        bay.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build(BayName, DrawnOutline(top, start, end, bottom));
         var renderer = bay.AddComponent<MeshRenderer>();
         renderer.Material = new Material { Name = BayName, Color = TerrainArt.Concrete };
         renderer.SortingLayerName = SortingLayers.TerrainLine;

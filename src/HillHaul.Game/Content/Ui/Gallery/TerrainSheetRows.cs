@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.World;
+using HillHaul.Game.World.Layouts;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Content.Ui.Gallery;
@@ -15,6 +16,9 @@ public sealed class TerrainSheetRows : Component
 
     public float spacing = 30f;
 
+    /// <summary>A piece laid after each row's piece (or -1): the road works need road to lie on.</summary>
+    public int followedBy = -1;
+
     protected override void Start()
     {
         var terrain = GetComponent<TerrainManager>()!;
@@ -23,6 +27,11 @@ public sealed class TerrainSheetRows : Component
             terrain.InstantiateTerrain(piece, landscapes[r], 0f, isFinish);
             var placed = terrain.currentTerrains[^1];
             placed.Transform.Position = new Vector3(TerrainManager.RouteStartX, -r * spacing, 0f);
+            if (followedBy >= 0)
+            {
+                terrain.InstantiateTerrain(followedBy, landscapes[r], 0f, false);
+                terrain.currentTerrains[^1].Transform.Position = new Vector3(TerrainManager.RouteStartX + TerrainPieces.Width(piece), -r * spacing, 0f);
+            }
         }
     }
 }

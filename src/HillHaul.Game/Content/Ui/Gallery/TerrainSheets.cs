@@ -25,11 +25,33 @@ public static class TerrainSheets
     [
         .. Enumerable.Range(0, TerrainPieces.PieceCount).Select(static n => new GallerySheet(Name(false, n), runtime => Sheet(runtime, false, n))),
         .. Enumerable.Range(0, TerrainPieces.FinishCount).Select(static n => new GallerySheet(Name(true, n), runtime => Sheet(runtime, true, n))),
+        CloseUp(true, 0, 56f, "The crane on its pedestal lifts the loads off a bed drawn up beside it into the sunk bay."),
+        CloseUp(true, 1, 56f, "A long bay to tip the loads into or set them down from the helicopter."),
+        CloseUp(true, 2, 56f, "The grab machine's gantry stands over the bed and the bay."),
+        CloseUp(false, TerrainPieces.CranePiece, 33f, "The road is closed by the wall; the crane passes the loads over it."),
+        CloseUp(false, TerrainPieces.PlierPiece, 33f, "The road is closed by the wall; the grab machine passes the loads over it."),
+        CloseUp(false, 28, 52f, "A site container across the road ahead, for the helicopter to lift aside."),
+        CloseUp(false, 29, 52f, "Five girders heaped on the road ahead, for the helicopter to clear."),
+        CloseUp(false, 30, 52f, "Three concrete slabs stacked on the road ahead, for the helicopter to clear."),
     ];
+
+    /// <summary>A near view of one piece in the first landscape that uses it, around local x <paramref name="focus"/>.</summary>
+    private static GallerySheet CloseUp(bool finish, int number, float focus, string note) =>
+        new("terrain-near-" + Name(finish, number)["terrain-".Length..], runtime =>
+        {
+            var root = Sheet(runtime, finish, number, single: true);
+            var camera = root.GetComponent<WorldSheetCamera>()!;
+            camera.halfHeight = 9f;
+            camera.center = new Vector2(TerrainManager.RouteStartX + focus, 1.5f);
+            var stage = root.Transform.Find("Captions/Stage")!.GameObject;
+            var box = UiKit.Well(stage, "Note", new Vector2(900f, 70f)).Anchored(UiAnchor.Bottom, -150f, 14f);
+            UiKit.Label(box, "Text", new Vector2(870f, 60f), 26f, text: note);
+            return root;
+        });
 
     private static string Name(bool finish, int number) => (finish ? "terrain-finish-" : "terrain-piece-") + number.ToString("00", CultureInfo.InvariantCulture);
 
-    private static GameObject Sheet(GameRuntime runtime, bool finish, int number)
+    private static GameObject Sheet(GameRuntime runtime, bool finish, int number, bool single = false)
     {
         var pictures = runtime.Rendering.Pictures;
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
@@ -37,7 +59,7 @@ public static class TerrainSheets
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
 
         var routes = Routes(finish, number);
-        var landscapes = routes.Select(r => r.Landscape).Distinct().Order().ToArray();
+        var landscapes = routes.Select(r => r.Landscape).Distinct().Order().Take(single ? 1 : Palette.LandscapeCount).ToArray();
         var root = new GameObject("Gallery " + Name(finish, number));
         var terrain = root.AddComponent<TerrainManager>();
         terrain.terrainObjects = TerrainTemplates.Pieces();
@@ -50,13 +72,14 @@ public static class TerrainSheets
         rows.isFinish = finish;
         rows.landscapes = landscapes;
         rows.spacing = RowSpacing;
+        rows.followedBy = !finish && number >= 28 ? 18 : -1;
 
-        // The rows fill the left three quarters of a 16:9 view; the list takes the rest.
+        // The rows start at the left edge of a 16:9 view and stay clear of the list on the right.
         var width = finish ? FinishPieces.Width : TerrainPieces.Width(number);
         var height = MathF.Max(landscapes.Length * RowSpacing, width * 0.75f / (16f / 9f));
         var camera = root.AddComponent<WorldSheetCamera>();
         camera.halfHeight = (height / 2f) + 4f;
-        camera.center = new Vector2(TerrainManager.RouteStartX + (width / 2f) + (camera.halfHeight * 16f / 9f * 0.25f), 4f - (((landscapes.Length - 1) * RowSpacing) / 2f));
+        camera.center = new Vector2(TerrainManager.RouteStartX - 3f + (camera.halfHeight * 16f / 9f), 4f - (((landscapes.Length - 1) * RowSpacing) / 2f));
 
         Captions(root, finish, number, routes, landscapes, camera.halfHeight);
         return root;
@@ -80,7 +103,7 @@ public static class TerrainSheets
 
         // One caption over each row, where the camera shows it.
         var unitsToCanvas = 360f / halfHeight;
-        for (var r = 0; r < landscapes.Length; r++)
+        for (var r = 0; r < landscapes.Length && landscapes.Length > 1; r++)
         {
             var y = (((landscapes.Length - 1) * RowSpacing / 2f) - (r * RowSpacing) + 9f) * unitsToCanvas;
             var plate = UiKit.Plate(stage, "Row" + r, new Vector2(220f, 40f)).At(-500f, y);

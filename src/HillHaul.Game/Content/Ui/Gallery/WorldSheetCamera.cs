@@ -6,7 +6,7 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// <summary>
 /// Frames a gallery page's world objects: while the page is shown the main camera looks at
 /// <see cref="center"/> with <see cref="halfHeight"/> world units above and below it, and it goes
-/// back to where it was when the page is taken down.
+/// back to where it was when the page is taken down, unless another page has framed it since.
 /// </summary>
 public sealed class WorldSheetCamera : Component
 {
@@ -36,7 +36,9 @@ public sealed class WorldSheetCamera : Component
     protected override void OnDestroy()
     {
         var camera = Runtime.Rendering.MainCamera;
-        if (framed && camera != null)
+        // The next page frames the camera before this one goes; only a camera still showing
+        // this page is put back.
+        if (framed && camera != null && camera.Transform.Position == new Vector3(center, restorePosition.Z) && camera.OrthographicSize == halfHeight)
         {
             camera.Transform.Position = restorePosition;
             camera.OrthographicSize = restoreSize;
