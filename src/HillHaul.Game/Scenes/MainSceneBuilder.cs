@@ -2,6 +2,7 @@ using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Cargo;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
@@ -39,6 +40,7 @@ public static class MainSceneBuilder
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
         pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
 
@@ -57,7 +59,7 @@ public static class MainSceneBuilder
         backdrop.Transform.SetParent(cameraObject.Transform, false);
 
         var root = new GameObject(RootName);
-        var ui = BuildInterface(root, runtime.Audio.Mixer, sounds);
+        var (ui, parts) = BuildInterface(root, runtime.Audio.Mixer, sounds);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
         AddControllers(ui, root);
@@ -68,13 +70,15 @@ public static class MainSceneBuilder
         var station = StationBuilder.Build(pictures);
         WireCargo(ui, station, pictures);
         WireCranes(ui, station, sounds);
+        var terrain = AddTerrain(root, ui, backdrop, station);
+        WireMissionRun(ui, station, terrain, parts);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
         runtime.AddRoot(root);
     }
 
-    private static UIManager BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)
+    private static (UIManager Ui, MainCanvasParts Parts) BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)
     {
         var uiObject = new GameObject(UiManagerName, root.Transform);
         var ui = uiObject.AddComponent<UIManager>();
@@ -115,7 +119,7 @@ public static class MainSceneBuilder
         ui.languageSprites = [.. UiArt.Flags];
         ui.anotherGameSprites = [.. UiArt.OtherGames];
         ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
-        return ui;
+        return (ui, parts);
     }
 
     /// <summary>The templates of the settings, reward and consent panels.</summary>
@@ -267,6 +271,41 @@ public static class MainSceneBuilder
         home.craneHandlerTrigger.craneManager = cranes;
         home.craneTrigger.GetComponent<BuildingTrigger>()!.uiManager = ui;
         cranes.craneObjects.Add(home);
+    }
+
+    /// <summary>What the mission run starts, stops and shows: the loading stations, the route builder, the barrier and the run's displays.</summary>
+    public static void WireMissionRun(UIManager ui, GameObject station, TerrainManager terrain, MainCanvasParts parts)
+    {
+        var missions = ui.missionManager;
+        missions.terrainManager = terrain;
+        missions.craneController = ui.craneManager.craneObjects[0];
+        missions.beltController = ui.beltController;
+        missions.itemsManager = ui.itemsManager;
+        missions.parallaxScroll = ui.parallaxScroll;
+        missions.timeCounterPrefab = TimeCounterTemplate.Create();
+        missions.load1Image = parts.Load1.Picture;
+        missions.load1Text = parts.Load1.Count;
+        missions.load2Image = parts.Load2.Picture;
+        missions.load2Text = parts.Load2.Count;
+        station.GetComponentInChildren<StartMissionTrigger>(true)!.missionManager = missions;
+    }
+
+    /// <summary>The route builder with its piece templates and ground materials, wired to the controllers it calls.</summary>
+    public static TerrainManager AddTerrain(GameObject root, UIManager ui, ParallaxScroll backdrop, GameObject station)
+    {
+        var terrain = Controller<TerrainManager>(root);
+        terrain.terrainObjects = TerrainTemplates.Pieces();
+        terrain.finishTerrainObjects = TerrainTemplates.Finishes();
+        terrain.terrainMaterials = TerrainTemplates.FillMaterials();
+        terrain.terrainLineMaterials = TerrainTemplates.LineMaterials();
+        terrain.finishBuildingSprites = [.. TerrainArt.Destinations];
+        terrain.parallaxCamera = backdrop;
+        terrain.craneManager = ui.craneManager;
+        terrain.plierManager = ui.plierManager;
+        terrain.itemsManager = ui.itemsManager;
+        terrain.vehicleManager = ui.vehicleManager;
+        terrain.groundAhead = station.Transform.Find(StationBuilder.GroundAheadName)?.GameObject;
+        return terrain;
     }
 
     private static T Controller<T>(GameObject root)

@@ -2,7 +2,6 @@ using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
-using HillHaul.Game.Ui;
 using HillHaul.Platform.Physics;
 
 namespace HillHaul.Game.Tests.Cargo;

@@ -17,6 +17,7 @@ internal static class SharedPictures
         library.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         library.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         library.PaintOnce(nameof(StationArt), StationArt.Paint);
+        library.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         library.PaintOnce(nameof(UiArt), UiArt.Paint);
         library.PaintOnce(nameof(PlierArt), PlierArt.Paint);
         library.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);

@@ -2,21 +2,12 @@ namespace HillHaul.Game.Content.Art;
 
 /// <summary>
 /// The pictures the mission board shows for materials, vehicles and the blocks of twenty missions,
-/// in the order of their numbers. Materials and vehicles have no pictures of their own yet: until
-/// they do, each material stands in with the station's stock of its kind and each vehicle with the
-/// cover of its sort of vehicle. Swap the lists when the real pictures land.
+/// in the order of their numbers.
 /// </summary>
 public static class MissionBoardPictures
 {
-    /// <summary>A picture per material, material number - 1 (stand-ins: one per kind).</summary>
-    public static readonly string[] Materials =
-    [
-        StationArt.Crates, StationArt.Crates, StationArt.Crates, StationArt.Crates,
-        StationArt.Sacks, StationArt.Sacks, StationArt.Sacks, StationArt.Sacks,
-        StationArt.Crates, StationArt.Crates, StationArt.Crates, StationArt.Crates,
-        StationArt.Sacks, StationArt.Sacks, StationArt.Sacks, StationArt.Sacks,
-        StationArt.Rock, StationArt.Rock, StationArt.Rock, StationArt.Rock,
-    ];
+    /// <summary>A picture per material, material number - 1: the loads' own icons.</summary>
+    public static IReadOnlyList<string> Materials => MaterialArt.Icons;
 
     /// <summary>A picture per vehicle, vehicle number - 1 (stand-ins: the helicopter is every tier's third).</summary>
     public static readonly string[] Vehicles =

@@ -11,6 +11,7 @@ public static class GalleryCatalogue
         sheets.AddRange(BoardGallery.Sheets);
         sheets.AddRange(ResultGallery.Sheets);
         sheets.AddRange(CraneGallery.Sheets);
+        sheets.AddRange(TerrainSheets.Sheets);
         return sheets;
     }
 }
