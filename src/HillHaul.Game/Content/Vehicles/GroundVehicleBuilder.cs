@@ -145,6 +145,11 @@ internal static class GroundVehicleBuilder
 
         var rb = bed.AddComponent<Rigidbody2D>();
         rb.Mass = spec.TipperMass;
+
+        // Weight carried high in the walls: raised to its stop, the body leans back past the hinge
+        // and stays up against its limit once the motor lets go, even with the pile leaning on it.
+        var shape = spec.Bed.FromHinge;
+        rb.CenterOfMass = new Vector2(shape.Left + (shape.InnerWidth / 2f), shape.Top + 0.3f);
         var joint = bed.AddComponent<HingeJoint2D>();
         joint.ConnectedBody = body;
         joint.Anchor = Vector2.Zero;

@@ -32,7 +32,7 @@ internal sealed record GroundVehicleSpec
     public required float WheelMass { get; init; }
 
     /// <summary>Mass of the tipping body on its own (tipping vehicles).</summary>
-    public float TipperMass { get; init; } = 2f;
+    public float TipperMass { get; init; } = 5f;
 
     /// <summary>The wheels, rear first.</summary>
     public required WheelPlace[] Wheels { get; init; }
