@@ -68,7 +68,7 @@ public class GroundVehicleRigTests
 
         // Up to the middle of the climb, let it come to a stop, and brake as a panel opening would.
         var middle = hillStart + 1.5f + (rise / MathF.Tan(slope * MathF.PI / 180f) / 2f);
-        var steps = DriveUntil(rig, () => rig.Position.X > middle, 15f);
+        DriveUntil(rig, () => rig.Position.X > middle, 15f);
         Assert.True(rig.Position.X > middle, $"stuck at x = {rig.Position.X} on a {slope} degree slope");
         for (var i = 0; i < VehicleRig.Steps(3f) && rig.Car.carRb.Velocity.X > 0.3f; i++)
         {
@@ -83,21 +83,18 @@ public class GroundVehicleRigTests
 
         rig.Brake(false);
         var lowest = 1f;
-        steps = DriveUntil(rig, () => rig.Position.X > 60f, 20f, () => lowest = MathF.Min(lowest, MathF.Cos(rig.Angle * MathF.PI / 180f)));
+        DriveUntil(rig, () => rig.Position.X > 60f, 20f, () => lowest = MathF.Min(lowest, MathF.Cos(rig.Angle * MathF.PI / 180f)));
         Assert.True(rig.Position.X > 60f, $"did not get over the hill, at x = {rig.Position.X}");
         Assert.True(lowest > 0.8f, $"leant to {MathF.Acos(lowest) * 180f / MathF.PI} degrees");
         Assert.All(rig.Loads, l => Assert.True(rig.LoadInBed(l), $"a load fell out, now at {rig.InBed(l)} in the bed's axes"));
     }
 
-    private static int DriveUntil(VehicleRig rig, Func<bool> done, float seconds, Action? each = null)
+    private static void DriveUntil(VehicleRig rig, Func<bool> done, float seconds, Action? each = null)
     {
-        var steps = 0;
-        while (!done() && steps++ < VehicleRig.Steps(seconds))
+        for (var steps = 0; !done() && steps < VehicleRig.Steps(seconds); steps++)
         {
             rig.DriveStep();
             each?.Invoke();
         }
-
-        return steps;
     }
 }

@@ -55,38 +55,37 @@ internal sealed class VehicleRig : IDisposable
     {
         var points = new List<Vector2> { new(-40f, Road) };
         var tan = MathF.Tan(slopeDegrees * MathF.PI / 180f);
-        var run = rise / tan;
         const int bend = 6;
         const float bendRun = 1.5f;
 
-        // A foot, a brow, a brow and a foot: each a short arc of the same slope change.
-        void Bend(float x0, float y0, float fromSlope, float toSlope)
+        // Each foot and brow is a short curve between flat and the full slope; the straight
+        // stretches between them have the full slope exactly.
+        void Bend(float fromSlope, float toSlope)
         {
+            var from = points[^1];
             for (var i = 1; i <= bend; i++)
             {
                 var u = i / (float)bend;
-                var x = x0 + (bendRun * u);
-                var y = y0 + (bendRun * ((fromSlope * u) + ((toSlope - fromSlope) * u * u / 2f)));
-                points.Add(new Vector2(x, y));
+                points.Add(from + new Vector2(bendRun * u, bendRun * ((fromSlope * u) + ((toSlope - fromSlope) * u * u / 2f))));
             }
         }
 
+        void Straight(float slope, float height)
+        {
+            var run = MathF.Abs(height / slope);
+            points.Add(points[^1] + new Vector2(run, slope * run));
+        }
+
+        var bendRise = bendRun * tan / 2f;
         points.Add(new Vector2(start, Road));
-        Bend(start, Road, 0f, tan);
-        var p = points[^1];
-        var upEnd = new Vector2(start + run, Road + rise);
-        points.Add(upEnd);
-        Bend(upEnd.X, upEnd.Y, tan, 0f);
-        p = points[^1];
-        var topEnd = p + new Vector2(top, 0f);
-        points.Add(topEnd);
-        Bend(topEnd.X, topEnd.Y, 0f, -tan);
-        p = points[^1];
-        var downEnd = new Vector2(p.X + run, p.Y - rise);
-        points.Add(downEnd);
-        Bend(downEnd.X, downEnd.Y, -tan, 0f);
-        p = points[^1];
-        points.Add(new Vector2(MathF.Max(p.X + 200f, 600f), p.Y));
+        Bend(0f, tan);
+        Straight(tan, rise - (2f * bendRise));
+        Bend(tan, 0f);
+        points.Add(points[^1] + new Vector2(top, 0f));
+        Bend(0f, -tan);
+        Straight(-tan, -(rise - (2f * bendRise)));
+        Bend(-tan, 0f);
+        points.Add(new Vector2(MathF.Max(points[^1].X + 200f, 600f), Road));
         return [.. points];
     }
 

@@ -128,8 +128,7 @@ internal static class GroundVehicleBuilder
         Box(go, bed.Floor);
         rearWall = Box(go, bed.RearWall);
         Box(go, bed.FrontWall);
-        var frame = new HullBox(bed.Left - BedShape.WallThickness - 0.04f, bed.FloorY - BedShape.FloorThickness - 0.04f, bed.Right + BedShape.WallThickness + 0.04f, bed.Top + 0.06f);
-        Sprite(go, VehicleArt.Bed(number), frame, VehicleArt.BedOrder);
+        Sprite(go, VehicleArt.Bed(number), VehicleArt.BedFrame(bed), VehicleArt.BedOrder);
 
         var flap = new GameObject(FlapName, go.Transform);
         Sprite(flap, VehicleArt.Flap(number), VehicleArt.FlapFrame(bed), VehicleArt.FlapOrder);

@@ -52,6 +52,8 @@ internal sealed record GroundVehicleSpec
 
     public required VehicleLook Look { get; init; }
 
+    public FlapStyle Flap { get; init; } = FlapStyle.Cage;
+
     /// <summary>The rectangle (root axes) the body's picture covers.</summary>
     public required HullBox ArtFrame { get; init; }
 

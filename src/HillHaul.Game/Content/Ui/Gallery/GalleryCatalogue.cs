@@ -8,6 +8,7 @@ public static class GalleryCatalogue
         var sheets = new List<GallerySheet>();
         sheets.AddRange(UiGallery.Sheets);
         sheets.AddRange(PanelGallery.Sheets);
+        sheets.AddRange(VehicleGallery.Sheets);
         return sheets;
     }
 }

@@ -2,6 +2,7 @@ using HillHaul.Game.Content.Ui.Gallery;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Content.Ui.Gallery;
@@ -25,10 +26,14 @@ public class GalleryCatalogueTests : IDisposable
             var root = host.Runtime.AddRoot(sheet.Build(host.Runtime));
             host.RunFrame();
 
+            // Interface pages draw through the canvas, world pages mostly through sprites.
             var commands = host.Runtime.Ui.DrawList.Commands;
-            Assert.True(commands.Count > 20, $"{sheet.Name} draws almost nothing");
+            var sprites = new List<SpriteRenderer>();
+            root.GetComponentsInChildren(sprites);
+            Assert.True(commands.Count + sprites.Count > 20, $"{sheet.Name} draws almost nothing");
             var pictures = host.Runtime.Rendering.Pictures;
             Assert.All(commands.Where(c => c.Picture != null), c => Assert.True(pictures.Contains(c.Picture!), $"{sheet.Name} draws unpainted '{c.Picture}'"));
+            Assert.All(sprites, s => Assert.True(pictures.Contains(s.Sprite!), $"{sheet.Name} shows unpainted '{s.Sprite}'"));
             var texts = new List<Text>();
             root.GetComponentsInChildren(texts);
             Assert.All(texts, t => Assert.False(t.Overflows, $"{sheet.Name}: '{t.Content}' runs out of its box"));
