@@ -2,6 +2,7 @@ using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
@@ -42,6 +43,7 @@ public static class MainSceneBuilder
 
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
         pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
+        PrepareVehicles(runtime);
 
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
@@ -64,6 +66,13 @@ public static class MainSceneBuilder
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(StationBuilder.Build(pictures));
         runtime.AddRoot(root);
+    }
+
+    /// <summary>What the vehicles need from the scene: their pictures, and the layer rule that lets a mission's vehicles pass through each other.</summary>
+    public static void PrepareVehicles(GameRuntime runtime)
+    {
+        runtime.Rendering.Pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
+        PhysicsLayers.Configure(runtime.Physics);
     }
 
     private static UIManager BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)

@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Rendering;
 
@@ -18,6 +19,7 @@ internal static class SharedPictures
         library.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         library.PaintOnce(nameof(StationArt), StationArt.Paint);
         library.PaintOnce(nameof(UiArt), UiArt.Paint);
+        library.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
         return library;
     });
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Vehicles;
 
 namespace HillHaul.Game.Tests.Vehicles;
@@ -24,6 +25,19 @@ public class HelicopterRigTests
 
         Assert.True(drift < 0.05f, $"drifted {drift}");
         Assert.Equal(HelicopterHandlerTrigger.HelicopterMass, rig.Helicopter.helicopterRb.Mass);
+    }
+
+    [Theory]
+    [MemberData(nameof(Helicopters))]
+    public void At_the_station_it_stands_on_its_skids_without_sinking_or_lifting(int number)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        var stand = VehicleTemplates.StationPlace(number - 1);
+        rig.Spawn(number, new Vector2(stand.X, stand.Y));
+        rig.Step(VehicleRig.Steps(2f));
+
+        Assert.InRange(rig.Position.Y - stand.Y, -0.05f, 0.05f);
+        Assert.InRange(rig.Helicopter.helicopterRb.Position.Y - HelicopterBuilder.SkidDepth, VehicleRig.Road - 0.05f, VehicleRig.Road + 0.05f);
     }
 
     [Theory]

@@ -125,6 +125,26 @@ public class VehicleTemplatesTests
         Assert.False(host.Runtime.Physics.GetIgnoreLayerCollision(PhysicsLayers.Vehicle, PhysicsLayers.Default));
     }
 
+    [Fact]
+    public void With_the_sound_bank_each_engine_plays_its_kinds_loop_through_the_vehicles_group()
+    {
+        var sounds = Support.SharedSounds.Bank;
+        var templates = VehicleTemplates.CreateAll(sounds);
+        using var host = new HeadlessHost();
+        foreach (var template in templates)
+        {
+            var copy = host.Runtime.Instantiate(template, null);
+            var vehicle = copy.GetComponent<VehicleController>()!;
+            Assert.Same(sounds.EngineSounds[(int)vehicle.objectType], vehicle.vehicleSound.Clip);
+            Assert.Same(host.Runtime.Audio.Mixer.Vehicles, vehicle.vehicleSound.OutputGroup);
+            if (vehicle is CarController { controlType: ControlType.Trailer } car)
+            {
+                Assert.Same(sounds.TrailerSound, car.trailerSound!.Clip);
+                Assert.Same(host.Runtime.Audio.Mixer.Vehicles, car.trailerSound.OutputGroup);
+            }
+        }
+    }
+
     private static void AssertOnVehicleLayer(GameObject go)
     {
         Assert.Equal(PhysicsLayers.Vehicle, go.Layer);
