@@ -18,6 +18,7 @@ public static class CraneMachineArt
     public const string Carriage = "crane.carriage";
     public const string FeedBelt = "crane.feedBelt";
     public const string Roller = "crane.roller";
+    public const string Pier = "crane.pier";
 
     /// <summary>The jib: width, height, and the rail line (where the trolley runs) down from its top.</summary>
     public static readonly Vector2 JibSize = new(15.5f, 1.35f);
@@ -42,6 +43,9 @@ public static class CraneMachineArt
 
     public const float RollerSize = 0.3f;
 
+    /// <summary>The concrete pier a route crane's tower stands on where the ground falls away under it.</summary>
+    public static readonly Vector2 PierSize = new(1.9f, 1.2f);
+
     /// <summary>The station crane's tower picture (<see cref="StationArt.CraneTower"/>) in world units.</summary>
     public static readonly Vector2 TowerSize = new Vector2(CraneArt.TowerWidth, CraneArt.TowerHeight) * (StationPicture.PixelsPerUnit / (float)StationArt.PixelsPerUnit);
 
@@ -58,6 +62,19 @@ public static class CraneMachineArt
         library.Add(PaintCarriage());
         library.Add(PaintFeedBelt());
         library.Add(PaintRoller());
+        library.Add(PaintPier());
+    }
+
+    private static Picture PaintPier()
+    {
+        var (picture, p) = Canvas(Pier, PierSize);
+        var w = PierSize.X;
+        var h = PierSize.Y;
+        p.FillRectangle(0f, 0f, w, h, TerrainArt.Concrete);
+        p.FillRectangle(0f, 0f, w, 0.12f, Palette.MetalDark);
+        p.FillRectangle(0.08f, 0.12f, 0.14f, h - 0.12f, TerrainArt.Concrete.WithAlpha(0.6f));
+        p.FillRectangle(w - 0.22f, 0.12f, 0.14f, h - 0.12f, Palette.MetalDark.WithAlpha(0.35f));
+        return picture;
     }
 
     private static (Picture Picture, VectorPainter Painter) Canvas(string name, Vector2 size)

@@ -5,7 +5,7 @@ namespace HillHaul.Game.Content.Art;
 
 /// <summary>
 /// The pictures of the routes: the posts at a route's ends, the road works' sign and materials,
-/// the machine stations' pedestal, gantry and road block, and the six destination buildings.
+/// the machine stations' road block, and the six destination buildings.
 /// Each is painted in world units (<see cref="StationPicture.PixelsPerUnit"/> pixels to the unit)
 /// standing on its bottom edge; the sizes here are the world sizes they are shown at.
 /// </summary>
@@ -20,16 +20,12 @@ public static class TerrainArt
     public const string Container = "terrain.works.container";
     public const string Girder = "terrain.works.girder";
     public const string Slab = "terrain.works.slab";
-    public const string CranePedestal = "terrain.station.pedestal";
-    public const string PlierGantry = "terrain.station.gantry";
     public const string RoadBlock = "terrain.station.roadblock";
 
     public static readonly Vector2 RouteStartSize = new(2.2f, 2.6f);
     public static readonly Vector2 VergePostSize = new(0.35f, 1.3f);
     public static readonly Vector2 RouteEndSize = new(1.6f, 2.4f);
     public static readonly Vector2 WorksSignSize = new(1.4f, 2.2f);
-    public static readonly Vector2 CranePedestalSize = new(2.6f, 2.72f);
-    public static readonly Vector2 PlierGantrySize = new(14.8f, 4.4f);
     public static readonly Vector2 RoadBlockSize = new(1.3f, 3.1f);
     public static readonly Vector2 DestinationSize = new(8f, 6f);
 
@@ -54,8 +50,6 @@ public static class TerrainArt
         library.Add(WorksArt.Container(Container));
         library.Add(WorksArt.Girder(Girder));
         library.Add(WorksArt.Slab(Slab));
-        library.Add(WorksArt.Pedestal(CranePedestal, CranePedestalSize));
-        library.Add(WorksArt.Gantry(PlierGantry, PlierGantrySize));
         library.Add(WorksArt.RoadBlock(RoadBlock, RoadBlockSize));
         for (var i = 0; i < DestinationCount; i++)
         {

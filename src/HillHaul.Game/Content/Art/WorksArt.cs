@@ -6,8 +6,7 @@ namespace HillHaul.Game.Content.Art;
 
 /// <summary>
 /// The road works' material the helicopter clears (a site container, steel girders, concrete
-/// slabs) and the standing parts of the route's machine stations: the crane's pedestal, the grab
-/// machine's gantry and the concrete block that closes the road under them.
+/// slabs) and the concrete block that closes the road under a route's crane or grab machine.
 /// </summary>
 internal static class WorksArt
 {
@@ -65,51 +64,6 @@ internal static class WorksArt
         for (var i = 0; i < 40; i++)
         {
             p.FillCircle(0.2f + (random.NextSingle() * (Length - 0.4f)), 0.25f + (random.NextSingle() * (h - 0.45f)), 0.03f, Palette.MetalDark.WithAlpha(0.5f));
-        }
-
-        return s.Picture;
-    }
-
-    public static Picture Pedestal(string name, Vector2 size)
-    {
-        var s = new StationPicture(name, size.X, size.Y);
-        var p = s.Painter;
-        var w = size.X;
-        var h = size.Y;
-        p.FillPolygon([new(0.5f, 0.25f), new(w - 0.5f, 0.25f), new(w - 0.1f, h), new(0.1f, h)], Palette.MetalDark);
-        p.FillPolygon([new(0.62f, 0.3f), new(w - 0.62f, 0.3f), new(w - 0.25f, h - 0.12f), new(0.25f, h - 0.12f)], TerrainArt.Concrete);
-        p.FillRectangle(0.3f, 0f, w - 0.6f, 0.3f, Palette.UiAccentDark);
-        p.FillRectangle(0.3f, 0f, w - 0.6f, 0.1f, Palette.UiAccent);
-        for (var i = 0; i < 4; i++)
-        {
-            var x = 0.55f + (i * ((w - 1.1f) / 3f));
-            p.FillCircle(x, 0.18f, 0.06f, Palette.MetalDark);
-        }
-
-        return s.Picture;
-    }
-
-    public static Picture Gantry(string name, Vector2 size)
-    {
-        var s = new StationPicture(name, size.X, size.Y);
-        var p = s.Painter;
-        var w = size.X;
-        var h = size.Y;
-        const float leg = 0.35f;
-
-        // Two A-frame legs at the ends, the beam across, and cross bracing between them.
-        foreach (var x in new[] { 0.4f, w - 0.4f - leg })
-        {
-            p.FillRectangle(x, 0.3f, leg, h - 0.3f, Palette.UiAccentDark);
-            p.FillRectangle(x + 0.06f, 0.3f, leg - 0.18f, h - 0.3f, Palette.UiAccent);
-            p.FillRectangle(x - 0.25f, h - 0.2f, leg + 0.5f, 0.2f, Palette.MetalDark);
-        }
-
-        p.FillRectangle(0f, 0f, w, 0.4f, Palette.UiAccentDark);
-        p.FillRectangle(0f, 0.06f, w, 0.2f, Palette.UiAccent);
-        for (var x = 0.2f; x < w; x += 0.7f)
-        {
-            p.FillPolygon([new(x, 0.4f), new(x + 0.25f, 0.4f), new(x + 0.45f, 0.26f), new(x + 0.2f, 0.26f)], Palette.TextDark.WithAlpha(0.6f));
         }
 
         return s.Picture;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Machines;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.World;
 using HillHaul.Game.World.Layouts;
@@ -43,6 +45,15 @@ public static class FinishPieces
     public static readonly Vector2 CraneMount = new(42f, 0.57f);
 
     public static readonly Vector2 PlierMount = new(42f, 2.09f);
+
+    /// <summary>
+    /// Where the bed stops under finish 0's crane: the hook's right end then hangs over the bay,
+    /// a few units inside the zone, and the tower stands on the bay's first ramp.
+    /// </summary>
+    public static readonly Vector2 CraneBase = new(43.5f, RouteDesign.RoadHeight);
+
+    /// <summary>Where the bed stops under finish 2's plier, just short of the bay; the trolley runs on over most of it.</summary>
+    public static readonly Vector2 PlierBase = new(42f, RouteDesign.RoadHeight);
 
     /// <summary>The bay's left and right ends in piece space, by finish number.</summary>
     public static (float Start, float End) Bay(int finish) => finish == TerrainPieces.MachineFreeFinish ? (42f, 68f) : (44f, 62f);
@@ -100,19 +111,33 @@ public static class FinishPieces
         BuildBay(root, finish, start, end);
         if (finish == TerrainPieces.CraneFinish)
         {
-            var mount = Mount(root, RouteMachines.CraneMountName, CraneMount);
-            TerrainPieceBuilder.Sprite(mount, "Pedestal", TerrainArt.CranePedestal, TerrainArt.CranePedestalSize, new Vector2(0f, RouteDesign.RoadHeight - CraneMount.Y - 0.15f), -1);
-            RouteMachines.AttachCrane(mount);
+            var pier = DepthAt(finish, CraneBase.X + CraneRigBuilder.TowerX);
+            RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier);
         }
         else if (finish == TerrainPieces.PlierFinish)
         {
-            var mount = Mount(root, RouteMachines.PlierMountName, PlierMount);
-            TerrainPieceBuilder.Sprite(mount, "Gantry", TerrainArt.PlierGantry, TerrainArt.PlierGantrySize, new Vector2((TerrainArt.PlierGantrySize.X / 2f) - 1.4f, RouteDesign.RoadHeight - PlierMount.Y - 0.15f), -1);
-            RouteMachines.AttachPlier(mount);
+            var pier = DepthAt(finish, PlierBase.X + PlierBuilder.RightPostX);
+            RouteMachines.AttachPlier(Mount(root, RouteMachines.PlierMountName, PlierMount), PlierBase - PlierMount, pier);
         }
 
         TerrainPieceBuilder.Finish(root, surface, Width);
         return root;
+    }
+
+    /// <summary>How far the bay's floor lies below the road at piece x <paramref name="x"/>; 0 off the bay.</summary>
+    public static float DepthAt(int finish, float x)
+    {
+        var top = BaySurface(finish);
+        for (var i = 1; i < top.Length; i++)
+        {
+            if (x >= top[i - 1].X && x <= top[i].X)
+            {
+                var t = (x - top[i - 1].X) / (top[i].X - top[i - 1].X);
+                return RouteDesign.RoadHeight - (top[i - 1].Y + ((top[i].Y - top[i - 1].Y) * t));
+            }
+        }
+
+        return 0f;
     }
 
     // The concrete is drawn a little wider and deeper than its collider, over the grass band that

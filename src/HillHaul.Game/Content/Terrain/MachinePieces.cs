@@ -13,9 +13,16 @@ namespace HillHaul.Game.Content.Terrain;
 /// came up to the wall onto the bed of a vehicle waiting on the far side. Where a mission takes the
 /// machine away, the helicopter carries the loads over the wall instead: its flight range then
 /// begins at the yard's local x 30, and the wall stands at 39 so a bed drawn up to it is in reach.
-/// Child 1 is the mount with the pedestal, the wall and the machine, so a layout that moves the
-/// station along the road moves all of it and the road stays closed under the machine.
+/// Child 1 is the mount with the wall and the machine, so a layout that moves the station along
+/// the road moves all of it and the road stays closed under the machine.
 /// </summary>
+/// <remarks>
+/// A bed drawn up to the wall from the left spans about 32 to 36.5, one reversed up to it from the
+/// right about 39.8 to 44.4. The crane stands on the wall's far face: its hook reaches from 31.3 to
+/// 42.7 and its trigger takes a bed on either side; its tower rises just past the yard, clear of
+/// the beds. The plier's bed stop is under the near bed's middle: its trolley runs from there to
+/// 46.6, over the wall and the whole far bed, between posts at 31.4 and 48.6.
+/// </remarks>
 public static class MachinePieces
 {
     /// <summary>Where the crane's mount stands in the yard: over the wall's near side, 2.57 above the road.</summary>
@@ -23,6 +30,12 @@ public static class MachinePieces
 
     /// <summary>Where the plier's mount stands: its beams 4.09 above the road.</summary>
     public static readonly Vector2 PlierMount = new(30f, 2.09f);
+
+    /// <summary>The crane's base in the yard, on the road at the wall's far face.</summary>
+    public static readonly Vector2 CraneBase = new(39.5f, RouteDesign.RoadHeight);
+
+    /// <summary>The plier's base in the yard: under the middle of a bed drawn up to the wall.</summary>
+    public static readonly Vector2 PlierBase = new(34f, RouteDesign.RoadHeight);
 
     /// <summary>The wall's centre in the yard; its near face is half a unit before.</summary>
     public const float WallX = 39f;
@@ -45,24 +58,14 @@ public static class MachinePieces
         var at = crane ? CraneMount : PlierMount;
         var mount = new GameObject(crane ? RouteMachines.CraneMountName : RouteMachines.PlierMountName, root.Transform);
         mount.Transform.LocalPosition = new Vector3(at, 0f);
-        var footing = RouteDesign.RoadHeight - at.Y;
+        Wall(mount, new Vector2(WallX - at.X, RouteDesign.RoadHeight - at.Y));
         if (crane)
         {
-            TerrainPieceBuilder.Sprite(mount, "Pedestal", TerrainArt.CranePedestal, TerrainArt.CranePedestalSize, new Vector2(0f, footing - 0.15f), -1);
+            RouteMachines.AttachCrane(mount, CraneBase - at);
         }
         else
         {
-            TerrainPieceBuilder.Sprite(mount, "Gantry", TerrainArt.PlierGantry, TerrainArt.PlierGantrySize, new Vector2(TerrainArt.PlierGantrySize.X / 2f - 1.4f, footing - 0.15f), -1);
-        }
-
-        Wall(mount, new Vector2(WallX - at.X, footing));
-        if (crane)
-        {
-            RouteMachines.AttachCrane(mount);
-        }
-        else
-        {
-            RouteMachines.AttachPlier(mount);
+            RouteMachines.AttachPlier(mount, PlierBase - at);
         }
 
         TerrainPieceBuilder.Finish(root, surface, width);

@@ -48,14 +48,24 @@ public static class PlierBuilder
     /// <summary>How far the posts' feet sink into the ground, under the edge band.</summary>
     private const float Footing = 0.1f;
 
-    /// <summary>Builds the machine under <paramref name="mount"/> and returns its controller, ready to register.</summary>
-    public static PlierController Build(GameObject mount)
+    /// <summary>
+    /// Builds the machine under <paramref name="mount"/> and returns its controller, ready to
+    /// register. Where the ground under the right post lies <paramref name="rightPierDepth"/> below
+    /// the mount, the post stands on a concrete pier.
+    /// </summary>
+    public static PlierController Build(GameObject mount, float rightPierDepth = 0f)
     {
         var plierObject = new GameObject(PlierName, mount.Transform);
         var plier = plierObject.AddComponent<PlierController>();
 
         Post(plierObject, "LeftPost", LeftPostX, flip: false);
-        Post(plierObject, "RightPost", RightPostX, flip: true);
+        var right = Post(plierObject, "RightPost", RightPostX, flip: true);
+        if (rightPierDepth > 0f)
+        {
+            var pier = new GameObject("Pier", right.Transform);
+            pier.Transform.LocalPosition = new Vector3(0f, Footing, 0f);
+            Sprite(pier, CraneMachineArt.Pier, new Vector2(PlierArt.PostWidth + 0.5f, rightPierDepth + (2f * Footing)), new Vector2(0.5f, 1f), SortingLayers.TerrainLine, 5, flip: false);
+        }
 
         var trigger = new GameObject(TriggerName, plierObject.Transform);
         trigger.Transform.LocalPosition = new Vector3(0f, TriggerSize.Y / 2f, 0f);
@@ -146,11 +156,12 @@ public static class PlierBuilder
         return (hinge, collider, area);
     }
 
-    private static void Post(GameObject plier, string name, float x, bool flip)
+    private static GameObject Post(GameObject plier, string name, float x, bool flip)
     {
         var post = new GameObject(name, plier.Transform);
         post.Transform.LocalPosition = new Vector3(x, -Footing, 0f);
         Sprite(post, PlierArt.Post, new Vector2(PlierArt.PostWidth, PlierArt.PostHeight), new Vector2(0.5f, 0f), SortingLayers.Default, 0, flip);
+        return post;
     }
 
     private static void Sprite(GameObject go, string picture, Vector2 size, Vector2 pivot, string layer, int order, bool flip)

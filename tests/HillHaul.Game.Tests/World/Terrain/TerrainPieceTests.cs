@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
@@ -8,17 +9,44 @@ using HillHaul.Game.World;
 using HillHaul.Game.World.Layouts;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Scenes;
 using Xunit.Abstractions;
 
 namespace HillHaul.Game.Tests.World.Terrain;
 
 public sealed class TerrainPieceTests(ITestOutputHelper output)
 {
-    /// <summary>The crane arm's sideways travel from its mount, and the plier trolley's.</summary>
-    private const float CraneReachLeft = -1.2f;
-    private const float CraneReachRight = 10.2f;
-    private const float PlierReachLeft = -0.6f;
-    private const float PlierReachRight = 12.6f;
+    /// <summary>A bed drawn up to the road block from the left, and one reversed up to it from the right (vehicle 1 and 2's).</summary>
+    private static readonly (float Left, float Right) NearBed = (MachinePieces.WallX - 0.5f - 6.6f, MachinePieces.WallX - 0.5f - 2f);
+
+    private static readonly (float Left, float Right) FarBed = (MachinePieces.WallX + 0.5f + 0.3f, MachinePieces.WallX + 0.5f + 4.9f);
+
+    /// <summary>How far a load's middle stays inside a bed's ends, and how much of the zone a machine must reach over.</summary>
+    private const float LoadHalf = 0.6f;
+
+    /// <summary>Where the machine can set a load down, in its piece: the hook's or the trolley's travel from the machine's base.</summary>
+    private static (float Left, float Right) Reach(Transform machine)
+    {
+        var at = machine.Parent!.LocalPosition.X + machine.Parent.Parent!.LocalPosition.X;
+        return machine.GameObject.GetComponent<CraneController>() != null
+            ? (at + CraneRigBuilder.HookLeft, at + CraneRigBuilder.HookRight)
+            : (at + PlierManager.MinX, at + PlierManager.MaxX);
+    }
+
+    /// <summary>The machine's trigger area in its piece.</summary>
+    private static (float Left, float Right) TriggerSpan(Transform machine)
+    {
+        var controller = machine.GameObject.GetComponent<CraneController>();
+        var trigger = controller != null ? controller.craneTrigger.Transform : machine.GameObject.GetComponent<PlierController>()!.plierTrigger.Transform;
+        var half = trigger.GameObject.GetComponent<BoxCollider2D>()!.Size.X / 2f;
+        var x = trigger.LocalPosition.X;
+        for (var t = trigger.Parent; t != null && t.Parent != null; t = t.Parent)
+        {
+            x += t.LocalPosition.X;
+        }
+
+        return (x - half, x + half);
+    }
 
     public static IEnumerable<object[]> PieceNumbers() => Enumerable.Range(0, TerrainPieces.PieceCount).Select(n => new object[] { n });
 
@@ -67,7 +95,7 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
         var mount = root.Transform.GetChild(1);
         var crane = piece == TerrainPieces.CranePiece;
         Assert.Equal(crane ? RouteMachines.CraneMountName : RouteMachines.PlierMountName, mount.GameObject.Name);
-        var machine = mount.Find(crane ? RouteMachines.CraneName : RouteMachines.PlierName)!.GameObject;
+        var machine = mount.Find(RouteMachines.BaseName + "/" + (crane ? RouteMachines.CraneName : RouteMachines.PlierName))!.GameObject;
         if (crane)
         {
             Assert.Equal(CraneType.Level, machine.GetComponent<CraneController>()!.craneType);
@@ -78,12 +106,19 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
         }
 
         // The wall's near face is within the flight range of the missions that take the machine
-        // away (from local 30), and beds on both sides of it are within the machine's reach.
+        // away (from local 30); the machine reaches over the middle of both beds drawn up to the
+        // wall, and the bed that came from the left stands in its trigger area.
         var wall = MachinePieces.WallX - (MachinePieces.WallWidth / 2f);
         Assert.InRange(wall, 34f, 40f);
-        var (left, right) = crane ? (CraneReachLeft, CraneReachRight) : (PlierReachLeft, PlierReachRight);
-        Assert.InRange(wall - 3f, mount.LocalPosition.X + left, mount.LocalPosition.X + right);
-        Assert.InRange(wall + MachinePieces.WallWidth + 1.2f, mount.LocalPosition.X + left, mount.LocalPosition.X + right);
+        var (left, right) = Reach(machine.Transform);
+        Assert.True(left <= NearBed.Left + 2f && right >= NearBed.Right, $"reach {left}..{right} misses the near bed {NearBed}");
+        Assert.True(left <= FarBed.Left + LoadHalf && right >= FarBed.Left + 2f, $"reach {left}..{right} misses the far bed {FarBed}");
+        var (from, to) = TriggerSpan(machine.Transform);
+        Assert.True(from < NearBed.Right - 0.5f && to > NearBed.Left + 0.5f, $"trigger {from}..{to} misses the near bed");
+
+        // One machine: the terrain brings no pictures of its own to the mount apart from the road block.
+        Assert.Null(mount.GameObject.GetComponent<SpriteRenderer>());
+        Assert.Equal(2, mount.ChildCount);
     }
 
     [Theory]
@@ -132,10 +167,14 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
         Assert.Equal(finish == TerrainPieces.PlierFinish, plier != null);
         if (crane != null || plier != null)
         {
-            var mount = (crane?.Transform ?? plier!.Transform).Parent!.LocalPosition.X;
-            var (left, right) = crane != null ? (CraneReachLeft, CraneReachRight) : (PlierReachLeft, PlierReachRight);
-            var overlap = MathF.Min(zoneRight, mount + right) - MathF.Max(zoneLeft, mount + left);
-            Assert.True(overlap >= 3f, $"the machine reaches only {overlap} units into the zone");
+            // From the bed stopped at the machine's base, the machine sets a load down inside the zone.
+            var machine = crane?.Transform ?? plier!.Transform;
+            var (left, right) = Reach(machine);
+            var overlap = MathF.Min(zoneRight, right) - MathF.Max(zoneLeft, left);
+            Assert.True(overlap >= 2f * LoadHalf, $"the machine reaches only {overlap} units into the zone");
+            var bedStop = machine.Parent!.LocalPosition.X + machine.Parent.Parent!.LocalPosition.X;
+            Assert.InRange(bedStop, left, right);
+            Assert.True(bedStop + 1f < zoneLeft, "a load on the stopped bed must not be in the zone yet");
         }
         else
         {

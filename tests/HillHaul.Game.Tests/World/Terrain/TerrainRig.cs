@@ -77,7 +77,9 @@ internal sealed class TerrainRig : IDisposable
         foreach (var piece in Row)
         {
             piece.GetComponentsInChildren(all);
-            found.AddRange(all);
+
+            // The machines' jaws are outlines too, but they hang in the air, off until worked.
+            found.AddRange(all.Where(c => c.Enabled && c.GameObject.GetComponent<Rigidbody2D>() == null));
         }
 
         return new GroundProfile(found);

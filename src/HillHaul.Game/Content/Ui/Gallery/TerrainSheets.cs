@@ -25,11 +25,11 @@ public static class TerrainSheets
     [
         .. Enumerable.Range(0, TerrainPieces.PieceCount).Select(static n => new GallerySheet(Name(false, n), runtime => Sheet(runtime, false, n))),
         .. Enumerable.Range(0, TerrainPieces.FinishCount).Select(static n => new GallerySheet(Name(true, n), runtime => Sheet(runtime, true, n))),
-        CloseUp(true, 0, 56f, "The crane on its pedestal lifts the loads off a bed drawn up beside it into the sunk bay."),
+        CloseUp(true, 0, 48f, "The crane lifts the loads off a bed drawn up under its jib into the sunk bay."),
         CloseUp(true, 1, 56f, "A long bay to tip the loads into or set them down from the helicopter."),
-        CloseUp(true, 2, 56f, "The grab machine's gantry stands over the bed and the bay."),
-        CloseUp(false, TerrainPieces.CranePiece, 33f, "The road is closed by the wall; the crane passes the loads over it."),
-        CloseUp(false, TerrainPieces.PlierPiece, 33f, "The road is closed by the wall; the grab machine passes the loads over it."),
+        CloseUp(true, 2, 50f, "The grab machine's bridge spans the bed and the bay."),
+        CloseUp(false, TerrainPieces.CranePiece, 40f, "The road is closed by the wall; the crane passes the loads over it."),
+        CloseUp(false, TerrainPieces.PlierPiece, 42f, "The road is closed by the wall; the grab machine passes the loads over it."),
         CloseUp(false, 28, 52f, "A site container across the road ahead, for the helicopter to lift aside."),
         CloseUp(false, 29, 52f, "Five girders heaped on the road ahead, for the helicopter to clear."),
         CloseUp(false, 30, 52f, "Three concrete slabs stacked on the road ahead, for the helicopter to clear."),
@@ -57,6 +57,8 @@ public static class TerrainSheets
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
 
         var routes = Routes(finish, number);
         var landscapes = routes.Select(r => r.Landscape).Distinct().Order().Take(single ? 1 : Palette.LandscapeCount).ToArray();
@@ -72,7 +74,9 @@ public static class TerrainSheets
         rows.isFinish = finish;
         rows.landscapes = landscapes;
         rows.spacing = RowSpacing;
-        rows.followedBy = !finish && number >= 28 ? 18 : -1;
+        // The works and the machine yards are drawn with the road that goes on after them: the
+        // works' containers and the machines' far ends reach past their own piece.
+        rows.followedBy = !finish && (number >= 28 || number is TerrainPieces.CranePiece or TerrainPieces.PlierPiece) ? 18 : -1;
 
         // The rows start at the left edge of a 16:9 view and stay clear of the list on the right.
         var width = finish ? FinishPieces.Width : TerrainPieces.Width(number);
