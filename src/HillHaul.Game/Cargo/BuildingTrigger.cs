@@ -3,6 +3,7 @@ using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Cargo;
 
@@ -78,8 +79,10 @@ public sealed class BuildingTrigger : Component
     {
         offered = false;
 
-        // When the whole scene goes, the button may already be on its way out.
-        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false })
+        // When the whole scene goes, the button may already be on its way out. And a vehicle
+        // moved from one building to another (a run puts it at its start) may have been offered
+        // the next building's action in the same step: that offer stays.
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && ShowsOwnOffer())
         {
             uiManager.HideActionButton();
         }
@@ -97,6 +100,18 @@ public sealed class BuildingTrigger : Component
         {
             plier.isActive = active;
         }
+    }
+
+    private bool ShowsOwnOffer()
+    {
+        if (!uiManager.actionButton.ActiveSelf)
+        {
+            return false;
+        }
+
+        var sprites = uiManager.actionButtonSprites;
+        var index = (int)buildingType;
+        return index >= sprites.Count || uiManager.actionButton.Image(1).Picture == sprites[index];
     }
 
     private bool StillInArea(string tag)

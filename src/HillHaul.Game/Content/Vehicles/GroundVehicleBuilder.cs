@@ -53,7 +53,8 @@ internal static class GroundVehicleBuilder
         car.angularDrag = spec.AngularDrag;
         car.carRb = body;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // The buildings' areas know a vehicle by the tag of the collider that enters them: the hull's.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in spec.Hull)
         {
             var collider = hull.AddComponent<BoxCollider2D>();

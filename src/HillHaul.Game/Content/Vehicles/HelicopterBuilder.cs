@@ -59,7 +59,8 @@ internal static class HelicopterBuilder
         var hold = root.AddComponent<FixedJoint2D>();
         hold.Enabled = false;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // The buildings' areas know a vehicle by the tag of the collider that enters them: the hull's.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in Hull)
         {
             Box(hull, box);

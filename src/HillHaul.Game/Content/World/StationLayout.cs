@@ -31,7 +31,13 @@ public static class StationLayout
     public const float HomeX = -62f;
     public const float GarageX = -52f;
     public const float BoardX = -40f;
-    public const float CraneX = -28f;
+    /// <summary>
+    /// The station crane's bed stop. The vehicles wait for their loads with their beds' rear ends
+    /// between -32.2 and -31.2, so the crane stands far enough left that the loading table (which
+    /// ends 2.12 left of it) and the area over it stay clear of every bed: a bed in that area would
+    /// keep the crane from being taken over, and the lowest beds would ride on the table.
+    /// </summary>
+    public const float CraneX = -29.5f;
     public const float BeltX = 3f;
 
     /// <summary>The barrier's post; the lowered boom reaches left from it.</summary>

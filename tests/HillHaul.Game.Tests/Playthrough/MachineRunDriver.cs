@@ -1,0 +1,337 @@
+using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
+using HillHaul.Game.Tests.Ui;
+using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Timing;
+using HillHaul.Platform.Ui;
+using Xunit.Abstractions;
+
+namespace HillHaul.Game.Tests.Playthrough;
+
+/// <summary>
+/// Plays missions in the real main scene the way a player does, through the controls on screen:
+/// the pedals of the vehicle's panel held by the simulated pointer, the action button at a
+/// building, the board's buttons, the crane's stick and take-load button. Every frame is one
+/// physics step long; each wait has a cap, so a run that goes wrong fails instead of hanging.
+/// </summary>
+internal sealed class MachineRunDriver : IDisposable
+{
+    private readonly ITestOutputHelper? log;
+
+    /// <param name="won">Missions won so far (the save's current mission).</param>
+    /// <param name="vehicles">Vehicle numbers the player owns.</param>
+    /// <param name="materials">Material numbers the player has unlocked.</param>
+    /// <param name="money">The player's money.</param>
+    /// <param name="log">Where <see cref="Trace"/> writes, if anywhere.</param>
+    public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null)
+    {
+        this.log = log;
+        Game = MainSceneHarness.Returning(d =>
+        {
+            d.currentMission = won;
+            d.money = money;
+            foreach (var v in vehicles)
+            {
+                d.vehicles[v - 1] = true;
+            }
+
+            foreach (var m in materials)
+            {
+                d.materials[m - 1] = true;
+            }
+        }).Start();
+        Host.FrameTime = GameTime.FixedStep;
+    }
+
+    public MainSceneHarness Game { get; }
+
+    public HeadlessHost Host => Game.Host;
+
+    public VehicleManager Vehicles => Game.Ui.vehicleManager;
+
+    public CraneManager Cranes => Game.Runtime.FindObjectOfType<CraneManager>()!;
+
+    public Transform Loads => Game.Ui.itemsManager.Transform;
+
+    /// <summary>The active vehicle's body position.</summary>
+    public Vector2 VehicleAt => Vehicles.carRb!.Position;
+
+    public bool Won => Game.OpenPanels().Contains(WinPanelTemplate.Name);
+
+    public bool Lost => Game.OpenPanels().Contains(LosePanelTemplate.Name);
+
+    public bool ActionShown => Game.Ui.actionButton.ActiveSelf;
+
+    /// <summary>From the main menu to the station: the play button.</summary>
+    public void EnterStation()
+    {
+        Game.Click(Game.Ui.playMenuButton!.Button(0));
+        Host.RunSeconds(1f);
+    }
+
+    /// <summary>Drives to the board building, opens the board through its action button, chooses the mission and presses play.</summary>
+    public void StartMission(int number)
+    {
+        var target = HillHaul.Game.Content.World.StationLayout.BoardX;
+        Assert.True(Drive(VehicleAt.X < target, () => ActionShown, 20f), $"no action button on the way to the board (vehicle at {VehicleAt})");
+        Settle();
+        PressAction();
+        var missions = Game.Ui.missionManager;
+        Assert.NotNull(missions.missionPanel);
+        var grid = missions.scrollPanelRect!.Transform;
+        Game.Click(grid.GetChild(number - 1).GameObject.GetComponent<Button>()!);
+        Host.RunSeconds(1f);
+        Assert.True(missions.canPlay, $"mission {number} lacks something");
+        Game.Click(missions.playButton!.GetComponent<Button>()!);
+        Host.RunSeconds(0.5f);
+        Assert.True(missions.isChosen);
+    }
+
+    public void PressAction()
+    {
+        Assert.True(ActionShown, "the action button is not shown");
+        Game.Click(Game.Ui.actionButton.GetComponent<Button>()!);
+        Host.RunSeconds(0.6f);
+    }
+
+    /// <summary>Holds a pedal (forward or backward) until the condition holds, at most the given time; then lets go.</summary>
+    public bool Drive(bool forward, Func<bool> until, float maxSeconds)
+    {
+        Host.PointerDown(Pedal(forward));
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>
+    /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
+    /// <paramref name="x"/> and it has come to rest there, working both pedals.
+    /// </summary>
+    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 60f)
+    {
+        var end = Host.Runtime.Time.TimeNow + maxSeconds;
+        var held = 0;
+        while (Host.Runtime.Time.TimeNow < end)
+        {
+            // The speed wanted falls with the distance left, so the vehicle creeps up to its mark.
+            var body = Vehicles.carRb!;
+            var left = x - body.Position.X;
+            var wanted = Math.Clamp(left * 0.7f, -5f, 5f);
+            var speed = body.Velocity.X;
+            var want = MathF.Abs(left) <= tolerance && MathF.Abs(speed) < 0.3f ? 0 : speed < wanted - 0.25f ? 1 : speed > wanted + 0.25f ? -1 : 0;
+            if (want != held)
+            {
+                if (held != 0)
+                {
+                    Host.PointerUp();
+                }
+
+                if (want != 0)
+                {
+                    Host.PointerDown(Pedal(want > 0));
+                }
+
+                held = want;
+            }
+
+            Host.RunFrame();
+            if (held == 0 && MathF.Abs(body.Position.X - x) <= tolerance && MathF.Abs(body.Velocity.X) < 0.05f)
+            {
+                return;
+            }
+        }
+
+        if (held != 0)
+        {
+            Host.PointerUp();
+        }
+
+        Assert.Fail($"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}");
+    }
+
+    /// <summary>How far the middle of the active vehicle's bed floor (its widest "Trailer" collider) lies from its body, along x.</summary>
+    public float BedOffset()
+    {
+        var colliders = new List<Collider2D>();
+        Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
+        var best = -1f;
+        var centre = 0f;
+        foreach (var c in colliders)
+        {
+            if (c.Tag == GameTags.Trailer && c.Bounds.Size.X > best)
+            {
+                best = c.Bounds.Size.X;
+                centre = c.Bounds.Center.X;
+            }
+        }
+
+        return centre - VehicleAt.X;
+    }
+
+    /// <summary>Drives the active vehicle until the middle of its bed stands at world x.</summary>
+    public void DriveBedTo(float x, float tolerance = 0.4f) => DriveTo(x - BedOffset(), tolerance);
+
+    /// <summary>Where a route machine's cargo bed stops: its base, on the road.</summary>
+    public static float BedStop(Component machine) => machine.Transform.Parent!.Position.X;
+
+    /// <summary>Lets the physics settle for a moment with no control held.</summary>
+    public void Settle(float seconds = 0.5f) => Host.RunSeconds(seconds);
+
+    private Vector2 Pedal(bool forward) =>
+        Vehicles.currentControlsPanel!.Transform.GetChild(forward ? 1 : 0).GameObject.GetComponent<RectTransform>()!.WorldCenter;
+
+    // ---- crane ----
+
+    public CraneHandlerTrigger Hook => Cranes.craneHandlerTrigger!;
+
+    public Vector2 HookAt => Hook.Transform.Position2D;
+
+    private GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
+
+    public void TakeLoadButton() => Game.Click(CranePanel.Button(0));
+
+    public void ReturnToVehicle()
+    {
+        Game.Click(CranePanel.Button(1));
+        Host.RunSeconds(0.6f);
+    }
+
+    /// <summary>Presses the stick at a push and holds it while the condition is false, at most the given time.</summary>
+    public bool Stick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Cranes.craneJoystick!.rect.WorldCenter;
+        Host.PointerDown(centre + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>Runs until the station crane's belts have stopped with a new load resting on the table; returns that load.</summary>
+    public GameObject WaitForLoadOnTable()
+    {
+        var home = Cranes.craneObjects[0];
+        var count = Loads.ChildCount;
+        Assert.True(Host.RunUntil(() => Loads.ChildCount > 0 && !home.beltEffector!.Enabled, 15f), "no load came to rest on the table");
+        Settle(0.3f);
+        return Loads.GetChild(Loads.ChildCount - 1).GameObject;
+    }
+
+    /// <summary>Moves the hook sideways until it is over world x (or the arm can go no further).</summary>
+    public void HookToX(float x)
+    {
+        var right = x > HookAt.X;
+        var last = HookAt.X;
+        var still = 0;
+        Stick(new Vector2(right ? 1f : -1f, 0f), () =>
+        {
+            var now = HookAt.X;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (right ? now >= x : now <= x) || still > 5;
+        }, 15f);
+    }
+
+    /// <summary>Moves the hook up or down until it is at world y, the condition holds, or the arm can go no further.</summary>
+    public void HookToY(float y, Func<bool>? orUntil = null)
+    {
+        var up = y > HookAt.Y;
+        var last = HookAt.Y;
+        var still = 0;
+        Stick(new Vector2(0f, up ? 1f : -1f), () =>
+        {
+            var now = HookAt.Y;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
+        }, 15f);
+    }
+
+    /// <summary>Arms the hook over a load and lowers it until the load hangs on it, then lifts to world y.</summary>
+    public void HookLoad(GameObject load, float liftTo)
+    {
+        HookToX(load.Transform.Position.X);
+        if (!Hook.canTakeLoad)
+        {
+            TakeLoadButton();
+        }
+
+        HookToY(load.Transform.Position.Y - 5f, () => Hook.loadOn);
+        Assert.True(Hook.loadOn, $"the hook did not take the load at {load.Transform.Position}; hook at {HookAt}");
+        HookToY(liftTo);
+    }
+
+    /// <summary>Lowers the hooked load until it rests on something (it stops sinking with the hook), then lets it go.</summary>
+    public void SetDown()
+    {
+        HookToY(HookAt.Y - 6f, () => Won || Lost);
+        TakeLoadButton();
+        Settle(0.3f);
+    }
+
+    /// <summary>
+    /// At the station crane with the bed under it: takes the crane over, sets the mission's loads
+    /// one by one on the bed (spread along it) and hands the controls back to the vehicle.
+    /// </summary>
+    public List<GameObject> LoadFromStationCrane(int count)
+    {
+        Assert.True(Host.RunUntil(() => ActionShown, 5f), "the station crane offered nothing");
+        PressAction();
+        var bed = VehicleAt.X + BedOffset();
+        var loads = new List<GameObject>();
+        for (var i = 0; i < count; i++)
+        {
+            var load = WaitForLoadOnTable();
+            HookLoad(load, HookAt.Y + 2f);
+            HookToX(bed + (count == 1 ? 0f : (i - ((count - 1) / 2f)) * 2.2f));
+            SetDown();
+            HookToY(HookAt.Y + 1.5f);
+            loads.Add(load);
+        }
+
+        ReturnToVehicle();
+        Trace("loaded");
+        return loads;
+    }
+
+    /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x.</summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX)
+    {
+        for (var i = 0; i < loads.Count; i++)
+        {
+            HookLoad(loads[i], HookAt.Y + 10f);
+            HookToX(toX(i));
+            SetDown();
+            HookToY(HookAt.Y + 10f);
+        }
+    }
+
+    /// <summary>Switches to the next (or the previous) vehicle of the mission with its button on screen.</summary>
+    public void SwitchVehicle(bool next)
+    {
+        var button = next ? Vehicles.nextVehicleButton : Vehicles.prevVehicleButton;
+        Assert.True(button is { ActiveSelf: true }, "no vehicle change button on screen");
+        Game.Click(button!.GetComponent<Button>()!);
+        Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>Waits for the win panel, lets it pay, and checks the money and the saved progress.</summary>
+    public void ExpectWin(int mission, int moneyBefore)
+    {
+        Assert.True(Host.RunUntil(() => Won, 5f), "the mission was not won");
+        Assert.False(Lost);
+        Host.RunSeconds(1f);
+        var prize = Game.Ui.missionManager.missionPrizes[mission - 1];
+        var saved = Game.SavedRecord();
+        Assert.Equal(moneyBefore + prize, saved.money);
+        Assert.Equal(moneyBefore + prize, Game.Record.money);
+        Assert.Equal(mission, saved.currentMission);
+    }
+
+    public void Trace(string what) => log?.WriteLine($"{Host.Runtime.Time.TimeNow,7:0.00}s {what}: vehicle {VehicleAt}, hook {(Cranes.craneHandlerTrigger != null ? HookAt.ToString() : "-")}");
+
+    public void Dispose() => Game.Dispose();
+}
