@@ -190,6 +190,9 @@ public static class MainSceneBuilder
         vehicles.mainCanvas = ui.mainCanvas;
         vehicles.cameraFollow = ui.cameraFollow;
         vehicles.parallaxScroll = ui.parallaxScroll;
+
+        // The backdrop hears first of the road and tells the roster, which then shows a run's switch buttons.
+        ui.parallaxScroll.vehicleManager = vehicles;
         vehicles.vehiclePrefabs = templates;
         vehicles.carControlsPanelPrefab = CarControlsPanelTemplate.Create();
         vehicles.helicopterControlsPanelPrefab = HelicopterControlsPanelTemplate.Create();

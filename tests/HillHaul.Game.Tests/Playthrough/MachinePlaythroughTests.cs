@@ -44,14 +44,14 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         var crane = run.Cranes.craneObjects[1];
         var wall = crane.Transform.Parent!.Parent!.Find(MachinePieces.WallName)!.Position.X;
 
-        // The second vehicle reverses from where it waits up to the wall's far side, then the first drives up to its near side.
-        run.SwitchVehicle(next: true);
+        // The first vehicle drives up to the wall's near side; the second then reverses from
+        // where it waits up to the far side, which brings up the crane's offer.
+        run.DriveTo(wall - 0.5f - 3.05f, 0.3f);
+        run.Trace("first vehicle at the wall");
+        run.SwitchVehicle();
         run.DriveTo(wall + 0.5f + 3.9f);
         var farBed = run.VehicleAt.X + run.BedOffset();
         run.Trace("second vehicle at the wall");
-        run.SwitchVehicle(next: false);
-        run.DriveTo(wall - 0.5f - 3.05f, 0.3f);
-        run.Trace("first vehicle at the wall");
         Assert.True(run.ActionShown, "the route crane offered nothing");
         run.PressAction();
         run.CraneMove(loads, _ => farBed - 0.8f);
@@ -59,9 +59,8 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.ReturnToVehicle();
 
         // The second vehicle takes the load on to the destination's bay.
-        run.SwitchVehicle(next: true);
         var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
-        run.DriveBedTo(zone, 2f);
+        run.DriveBedTo(zone, 2f, () => run.Won);
         run.ExpectWin(4, Money);
     }
 }

@@ -111,7 +111,7 @@ internal sealed class MachineRunDriver : IDisposable
     /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
     /// <paramref name="x"/> and it has come to rest there, working both pedals.
     /// </summary>
-    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 60f)
+    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 60f, Func<bool>? orUntil = null)
     {
         var end = Host.Runtime.Time.TimeNow + maxSeconds;
         var held = 0;
@@ -139,6 +139,16 @@ internal sealed class MachineRunDriver : IDisposable
             }
 
             Host.RunFrame();
+            if (orUntil?.Invoke() == true)
+            {
+                if (held != 0)
+                {
+                    Host.PointerUp();
+                }
+
+                return;
+            }
+
             if (held == 0 && MathF.Abs(body.Position.X - x) <= tolerance && MathF.Abs(body.Velocity.X) < 0.05f)
             {
                 return;
@@ -150,7 +160,7 @@ internal sealed class MachineRunDriver : IDisposable
             Host.PointerUp();
         }
 
-        Assert.Fail($"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}");
+        Assert.Fail($"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}; panels {string.Join(", ", Game.OpenPanels())}");
     }
 
     /// <summary>How far the middle of the active vehicle's bed floor (its widest "Trailer" collider) lies from its body, along x.</summary>
@@ -173,7 +183,7 @@ internal sealed class MachineRunDriver : IDisposable
     }
 
     /// <summary>Drives the active vehicle until the middle of its bed stands at world x.</summary>
-    public void DriveBedTo(float x, float tolerance = 0.4f) => DriveTo(x - BedOffset(), tolerance);
+    public void DriveBedTo(float x, float tolerance = 0.4f, Func<bool>? orUntil = null) => DriveTo(x - BedOffset(), tolerance, orUntil: orUntil);
 
     /// <summary>Where a route machine's cargo bed stops: its base, on the road.</summary>
     public static float BedStop(Component machine) => machine.Transform.Parent!.Position.X;
@@ -309,10 +319,10 @@ internal sealed class MachineRunDriver : IDisposable
         }
     }
 
-    /// <summary>Switches to the next (or the previous) vehicle of the mission with its button on screen.</summary>
-    public void SwitchVehicle(bool next)
+    /// <summary>Switches to the other vehicle of a two-vehicle mission with its button on screen (such a run has only the one).</summary>
+    public void SwitchVehicle()
     {
-        var button = next ? Vehicles.nextVehicleButton : Vehicles.prevVehicleButton;
+        var button = Vehicles.prevVehicleButton;
         Assert.True(button is { ActiveSelf: true }, "no vehicle change button on screen");
         Game.Click(button!.GetComponent<Button>()!);
         Host.RunSeconds(0.5f);
