@@ -3,7 +3,6 @@ using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Cargo;
 
@@ -36,13 +35,16 @@ public sealed class BuildingTrigger : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!Answers(other.Tag))
+        // A restart lays the new route while the old run's vehicles are still on their way out:
+        // a bed standing where a new machine's area appears offers nothing.
+        if (!Answers(other.Tag) || Leaving(other.Transform))
         {
             return;
         }
 
         offered = true;
         uiManager.ShowActionButton((int)buildingType);
+        uiManager.actionButtonOffer = this;
         SetMachineActive(true);
     }
 
@@ -82,9 +84,10 @@ public sealed class BuildingTrigger : Component
         // When the whole scene goes, the button may already be on its way out. And a vehicle
         // moved from one building to another (a run puts it at its start) may have been offered
         // the next building's action in the same step: that offer stays.
-        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && ShowsOwnOffer())
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && uiManager.actionButtonOffer == this)
         {
             uiManager.HideActionButton();
+            uiManager.actionButtonOffer = null;
         }
 
         SetMachineActive(false);
@@ -102,16 +105,17 @@ public sealed class BuildingTrigger : Component
         }
     }
 
-    private bool ShowsOwnOffer()
+    private static bool Leaving(Transform? t)
     {
-        if (!uiManager.actionButton.ActiveSelf)
+        for (; t != null; t = t.Parent)
         {
-            return false;
+            if (t.GameObject.IsDestroyPending || t.GameObject.IsDestroyed)
+            {
+                return true;
+            }
         }
 
-        var sprites = uiManager.actionButtonSprites;
-        var index = (int)buildingType;
-        return index >= sprites.Count || uiManager.actionButton.Image(1).Picture == sprites[index];
+        return false;
     }
 
     private bool StillInArea(string tag)

@@ -93,5 +93,15 @@ internal sealed class LoadParts
     }
 
     /// <summary>Reports the run lost through the holder the load hangs under (none: no effect).</summary>
-    public void Lose(GameObject load) => load.GetComponentInParent<ItemsManager>()?.uiManager?.InstantiateLosePanel();
+    public void Lose(GameObject load)
+    {
+        // A load on its way out (a restart clears the old run's loads at the end of the frame in
+        // which it lays the new route) may still touch ground that is not its own run's.
+        if (load.IsDestroyPending || load.IsDestroyed)
+        {
+            return;
+        }
+
+        load.GetComponentInParent<ItemsManager>()?.uiManager?.InstantiateLosePanel();
+    }
 }

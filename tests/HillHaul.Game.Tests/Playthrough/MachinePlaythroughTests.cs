@@ -1,6 +1,9 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 using Xunit.Abstractions;
 
 namespace HillHaul.Game.Tests.Playthrough;
@@ -21,17 +24,53 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         using var run = new MachineRunDriver(0, [1], [1], Money, output);
         run.EnterStation();
         run.StartMission(1);
-        var loads = run.LoadFromStationCrane(1);
+        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: true);
+        run.ExpectWin(1, Money);
+    }
 
+    [Fact]
+    public void Mission_1_is_lost_when_the_crane_lets_the_load_go_on_the_road_and_the_lose_panel_restarts_it()
+    {
+        using var run = new MachineRunDriver(0, [1], [1], Money, output);
+        run.EnterStation();
+        run.StartMission(1);
+        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: false);
+        Assert.True(run.Host.RunUntil(() => run.Lost, 3f), "letting the load go on the road did not lose");
+        Assert.False(run.Won);
+        run.Settle(1f);
+
+        var panel = run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject;
+        run.Game.Click(panel.Button(1));
+        run.Settle(1f);
+        Assert.False(run.Lost);
+        Assert.True(run.Game.Ui.missionManager.isChosen);
+        Assert.Equal(0, run.Loads.ChildCount);
+        Assert.Equal(-27.5f, run.VehicleAt.X, 0.1f);
+
+        // The same mission again, from its start, to the win.
+        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: true);
+        run.ExpectWin(1, Money);
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the load off it: over the zone
+    /// and down into it, or back over the road and down onto it, where the hook lets it go.
+    /// </summary>
+    private static void UnloadAtDestinationCrane(MachineRunDriver run, List<GameObject> loads, bool intoZone)
+    {
         var crane = run.Cranes.craneObjects[1];
         run.DriveBedTo(MachineRunDriver.BedStop(crane));
         run.Trace("at the destination crane");
         Assert.False(run.Won, "the load must not reach the zone on the bed");
         run.PressAction();
         run.HookLoad(loads[0], run.HookAt.Y + 1f);
-        run.HookToX(run.HookAt.X + 20f);
+        run.HookToX(intoZone ? run.HookAt.X + 20f : MachineRunDriver.BedStop(crane) - 7f);
         run.HookToY(run.HookAt.Y - 6f, () => run.Won);
-        run.ExpectWin(1, Money);
+        if (!intoZone)
+        {
+            Assert.False(run.Lost, "a load on the hook may touch the road");
+            run.TakeLoadButton();
+        }
     }
 
     [Fact]

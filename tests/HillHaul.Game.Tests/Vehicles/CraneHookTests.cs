@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Physics;
@@ -131,7 +132,7 @@ public sealed class CraneHookTests : IDisposable
         scene.Hold(new Vector2(0f, 1f), 1.5f);
 
         const float shelfTop = -1.1f;
-        scene.Shelf(new Vector2(-26.3f, shelfTop - 0.15f), 3.6f);
+        scene.Shelf(new Vector2(StationLayout.CraneX + 1.7f, shelfTop - 0.15f), 3.6f);
         scene.Hold(new Vector2(1f, 0f), () => scene.Arm.LocalPosition.X >= 8.4f, 10f);
         var bottom = load.GetComponent<BoxCollider2D>()!;
         Assert.True(scene.Hold(new Vector2(0f, -1f), () => bottom.Bounds.Min.Y <= shelfTop + 0.01f, 5f));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
@@ -30,7 +31,7 @@ public sealed class CraneProductionTests : IDisposable
     public void Two_materials_are_made_in_order_one_at_a_time_and_the_last_lift_opens_the_departure()
     {
         // Lifted loads go onto a shelf right of the cargo bed, side by side and the last on top of the first.
-        scene.Shelf(new Vector2(-26.3f, -1.6f), 3.6f);
+        scene.Shelf(new Vector2(StationLayout.CraneX + 1.7f, -1.6f), 3.6f);
         float[] dropAt = [7.4f, 8.4f, 9.4f, 7.4f];
         Home.SetMissionReady(2, 3, 10, 2);
 
