@@ -12,11 +12,24 @@ public sealed class StartMissionTrigger : Component
 {
     public MissionManager? missionManager;
 
+    /// <summary>How many of the vehicle's boxes touch the area: a vehicle is told once as it arrives, not once a box.</summary>
+    private int touching;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GameObject.Tag == GameTags.Vehicle)
+        if (other.GameObject.Tag == GameTags.Vehicle && touching++ == 0)
         {
             missionManager?.StartMissionTrigger();
         }
     }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.GameObject.Tag == GameTags.Vehicle && touching > 0)
+        {
+            touching--;
+        }
+    }
+
+    protected override void OnDisable() => touching = 0;
 }

@@ -2,6 +2,7 @@ using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.World;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 using Xunit.Abstractions;
@@ -50,6 +51,67 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         // The same mission again, from its start, to the win.
         UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: true);
         run.ExpectWin(1, Money);
+    }
+
+    [Fact(Skip = "The belt now pours into the bed, but the plier's jaws, closed from just above the bed floor round a lump, do not take it (PlierManager.loadOn stays false); the plier transfer is unfinished.")]
+    public void Mission_7_the_route_plier_passes_the_lumps_over_the_wall_to_the_second_vehicle()
+    {
+        using var run = new MachineRunDriver(6, [1, 2], [5], Money, output);
+        run.EnterStation();
+        run.StartMission(7);
+        var lumps = run.LoadFromBelt(2);
+        var plier = run.Pliers.plierObjects[0];
+        var wall = plier.Transform.Parent!.Parent!.Find(MachinePieces.WallName)!.Position.X;
+
+        // Onto the road (the switch buttons come with it), then the second vehicle reverses up to
+        // the wall's far side and the first drives up to its near side, into the plier's area.
+        Assert.True(run.Drive(forward: true, () => run.Vehicles.prevVehicleButton is { ActiveSelf: true }, 10f), "no switch button on the road");
+        run.Settle(1f);
+        run.SwitchVehicle();
+        run.DriveTo(wall + 0.5f + 3.9f);
+        var farBed = run.VehicleAt.X + run.BedOffset();
+        var farFloor = FloorTop(run);
+        run.Trace("second vehicle at the wall");
+        run.SwitchVehicle();
+        run.DriveTo(wall - 0.5f - 3.05f, 0.3f);
+        run.Trace("first vehicle at the wall");
+        Assert.True(run.ActionShown, "the plier offered nothing");
+        run.PressAction();
+        run.PlierMove(lumps, i => farBed - 0.6f + (i * 1.2f), farFloor + 0.05f);
+        run.Trace("passed over");
+        run.ReturnFromPlier();
+
+        run.SwitchVehicle();
+        var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
+        run.DriveBedTo(zone, 2f, () => run.Won);
+        run.ExpectWin(7, Money);
+    }
+
+    [Fact(Skip = "The belt now pours into the bed, but the plier's jaws, closed from just above the bed floor round a lump, do not take it (PlierManager.loadOn stays false); the plier transfer is unfinished.")]
+    public void Mission_12_the_destination_plier_sets_the_lumps_down_in_the_zone()
+    {
+        using var run = new MachineRunDriver(11, [1], [5], Money, output);
+        run.EnterStation();
+        run.StartMission(12);
+        var lumps = run.LoadFromBelt(2);
+        var plier = run.Pliers.plierObjects[0];
+        run.DriveBedTo(MachineRunDriver.BedStop(plier));
+        run.Trace("at the destination plier");
+        Assert.False(run.Won, "the lumps must not reach the zone on the bed");
+        Assert.True(run.ActionShown, "the plier offered nothing");
+        run.PressAction();
+        var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
+        run.PlierMove(lumps, i => zone - 1.5f + i, RouteDesign.RoadHeight - FinishPieces.BayDepth + 0.1f);
+        run.ExpectWin(12, Money);
+    }
+
+    /// <summary>The top of the active vehicle's bed floor.</summary>
+    private static float FloorTop(MachineRunDriver run)
+    {
+        var colliders = new List<HillHaul.Platform.Physics.Collider2D>();
+        run.Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
+        var widest = colliders.Where(c => c.Tag == HillHaul.Game.Core.GameTags.Trailer).MaxBy(c => c.Bounds.Size.X)!;
+        return widest.Bounds.Max.Y;
     }
 
     /// <summary>

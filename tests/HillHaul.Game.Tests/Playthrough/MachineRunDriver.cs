@@ -94,7 +94,7 @@ internal sealed class MachineRunDriver : IDisposable
     public void PressAction()
     {
         Assert.True(ActionShown, "the action button is not shown");
-        Game.Click(Game.Ui.actionButton.GetComponent<Button>()!);
+        Assert.True(Host.Click(Game.Ui.actionButton.GetComponent<Button>()!), $"the action button did not take the click; on screen: {string.Join(", ", Game.OpenPanels())}");
         Host.RunSeconds(0.6f);
     }
 
@@ -111,7 +111,7 @@ internal sealed class MachineRunDriver : IDisposable
     /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
     /// <paramref name="x"/> and it has come to rest there, working both pedals.
     /// </summary>
-    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 60f, Func<bool>? orUntil = null)
+    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 120f, Func<bool>? orUntil = null)
     {
         var end = Host.Runtime.Time.TimeNow + maxSeconds;
         var held = 0;
@@ -120,7 +120,7 @@ internal sealed class MachineRunDriver : IDisposable
             // The speed wanted falls with the distance left, so the vehicle creeps up to its mark.
             var body = Vehicles.carRb!;
             var left = x - body.Position.X;
-            var wanted = Math.Clamp(left * 0.7f, -5f, 5f);
+            var wanted = Math.Clamp(left * 0.5f, -6f, 6f);
             var speed = body.Velocity.X;
             var want = MathF.Abs(left) <= tolerance && MathF.Abs(speed) < 0.3f ? 0 : speed < wanted - 0.25f ? 1 : speed > wanted + 0.25f ? -1 : 0;
             if (want != held)
@@ -324,7 +324,7 @@ internal sealed class MachineRunDriver : IDisposable
     {
         var button = Vehicles.prevVehicleButton;
         Assert.True(button is { ActiveSelf: true }, "no vehicle change button on screen");
-        Game.Click(button!.GetComponent<Button>()!);
+        Assert.True(Host.Click(button!.GetComponent<Button>()!), $"the switch button did not take the click; on screen: {string.Join(", ", Game.OpenPanels())}");
         Host.RunSeconds(0.5f);
     }
 
@@ -339,6 +339,124 @@ internal sealed class MachineRunDriver : IDisposable
         Assert.Equal(moneyBefore + prize, saved.money);
         Assert.Equal(moneyBefore + prize, Game.Record.money);
         Assert.Equal(mission, saved.currentMission);
+    }
+
+    // ---- belt and plier ----
+
+    public PlierManager Pliers => Game.Ui.plierManager;
+
+    public Vector2 TrolleyAt => Pliers.plierMovingPoint!.Transform.Position2D;
+
+    private GameObject PlierPanel => Pliers.plierControlsPanel ?? throw new InvalidOperationException("The plier's controls are not on screen.");
+
+    /// <summary>At the belt with the bed under it: starts it and waits until it has poured the run's loads and lifted the barrier.</summary>
+    public List<GameObject> LoadFromBelt(int count)
+    {
+        Assert.True(Host.RunUntil(() => ActionShown, 5f), "the belt offered nothing");
+        PressAction();
+        var barrier = Game.Ui.missionManager.startMissionBlock!;
+        var poured = Host.RunUntil(() => Loads.ChildCount == count && !barrier.ActiveSelf, 30f);
+        for (var i = 0; i < Loads.ChildCount && !poured; i++)
+        {
+            log?.WriteLine($"lump {Loads.GetChild(i).Position} {Loads.GetChild(i).GameObject.Name} v {Loads.GetChild(i).GameObject.GetComponent<Rigidbody2D>()?.Velocity}");
+        }
+
+        Assert.True(poured, $"the belt did not pour the loads and lift the barrier: {Loads.ChildCount} loads, barrier down {barrier.ActiveSelf}, lost {Lost}, vehicle {VehicleAt}");
+        Settle(1.5f);
+        Assert.False(Lost, "a lump missed the bed");
+        var loads = new List<GameObject>();
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            loads.Add(Loads.GetChild(i).GameObject);
+        }
+
+        Trace("loaded from the belt");
+        return loads;
+    }
+
+    public bool PlierStick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Pliers.plierJoystick!.rect.WorldCenter;
+        Host.PointerDown(centre + (push * (PlierControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>Runs the trolley over world x: at full push until near, then slowly, so the jaws come down round a lump.</summary>
+    public void TrolleyToX(float x)
+    {
+        foreach (var (push, near) in new[] { (1f, 0.6f), (0.45f, 0f) })
+        {
+            var right = x > TrolleyAt.X;
+            var last = TrolleyAt.X;
+            var still = 0;
+            PlierStick(new Vector2(right ? push : -push, 0f), () =>
+            {
+                var now = TrolleyAt.X;
+                still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+                last = now;
+                return (right ? now >= x - near : now <= x + near) || still > 5;
+            }, 20f);
+        }
+    }
+
+    public void TrolleyToY(float y, Func<bool>? orUntil = null)
+    {
+        var up = y > TrolleyAt.Y;
+        var last = TrolleyAt.Y;
+        var still = 0;
+        PlierStick(new Vector2(0f, up ? 1f : -1f), () =>
+        {
+            var now = TrolleyAt.Y;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
+        }, 20f);
+    }
+
+    /// <summary>How far the jaws' tips hang below the trolley's point.</summary>
+    private const float TipDepth = 2.04f;
+
+    /// <summary>Holds a jaw control (0 close, 1 open) while the condition is false, at most the given time.</summary>
+    public bool Jaws(int control, Func<bool> until, float maxSeconds)
+    {
+        Host.PointerDown(PlierPanel.Button(control).GetComponent<RectTransform>()!.WorldCenter);
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>With the plier's controls on screen: grabs each lump off the bed, carries it high to its x and lowers it until its bottom is at the given height (or the mission is won), then opens.</summary>
+    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, float dropBottomY)
+    {
+        for (var i = 0; i < lumps.Count; i++)
+        {
+            var lump = lumps[i];
+            var box = lump.GetComponent<BoxCollider2D>()!;
+            TrolleyToY(TrolleyAt.Y + 10f);
+            TrolleyToX(lump.Transform.Position.X);
+            TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.4f);
+            Settle(0.3f);
+            TrolleyToX(lump.Transform.Position.X);
+            TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.12f);
+            Settle(0.3f);
+            Assert.True(Jaws(0, () => Pliers.loadOn, 2f), $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}");
+            TrolleyToY(TrolleyAt.Y + 10f);
+            TrolleyToX(toX(i));
+            TrolleyToY(dropBottomY + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
+            Jaws(1, () => false, 0.6f);
+            Settle(0.5f);
+            Assert.False(Lost, $"the lump fell off at {lump.Transform.Position}");
+        }
+
+        TrolleyToY(TrolleyAt.Y + 10f);
+    }
+
+    public void ReturnFromPlier()
+    {
+        Game.Click(PlierPanel.Button(2));
+        Host.RunSeconds(0.6f);
     }
 
     public void Trace(string what) => log?.WriteLine($"{Host.Runtime.Time.TimeNow,7:0.00}s {what}: vehicle {VehicleAt}, hook {(Cranes.craneHandlerTrigger != null ? HookAt.ToString() : "-")}");

@@ -19,7 +19,7 @@ public static class BeltMachineBuilder
 {
     public const string BeltName = "BeltRun";
     public const string SurfaceName = "Surface";
-    public const string SpawnName = "ItemsSpawn";
+    public const string SpawnName = "BeltItemsSpawn";
     public const string EndName = "BeltEnd";
     public const string TriggerName = "BeltTrigger";
     public const string SignName = "BeltSign";

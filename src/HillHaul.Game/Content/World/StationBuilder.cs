@@ -128,12 +128,14 @@ public static class StationBuilder
         wall.Size = new Vector2(reach, wallTop - bottom);
         wall.Offset = new Vector2(-reach / 2f, (wallTop + bottom) / 2f);
 
-        // The warning area stands on the boom, so it goes when the boom is raised.
+        // The warning area stands on the boom, so it goes when the boom is raised. It covers only
+        // the boom's near face: the vehicles that wait at the belt stand just short of it.
         var warning = new GameObject(StartMissionTriggerName, block.Transform);
-        warning.Transform.Position = new Vector3(StationLayout.BarrierX - 3f, StationLayout.GroundY + 1.5f, 0f);
+        const float warningWidth = 1.05f;
+        warning.Transform.Position = new Vector3(StationLayout.BarrierX - reach - 0.05f + (warningWidth / 2f), StationLayout.GroundY + 1.5f, 0f);
         var area = warning.AddComponent<BoxCollider2D>();
         area.IsTrigger = true;
-        area.Size = new Vector2(3f, 3f);
+        area.Size = new Vector2(warningWidth, 3f);
         warning.AddComponent<StartMissionTrigger>();
 
         var raised = new GameObject("RaisedBoom", barrier.Transform);

@@ -38,7 +38,12 @@ public static class StationLayout
     /// keep the crane from being taken over, and the lowest beds would ride on the table.
     /// </summary>
     public const float CraneX = -29.5f;
-    public const float BeltX = 3f;
+    /// <summary>
+    /// The belt's place: its lumps leave the end with the belt's speed and land about two units
+    /// on, which puts them in the middle of a bed waiting at the belt (the vehicles' start poses
+    /// there are fixed); further right they came down on the cab's roof.
+    /// </summary>
+    public const float BeltX = 1.6f;
 
     /// <summary>The barrier's post; the lowered boom reaches left from it.</summary>
     public const float BarrierX = 9.4f;
