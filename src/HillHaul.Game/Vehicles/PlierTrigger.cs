@@ -26,8 +26,10 @@ public sealed class PlierTrigger : Component
             return;
         }
 
+        // A load is built of two boxes, and each jaw may meet the other one first: the same load
+        // is the same body.
         loadCollider = other;
-        if (secondTrigger != null && secondTrigger.loadCollider == other)
+        if (secondTrigger?.loadCollider is { } held && (held == other || (held.AttachedRigidbody != null && held.AttachedRigidbody == other.AttachedRigidbody)))
         {
             plierManager?.JoinLoad(other);
         }
@@ -35,7 +37,7 @@ public sealed class PlierTrigger : Component
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (other.CompareTag(GameTags.GranularLoad))
+        if (other.CompareTag(GameTags.GranularLoad) && other == loadCollider)
         {
             loadCollider = null;
         }

@@ -53,7 +53,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.ExpectWin(1, Money);
     }
 
-    [Fact(Skip = "The belt now pours into the bed, but the plier's jaws, closed from just above the bed floor round a lump, do not take it (PlierManager.loadOn stays false); the plier transfer is unfinished.")]
+    [Fact(Skip = "Unfinished: here the two lumps come to lie touching on the bed (0.3 apart) despite the bed backing off between them, and the jaws coming down round one are pushed off by its neighbour; mission 12 shows the plier itself works.")]
     public void Mission_7_the_route_plier_passes_the_lumps_over_the_wall_to_the_second_vehicle()
     {
         using var run = new MachineRunDriver(6, [1, 2], [5], Money, output);
@@ -87,7 +87,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.ExpectWin(7, Money);
     }
 
-    [Fact(Skip = "The belt now pours into the bed, but the plier's jaws, closed from just above the bed floor round a lump, do not take it (PlierManager.loadOn stays false); the plier transfer is unfinished.")]
+    [Fact]
     public void Mission_12_the_destination_plier_sets_the_lumps_down_in_the_zone()
     {
         using var run = new MachineRunDriver(11, [1], [5], Money, output);

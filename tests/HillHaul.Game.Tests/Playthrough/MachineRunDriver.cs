@@ -111,7 +111,7 @@ internal sealed class MachineRunDriver : IDisposable
     /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
     /// <paramref name="x"/> and it has come to rest there, working both pedals.
     /// </summary>
-    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 120f, Func<bool>? orUntil = null)
+    public void DriveTo(float x, float tolerance = 0.4f, float maxSeconds = 120f, Func<bool>? orUntil = null, bool mustArrive = true)
     {
         var end = Host.Runtime.Time.TimeNow + maxSeconds;
         var held = 0;
@@ -160,7 +160,7 @@ internal sealed class MachineRunDriver : IDisposable
             Host.PointerUp();
         }
 
-        Assert.Fail($"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}; panels {string.Join(", ", Game.OpenPanels())}");
+        Assert.False(mustArrive, $"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}; panels {string.Join(", ", Game.OpenPanels())}");
     }
 
     /// <summary>How far the middle of the active vehicle's bed floor (its widest "Trailer" collider) lies from its body, along x.</summary>
@@ -354,6 +354,18 @@ internal sealed class MachineRunDriver : IDisposable
     {
         Assert.True(Host.RunUntil(() => ActionShown, 5f), "the belt offered nothing");
         PressAction();
+
+        // The lumps leave the belt two seconds apart and would land on one spot, too close for
+        // the jaws to close round one of them: the bed backs off a little after each.
+        var start = VehicleAt.X;
+        for (var i = 1; i < count; i++)
+        {
+            Assert.True(Host.RunUntil(() => Loads.ChildCount >= i, 5f), "the belt made no lump");
+            Settle(1.2f);
+            DriveTo(start - (i * 1.1f), 0.25f, 3f, mustArrive: false);
+            Settle(0.5f);
+        }
+
         var barrier = Game.Ui.missionManager.startMissionBlock!;
         var poured = Host.RunUntil(() => Loads.ChildCount == count && !barrier.ActiveSelf, 30f);
         for (var i = 0; i < Loads.ChildCount && !poured; i++)
@@ -436,12 +448,24 @@ internal sealed class MachineRunDriver : IDisposable
             var box = lump.GetComponent<BoxCollider2D>()!;
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(lump.Transform.Position.X);
-            TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.4f);
-            Settle(0.3f);
-            TrolleyToX(lump.Transform.Position.X);
-            TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.12f);
-            Settle(0.3f);
-            Assert.True(Jaws(0, () => Pliers.loadOn, 2f), $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}");
+
+            // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
+            var took = false;
+            for (var attempt = 0; attempt < 4 && !took; attempt++)
+            {
+                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.4f);
+                Settle(0.3f);
+                TrolleyToX(lump.Transform.Position.X);
+                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.12f);
+                Settle(0.3f);
+                took = Jaws(0, () => Pliers.loadOn, 1.5f);
+                if (!took)
+                {
+                    Jaws(1, () => false, 0.4f);
+                }
+            }
+
+            Assert.True(took, $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}; jaws at {Pliers.plier1Joint!.JointAngle} and {Pliers.plier2Joint!.JointAngle} degrees");
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
