@@ -53,7 +53,8 @@ internal static class GroundVehicleBuilder
         car.angularDrag = spec.AngularDrag;
         car.carRb = body;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // Building areas and landscape triggers know the vehicle by the tag of the collider that enters them.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in spec.Hull)
         {
             var collider = hull.AddComponent<BoxCollider2D>();

@@ -59,7 +59,8 @@ internal static class HelicopterBuilder
         var hold = root.AddComponent<FixedJoint2D>();
         hold.Enabled = false;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // Building areas and landscape triggers know the vehicle by the tag of the collider that enters them.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in Hull)
         {
             Box(hull, box);
