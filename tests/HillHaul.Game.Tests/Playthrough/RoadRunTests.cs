@@ -1,7 +1,12 @@
+using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
 using HillHaul.Game.World.Layouts;
+using HillHaul.Platform.Physics;
 
 namespace HillHaul.Game.Tests.Playthrough;
 
@@ -43,6 +48,66 @@ public sealed class RoadRunTests
         var saved = run.Game.SavedRecord();
         Assert.Equal(Money + run.Missions.missionPrizes[2], saved.money);
         Assert.Equal(3, saved.currentMission);
+    }
+
+    [Fact]
+    public void Mission_16_the_helicopter_lifts_the_road_works_clear_and_the_tipper_drives_under_them_to_its_bay()
+    {
+        using var run = new RoadRunDriver(RoadRunDriver.ReadyFor(16, Money));
+        run.Play();
+        run.StartMission(16);
+        run.Wait(1f);
+        run.PressAction();
+        var items = run.Ui.missionManager.itemsManager;
+        Assert.True(run.WaitUntil(() => !run.Missions.startMissionBlock!.ActiveSelf, 30f), "the belt never finished loading");
+        Assert.Equal(4, Granular(items).Count);
+        run.Wait(1f);
+
+        // The site container of the piece 28 at position 1 closes the road in the piece after it.
+        var row = run.Missions.terrainManager.currentTerrains;
+        var works = row[1].Transform.GetChild(1).GameObject;
+        Assert.Equal(GameTags.Construction, works.Tag);
+        var box = works.GetComponent<BoxCollider2D>()!;
+        run.DriveTo(box.Bounds.Min.X - 6f);
+        run.Stop();
+        var truckRear = run.Position.X - 4.5f;
+        Assert.True(run.Position.X < box.Bounds.Min.X - 2f, $"the tipper ran on to {run.Position} against the works at {box.Bounds.Min.X}");
+
+        // The helicopter's range ends over the works' near end: it takes them there, carries them
+        // back over the waiting tipper and sets them down behind it.
+        run.SwitchToPrevious();
+        Assert.IsType<HelicopterController>(run.Active);
+        run.TakeLoad();
+        var range = TerrainLayouts.ForMission(16).HelicopterRange!.Value;
+        var end = MathF.Min(box.Bounds.Min.X + 0.8f, range.Max - 0.3f);
+        var top = box.Bounds.Max.Y;
+        Assert.True(run.FlyTo(new Vector2(end, top + 2.5f), 30f), $"the helicopter did not get over the works; it is at {run.Helicopter.Position}");
+        Assert.True(run.FlyTo(new Vector2(end, top), 20f, () => run.Hook.loadOn), $"the hook did not take the works; the helicopter is at {run.Helicopter.Position}");
+        run.FlyTo(new Vector2(end, 7f), 20f, () => box.Bounds.Min.Y > 0.5f);
+        var aside = range.Min + 6f;
+        Assert.True(run.FlyTo(new Vector2(aside, 7f), 40f, () => run.Helicopter.Position.X < aside + 0.5f && box.Bounds.Max.X < truckRear - 1f, near: 0.8f), $"the works were not carried back; they span {box.Bounds.Min.X}..{box.Bounds.Max.X}");
+        run.FlyTo(new Vector2(aside, 2f), 20f, () => box.Bounds.Min.Y < RouteDesign.RoadHeight + 0.3f, near: 0.5f);
+        run.TakeLoad();
+        run.Wait(3f);
+        Assert.False(run.Hook.loadOn);
+        Assert.True(box.Bounds.Max.X < truckRear, $"the works lie at {box.Bounds.Min.X}..{box.Bounds.Max.X}, not behind the tipper's rear at {truckRear}");
+
+        run.SwitchToPrevious();
+        Assert.IsType<CarController>(run.Active);
+        var bay = BayOf(run);
+        run.DriveTo(bay.Start + 12f);
+        run.Stop();
+        Assert.False(run.Lost, "a load fell out on the way");
+
+        run.Hold(RoadRunDriver.TippingControl);
+        Assert.True(run.WaitUntil(() => run.Won || run.Lost, 20f), "tipping did not deliver the loads");
+        run.Release();
+        run.Wait(1.5f);
+
+        Assert.True(run.Won, "the mission was lost");
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(Money + run.Missions.missionPrizes[15], saved.money);
+        Assert.Equal(16, saved.currentMission);
     }
 
     private static List<GranularLoadInformation> Granular(ItemsManager items)
