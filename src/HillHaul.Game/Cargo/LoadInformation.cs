@@ -1,4 +1,5 @@
 using HillHaul.Game.Core;
+using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 
@@ -33,6 +34,7 @@ public sealed class LoadInformation : Component
     {
         takenByCrane = true;
         parts.LeaveStation(GameObject);
+        PhysicsLayers.SetLayerRecursively(GameObject, PhysicsLayers.Default);
     }
 
     protected override void Awake() => parts.Find(GameObject);

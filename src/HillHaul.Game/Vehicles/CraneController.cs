@@ -114,7 +114,11 @@ public class CraneController : Component
         SetEnabled(tableEffector, true);
         SetEnabled(beltAnimator, true);
         var spawn = itemsSpawn ?? Transform;
-        Instantiate(itemsToLoad[currentItem], itemsManager?.Transform, spawn.Position);
+        var load = Instantiate(itemsToLoad[currentItem], itemsManager?.Transform, spawn.Position);
+
+        // On the feed belt and the table the load passes over the bed parked under their end; it
+        // meets the vehicles once the hook has taken it off the table.
+        PhysicsLayers.SetLayerRecursively(load, PhysicsLayers.Overhead);
         currentItem++;
     }
 

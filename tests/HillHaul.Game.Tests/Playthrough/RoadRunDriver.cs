@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
@@ -213,6 +214,34 @@ internal sealed class RoadRunDriver : IDisposable
         Assert.True(button != null && button.ActiveInHierarchy, $"the switch button is not shown (buttons {Vehicles.multipleVehicles}, road {Vehicles.showMultipleButtons}, button {button?.ActiveSelf})");
         Game.Click(button!.GetComponent<Button>()!);
         Game.Host.RunSeconds(0.5f);
+    }
+
+    public CraneManager Cranes => Ui.craneManager;
+
+    /// <summary>The crane's controls panel while the crane has the screen.</summary>
+    public GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
+
+    /// <summary>Presses the crane's stick at a push (each part -1 to 1) while the condition is false, at most the given time; then lets go.</summary>
+    public bool CraneStick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Cranes.craneJoystick!.rect.WorldCenter;
+        Game.Host.PointerDown(centre + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Game.Host.RunUntil(until, maxSeconds);
+        Game.Host.PointerUp();
+        Game.Host.RunFrame();
+        return met;
+    }
+
+    public void CraneTakeLoad()
+    {
+        Game.Click(CranePanel.Button(0));
+        Game.Host.RunFrame();
+    }
+
+    public void CraneReturn()
+    {
+        Game.Click(CranePanel.Button(1));
+        Game.Host.RunSeconds(1f);
     }
 
     public Rigidbody2D Helicopter => Vehicles.helicopterRb ?? throw new InvalidOperationException("No helicopter is active.");

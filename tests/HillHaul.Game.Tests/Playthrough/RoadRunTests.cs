@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
@@ -108,6 +109,84 @@ public sealed class RoadRunTests
         var saved = run.Game.SavedRecord();
         Assert.Equal(Money + run.Missions.missionPrizes[15], saved.money);
         Assert.Equal(16, saved.currentMission);
+    }
+
+    [Fact]
+    public void Mission_9_the_station_crane_loads_the_car_which_drives_to_the_wall_where_the_helicopter_takes_the_load_on_to_the_bay()
+    {
+        using var run = new RoadRunDriver(RoadRunDriver.ReadyFor(9, Money));
+        run.Play();
+        run.StartMission(9);
+
+        // The car starts under the station crane: its bed brings up the crane's action.
+        var home = run.Cranes.craneObjects[0];
+        Assert.True(run.WaitUntil(() => run.Offers(UiArt.ActionCrane), 2f), $"the crane is not offered (shown {run.ActionShown}, at {run.Position})");
+        run.PressAction();
+        Assert.True(run.WaitUntil(() => home.loadOnTable || run.Ui.itemsManager.Transform.ChildCount > 0 && home.beltEffector is { Enabled: false }, 20f), "no load came to rest on the crane's table");
+        run.Wait(0.5f);
+        var load = run.Ui.itemsManager.GetComponentInChildren<LoadInformation>()!;
+        var hook = run.Cranes.craneHandlerTrigger!;
+        run.CraneTakeLoad();
+        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => hook.loadOn, 6f), "the crane's hook did not take the load");
+        Assert.True(run.CraneStick(new Vector2(0f, 1f), () => load.takenByCrane, 4f), "the load did not leave the table");
+        run.CraneStick(new Vector2(0f, 1f), () => false, 0.5f);
+
+        var bed = BedBounds(run);
+        var loadBox = load.GetComponent<BoxCollider2D>()!;
+        var toward = bed.Center.X > loadBox.Bounds.Center.X ? 1f : -1f;
+        Assert.True(run.CraneStick(new Vector2(toward, 0f), () => MathF.Abs(loadBox.Bounds.Center.X - bed.Center.X) < 0.3f, 10f), $"the load did not come over the bed at {bed.Center.X}; it is at {loadBox.Bounds.Center.X}");
+        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => loadBox.Bounds.Min.Y < bed.Min.Y + 0.25f, 6f), "the load did not come down into the bed");
+        run.CraneTakeLoad();
+        run.Wait(1f);
+        run.CraneReturn();
+        Assert.False(run.Missions.startMissionBlock!.ActiveSelf, "the barrier is still down");
+        Assert.False(run.Lost);
+
+        var wall = WallAhead(run);
+        Assert.True(run.DriveUntil(() => run.Position.X + 3f >= wall - 1f, true, 120f), $"the car did not reach the wall at {wall}; it is at {run.Position}");
+        run.Stop();
+        Assert.False(run.Lost, "the load fell out on the way");
+
+        run.SwitchToPrevious();
+        Assert.IsType<HelicopterController>(run.Active);
+        run.TakeLoad();
+        var solid = load.GetComponent<Rigidbody2D>()!;
+        Assert.True(run.FlyTo(solid.Position + new Vector2(0f, 3.5f), 40f), $"the helicopter did not get over the car's load; it is at {run.Helicopter.Position}");
+        Assert.True(run.FlyTo(solid.Position + new Vector2(0f, 1f), 20f, () => run.Hook.loadOn), $"the hook did not take the load; the helicopter is at {run.Helicopter.Position}");
+        run.FlyTo(run.Helicopter.Position + new Vector2(0f, 3f), 10f, near: 0.6f);
+        var bay = BayOf(run);
+        var centre = (bay.Start + bay.End) / 2f;
+        Assert.True(run.FlyTo(new Vector2(centre, 5f), 90f, near: 1f), $"the helicopter did not reach the bay; it is at {run.Helicopter.Position}");
+        Assert.True(run.FlyTo(new Vector2(centre, 0f), 20f, () => run.Won || run.Lost, near: 0.2f), "the load did not reach the loading zone");
+        run.Wait(1.5f);
+
+        Assert.True(run.Won, "the mission was lost");
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(Money + run.Missions.missionPrizes[8], saved.money);
+        Assert.Equal(9, saved.currentMission);
+    }
+
+    /// <summary>The active vehicle's cargo bed (its colliders tagged as the bed) in world space.</summary>
+    private static Bounds2D BedBounds(RoadRunDriver run)
+    {
+        var colliders = new List<BoxCollider2D>();
+        run.Active.GameObject.GetComponentsInChildren(colliders);
+        var bed = colliders.Where(c => c.Tag == GameTags.Trailer && !c.IsTrigger).Select(c => c.Bounds).ToList();
+        return new Bounds2D(new Vector2(bed.Min(b => b.Min.X), bed.Min(b => b.Max.Y)), new Vector2(bed.Max(b => b.Max.X), bed.Max(b => b.Max.Y)));
+    }
+
+    /// <summary>The near face of the first road block ahead of the active vehicle.</summary>
+    private static float WallAhead(RoadRunDriver run)
+    {
+        var boxes = new List<BoxCollider2D>();
+        var faces = new List<float>();
+        foreach (var piece in run.Missions.terrainManager.currentTerrains)
+        {
+            piece.GetComponentsInChildren(boxes);
+            faces.AddRange(boxes.Where(b => b.GameObject.Name == MachinePieces.WallName && b.GameObject.ActiveInHierarchy).Select(b => b.Bounds.Min.X));
+        }
+
+        return faces.Where(x => x > run.Position.X).Min();
     }
 
     private static List<GranularLoadInformation> Granular(ItemsManager items)

@@ -60,7 +60,9 @@ public static class StationCraneBuilder
         var machine = crane.GameObject;
         var ground = mount.Transform.Position;
 
-        var belt = new GameObject(FeedBeltName, machine.Transform);
+        // The feed belt, the table and the table's area reach out over the back of a bed parked
+        // under the crane: they carry the loads but let the vehicles through.
+        var belt = new GameObject(FeedBeltName, machine.Transform) { Layer = PhysicsLayers.Overhead };
         belt.Transform.Position = ground + new Vector3((BeltLeft + TableLeft) / 2f, TableTop - (DeckDepth / 2f), 0f);
         var beltPicture = CraneRigBuilder.Sprite(belt, "Picture", CraneMachineArt.FeedBelt, CraneMachineArt.FeedBeltSize, 1);
         beltPicture.Pivot = new Vector2(0.5f, 1f);
@@ -68,11 +70,12 @@ public static class StationCraneBuilder
         crane.beltCollider = Conveyor(belt, TableLeft - BeltLeft, out crane.beltEffector);
         crane.beltAnimator = Rollers(belt, TableLeft - BeltLeft);
 
-        var table = new GameObject(TableName, machine.Transform);
+        var table = new GameObject(TableName, machine.Transform) { Layer = PhysicsLayers.Overhead };
         table.Transform.Position = ground + new Vector3((TableLeft + TableRight) / 2f, TableTop - (DeckDepth / 2f), 0f);
         crane.tableCollider = Conveyor(table, TableRight - TableLeft, out crane.tableEffector);
 
         var area = Area(machine, TableAreaName, ground, TableAreaLeft, TableAreaRight, TableTop, 2.2f);
+        area.Layer = PhysicsLayers.Overhead;
         area.AddComponent<CraneTableTrigger>().craneController = crane;
         var up = Area(machine, TableAreaUpName, ground, TableLeft, TableRight, TableTop, LiftClearance);
         up.AddComponent<CraneTableTriggerUp>().craneController = crane;
