@@ -2,6 +2,8 @@ using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -49,6 +51,22 @@ public sealed class RoadRunTests
         var saved = run.Game.SavedRecord();
         Assert.Equal(Money + run.Missions.missionPrizes[2], saved.money);
         Assert.Equal(3, saved.currentMission);
+    }
+
+    [Fact]
+    public void Driving_off_before_the_belt_has_loaded_meets_the_barrier_and_one_warning()
+    {
+        using var run = new RoadRunDriver(RoadRunDriver.ReadyFor(3, Money));
+        run.Play();
+        run.StartMission(3);
+        run.Wait(2f);
+        Assert.DoesNotContain(InfoPanelTemplate.Name, run.Game.OpenPanels());
+
+        run.DriveUntil(() => false, true, 4f);
+        run.Wait(1f);
+
+        Assert.Single(run.Game.OpenPanels(), p => p == InfoPanelTemplate.Name);
+        Assert.InRange(run.Position.X, 2.75f, StationLayout.BarrierStopX);
     }
 
     [Fact]

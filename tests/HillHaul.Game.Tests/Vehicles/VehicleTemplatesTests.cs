@@ -24,6 +24,11 @@ public class VehicleTemplatesTests
         var vehicle = root.GetComponent<VehicleController>()!;
         Assert.Equal(VehicleTemplates.ControlOf(index), vehicle.controlType);
         Assert.Equal(GameTags.Vehicle, root.Tag);
+
+        // The areas a vehicle drives into read the tag of the collider that arrives: the hull's.
+        var hull = root.Transform.Find("Hull")!.GameObject;
+        Assert.Equal(GameTags.Vehicle, hull.Tag);
+        Assert.NotNull(hull.GetComponent<BoxCollider2D>());
         Assert.True(vehicle.maxVelocity > 0f);
         Assert.NotNull(vehicle.vehicleSound);
         Assert.True(vehicle.vehicleSound.Loop);
