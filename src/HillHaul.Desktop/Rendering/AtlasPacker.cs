@@ -38,6 +38,14 @@ internal sealed class AtlasPacker(int width, int heightLimit, int padding)
 
         order.Sort((a, b) => heights[a] != heights[b] ? heights[b].CompareTo(heights[a]) : a.CompareTo(b));
 
+        // The first size always gets a place, whatever its height: the renderer keeps its white
+        // texel there, and a full atlas must not leave it out.
+        if (order.Count > 0)
+        {
+            order.Remove(0);
+            order.Insert(0, 0);
+        }
+
         int shelfY = 0, shelfHeight = 0, x = 0, used = 0;
         foreach (var i in order)
         {

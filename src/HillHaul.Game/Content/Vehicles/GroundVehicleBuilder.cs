@@ -53,7 +53,8 @@ internal static class GroundVehicleBuilder
         car.angularDrag = spec.AngularDrag;
         car.carRb = body;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // The hull carries the vehicle's tag: buildings and the barrier know a vehicle by its colliders.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in spec.Hull)
         {
             var collider = hull.AddComponent<BoxCollider2D>();

@@ -59,7 +59,8 @@ internal static class HelicopterBuilder
         var hold = root.AddComponent<FixedJoint2D>();
         hold.Enabled = false;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // The hull carries the vehicle's tag: buildings and the barrier know a vehicle by its colliders.
+        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
         foreach (var box in Hull)
         {
             Box(hull, box);
