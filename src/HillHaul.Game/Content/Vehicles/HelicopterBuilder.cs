@@ -50,9 +50,9 @@ internal static class HelicopterBuilder
         var body = root.AddComponent<Rigidbody2D>();
         body.Mass = HelicopterHandlerTrigger.HelicopterMass;
         body.GravityScale = 1f;
-        body.Drag = spec.Drag;
         body.AngularDrag = spec.AngularDrag;
         body.FreezeRotation = true;
+        root.AddComponent<AirDrag>().drag = spec.Drag;
 
         var hover = root.AddComponent<ConstantForce2D>();
         hover.Force = HelicopterHandlerTrigger.EmptyHoverForce;
