@@ -26,7 +26,30 @@ public static class VehicleGallery
         new("vehicles-tiers-1-3", static runtime => AtRest(runtime, "vehicles-tiers-1-3", 0)),
         new("vehicles-tiers-4-6", static runtime => AtRest(runtime, "vehicles-tiers-4-6", 3)),
         new("vehicles-tipping", Raised),
+        new("vehicles-closeup", CloseUp),
     ];
+
+    /// <summary>Four vehicles at the size the driving camera shows them.</summary>
+    private static GameObject CloseUp(GameRuntime runtime)
+    {
+        const float size = 5f;
+        var root = Page(runtime, "vehicles-closeup", size, out var canvas);
+        int[] shown = [0, 4, 7, 2];
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var ground = 0.4f - ((i / 2) * 4.6f);
+            if (i % 2 == 0)
+            {
+                Strip(root, ground, size);
+            }
+
+            var x = i % 2 == 0 ? -4.4f : 4.6f;
+            var vehicle = Place(root, shown[i], new Vector2(x, ground + 2f + VehicleTemplates.StartHeight(shown[i])));
+            Caption(canvas, vehicle, new Vector2(x, ground - 0.5f), size);
+        }
+
+        return root;
+    }
 
     private static GameObject AtRest(GameRuntime runtime, string name, int firstTier)
     {
