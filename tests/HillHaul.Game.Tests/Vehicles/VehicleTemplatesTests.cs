@@ -24,6 +24,7 @@ public class VehicleTemplatesTests
         var vehicle = root.GetComponent<VehicleController>()!;
         Assert.Equal(VehicleTemplates.ControlOf(index), vehicle.controlType);
         Assert.Equal(GameTags.Vehicle, root.Tag);
+        Assert.NotNull(root.GetComponent<BoxCollider2D>());
         Assert.True(vehicle.maxVelocity > 0f);
         Assert.NotNull(vehicle.vehicleSound);
         Assert.True(vehicle.vehicleSound.Loop);

@@ -59,13 +59,13 @@ internal static class HelicopterBuilder
         var hold = root.AddComponent<FixedJoint2D>();
         hold.Enabled = false;
 
-        var hull = new GameObject("Hull", root.Transform);
+        // The body's colliders sit on the root, so what meets the body meets the "Vehicle" tag.
         foreach (var box in Hull)
         {
-            Box(hull, box);
+            Box(root, box);
         }
 
-        Box(hull, Skids);
+        Box(root, Skids);
 
         GroundVehicleBuilder.Sprite(new GameObject("Body", root.Transform), VehicleArt.Body(spec.Number), ArtFrame, VehicleArt.BodyOrder);
         var main = new GameObject("MainRotor", root.Transform);
