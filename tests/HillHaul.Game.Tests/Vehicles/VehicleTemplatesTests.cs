@@ -42,6 +42,7 @@ public class VehicleTemplatesTests
             Assert.False(root.GetComponent<FixedJoint2D>()!.Enabled);
             Assert.Same(root.GetComponent<FixedJoint2D>(), heli.helicopterHandler.fixedJoint);
             Assert.True(heli.helicopterHandler.GetComponent<Collider2D>()!.IsTrigger);
+            Assert.Equal(GameTags.CraneHandler, heli.helicopterHandler.GameObject.Tag);
             Assert.Equal(3, heli.helicopterHandler.buttonSprites.Length);
             return;
         }

@@ -77,7 +77,8 @@ internal static class HelicopterBuilder
         GroundVehicleBuilder.Sprite(tail, VehicleArt.TailRotor(spec.Number), new HullBox(-TailRotorRadius, -TailRotorRadius, TailRotorRadius, TailRotorRadius), VehicleArt.RotorOrder);
         tail.AddComponent<RotorSpin>().turnsPerSecond = 6f;
 
-        var hook = new GameObject(HookName, root.Transform);
+        // Tagged as a hook, like the cranes', so a load held here is not lost when it brushes the ground.
+        var hook = new GameObject(HookName, root.Transform) { Tag = GameTags.CraneHandler };
         var area = Box(hook, HookArea);
         area.IsTrigger = true;
         area.Density = 0f;
