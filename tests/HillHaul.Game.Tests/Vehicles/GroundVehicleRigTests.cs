@@ -21,6 +21,38 @@ public class GroundVehicleRigTests
         { 7, true }, { 8, true },
     };
 
+    /// <summary>The heights the missions and the station place the ground vehicles at.</summary>
+    [Theory]
+    [InlineData(1, -1.2f)]
+    [InlineData(2, -0.9f)]
+    [InlineData(4, -0.7f)]
+    [InlineData(5, -0.15f)]
+    [InlineData(7, -1.0f)]
+    [InlineData(8, -0.4f)]
+    [InlineData(10, -0.8f)]
+    [InlineData(10, -0.75f)]
+    [InlineData(11, -1.05f)]
+    [InlineData(13, -0.65f)]
+    [InlineData(14, -1.1f)]
+    [InlineData(16, -0.15f)]
+    [InlineData(17, -0.8f)]
+    public void Placed_at_its_start_height_over_the_road_it_settles_on_its_wheels(int number, float y)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        rig.Spawn(number, new Vector2(0f, y));
+        var lowest = y;
+        var highest = y;
+        for (var i = 0; i < VehicleRig.Steps(1.5f); i++)
+        {
+            rig.Step();
+            lowest = MathF.Min(lowest, rig.Position.Y);
+            highest = MathF.Max(highest, rig.Position.Y);
+        }
+
+        Assert.True(y - lowest < 0.15f && highest - y < 0.15f, $"moved between {lowest} and {highest}");
+        Assert.All(rig.Car.wheelTriggers, w => Assert.True(w.onGround));
+    }
+
     [Theory]
     [MemberData(nameof(GroundVehicles))]
     public void Stands_on_its_wheels_at_its_start_height_and_reaches_its_top_speed_and_no_more(int number)

@@ -53,11 +53,10 @@ internal static class GroundVehicleBuilder
         car.angularDrag = spec.AngularDrag;
         car.carRb = body;
 
-        // The hull carries the vehicle's tag: buildings and the barrier know a vehicle by its colliders.
-        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
+        // The body's colliders sit on the root, so what meets the body meets the "Vehicle" tag.
         foreach (var box in spec.Hull)
         {
-            var collider = hull.AddComponent<BoxCollider2D>();
+            var collider = root.AddComponent<BoxCollider2D>();
             collider.Offset = box.Center;
             collider.Size = box.Size;
         }
