@@ -11,7 +11,7 @@ namespace HillHaul.Benchmarks;
 
 /// <summary>
 /// The real game headless in mission 60: its route built, the tipper and the helicopter placed,
-/// and all sixteen of the mission's loads lying on the tipper's bed. One frame is one physics
+/// and all sixteen of the mission's loads on the tipper's bed as it drives the route. One frame is one physics
 /// step, so a frame's cost sits beside the bare solver step of the same world.
 /// </summary>
 internal sealed class MissionScene : IDisposable
@@ -58,7 +58,12 @@ internal sealed class MissionScene : IDisposable
             load.Transform.SetParent(loads, true);
         }
 
-        Host.RunFrames(300);
+        Host.RunFrames(150);
+
+        // Measured on the road: the barrier lifts and the tipper drives off with its load.
+        missions.UnlockDeparture();
+        ui.vehicleManager.ForwardButtonDown();
+        Host.RunFrames(150);
         Physics = runtime.Physics;
     }
 

@@ -6,7 +6,7 @@ namespace HillHaul.Benchmarks;
 /// Runs the benchmarks. Arguments go to the benchmark harness (for example
 /// <c>--filter '*' --job short</c>); <c>--smoke [steps]</c> instead runs a quick timing and
 /// allocation check of the physics frame without the harness; <c>--mission60 [frames]</c> the same
-/// on the real game in mission 60.
+/// on the real game in mission 60 (with <c>--trace</c>, also the types that are allocated).
 /// </summary>
 internal static class Program
 {
@@ -15,7 +15,8 @@ internal static class Program
         var mission = Array.IndexOf(args, "--mission60");
         if (mission >= 0)
         {
-            return SmokeRun.RunMission(mission + 1 < args.Length && int.TryParse(args[mission + 1], out var m) ? m : 1000);
+            var frames = mission + 1 < args.Length && int.TryParse(args[mission + 1], out var m) ? m : 1000;
+            return SmokeRun.RunMission(frames, Array.IndexOf(args, "--trace") >= 0);
         }
 
         var smoke = Array.IndexOf(args, "--smoke");

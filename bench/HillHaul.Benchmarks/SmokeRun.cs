@@ -42,7 +42,7 @@ internal static class SmokeRun
     }
 
     /// <summary>The same side-by-side on the real game in mission 60 with its sixteen loads on the bed.</summary>
-    public static int RunMission(int steps)
+    public static int RunMission(int steps, bool traceAllocations)
     {
         using var scene = new MissionScene();
         var (rawTime, rawBytes) = Measure(scene.RawStep, steps);
@@ -50,6 +50,11 @@ internal static class SmokeRun
         (rawTime, rawBytes) = Measure(scene.RawStep, steps);
         (frameTime, frameBytes) = Measure(scene.Frame, steps);
         var (layerTime, layerBytes) = Measure(scene.LayerStep, steps);
+        if (traceAllocations)
+        {
+            AllocTrace.Report(scene.LayerStep, 200_000);
+        }
+
         var c = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(c, $"mission {MissionScene.Mission}: {scene.BodyCount} bodies, {steps} frames of one physics step each"));
         Console.WriteLine(string.Create(c, $"raw solver step : {rawTime:F2} us, {rawBytes / (double)steps:F1} bytes allocated per step"));
