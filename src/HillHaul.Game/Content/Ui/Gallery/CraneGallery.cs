@@ -32,6 +32,7 @@ public static class CraneGallery
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
 
         var root = new GameObject("Gallery crane");
         var station = StationBuilder.Build(pictures);
