@@ -212,10 +212,12 @@ public sealed class CraneManager : Component
     /// </summary>
     private IEnumerator CraneMove()
     {
+        // Every move belongs to a physics step (the press itself moves nothing), so the arm covers
+        // the same ground in the same game time at any frame rate and never twice in one step.
         while (true)
         {
-            MoveStep();
             yield return WaitForFixedStep.Instance;
+            MoveStep();
         }
     }
 

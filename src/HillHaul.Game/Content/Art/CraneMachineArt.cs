@@ -32,7 +32,7 @@ public static class CraneMachineArt
     public static readonly Vector2 InnerMastSize = new(0.62f, 3.4f);
 
     /// <summary>The trolley with its cables and hook block; the rail line is <see cref="TrolleyRail"/> down from its top.</summary>
-    public static readonly Vector2 TrolleySize = new(0.84f, 1.8f);
+    public static readonly Vector2 TrolleySize = new(0.84f, 2.45f);
     public const float TrolleyRail = 0.12f;
 
     public static readonly Vector2 CarriageSize = new(0.7f, 0.95f);
@@ -133,7 +133,7 @@ public static class CraneMachineArt
         p.FillCircle(cx + 0.24f, TrolleyRail - 0.02f, 0.09f, Palette.Tyre);
         p.FillRoundedRectangle(cx - 0.38f, TrolleyRail + 0.02f, 0.76f, 0.2f, new CornerRadii(0.05f), Palette.MetalDark);
         p.FillRectangle(cx - 0.38f, TrolleyRail + 0.02f, 0.76f, 0.05f, Palette.Metal);
-        const float blockTop = 1.22f;
+        const float blockTop = 1.87f;
         p.StrokeLine(new Vector2(cx - 0.12f, TrolleyRail + 0.2f), new Vector2(cx - 0.12f, blockTop + 0.05f), Palette.Chassis, Rope);
         p.StrokeLine(new Vector2(cx + 0.12f, TrolleyRail + 0.2f), new Vector2(cx + 0.12f, blockTop + 0.05f), Palette.Chassis, Rope);
 

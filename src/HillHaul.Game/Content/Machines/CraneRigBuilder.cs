@@ -40,7 +40,7 @@ public static class CraneRigBuilder
     public const float TowerX = 4f;
 
     /// <summary>The hook's area: its centre under the arm and its size.</summary>
-    public static readonly Vector2 HookCentre = new(0f, -1.45f);
+    public static readonly Vector2 HookCentre = new(0f, -2.1f);
 
     public static readonly Vector2 HookAreaSize = new(0.7f, 0.3f);
 
