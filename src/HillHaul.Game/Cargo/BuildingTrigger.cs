@@ -7,52 +7,116 @@ using HillHaul.Platform.Scenes;
 namespace HillHaul.Game.Cargo;
 
 /// <summary>
-/// The trigger area in front of a building or loading machine: the active vehicle (or, at a
-/// machine, its cargo bed) standing in it offers the building's action. This copy is here for the
-/// cranes to be reached; the cargo work owns the file and replaces it.
+/// The area in front of a building or machine. While the active vehicle stands in front of the
+/// home building, the garage or the board, or its cargo bed under a crane, the belt or a plier,
+/// the action button offers what that place does.
 /// </summary>
 public sealed class BuildingTrigger : Component
 {
     public BuildingType buildingType;
 
-    /// <summary>Which crane a crane's area belongs to (read by the tutorial's own areas).</summary>
+    /// <summary>Which crane this is; only the tutorial's triggers read it.</summary>
     public CraneType craneType;
 
-    public UIManager? uiManager;
+    public UIManager uiManager = null!;
+
+    private readonly List<Collider2D> overlapping = [];
+    private BoxCollider2D? area;
+    private CraneController? crane;
+    private PlierController? plier;
+    private bool offered;
+
+    protected override void Awake()
+    {
+        area = GetComponent<BoxCollider2D>();
+        crane = GetComponentInParent<CraneController>();
+        plier = GetComponentInParent<PlierController>();
+    }
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (Offers(other))
+        if (!Answers(other.Tag))
         {
-            uiManager?.ShowActionButton((int)buildingType);
-            SetMachineActive(true);
+            return;
         }
+
+        offered = true;
+        uiManager.ShowActionButton((int)buildingType);
+        SetMachineActive(true);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (Offers(other))
+        var tag = other.Tag;
+
+        // A vehicle or a cargo bed may be built of several boxes; the offer goes with the last one.
+        if (!Answers(tag) || StillInArea(tag))
         {
-            uiManager?.HideActionButton();
-            SetMachineActive(false);
+            return;
+        }
+
+        Withdraw();
+    }
+
+    /// <summary>A hidden area offers nothing, and it hears no more of what stood in it.</summary>
+    protected override void OnDisable()
+    {
+        if (offered)
+        {
+            Withdraw();
         }
     }
 
-    private bool Offers(Collider2D other) => buildingType switch
+    private bool Answers(string tag) => buildingType switch
     {
-        BuildingType.Home or BuildingType.Garage or BuildingType.Board => other.CompareTag(GameTags.Vehicle),
-        _ => other.CompareTag(GameTags.Trailer),
+        BuildingType.Home or BuildingType.Garage or BuildingType.Board => tag == GameTags.Vehicle,
+        BuildingType.Crane or BuildingType.Belt or BuildingType.Plier => tag == GameTags.Trailer,
+        _ => false,
     };
+
+    private void Withdraw()
+    {
+        offered = false;
+
+        // When the whole scene goes, the button may already be on its way out.
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false })
+        {
+            uiManager.HideActionButton();
+        }
+
+        SetMachineActive(false);
+    }
 
     private void SetMachineActive(bool active)
     {
-        if (buildingType == BuildingType.Crane && GetComponentInParent<CraneController>() is { } crane)
+        if (buildingType == BuildingType.Crane && crane != null)
         {
             crane.isActive = active;
         }
-        else if (buildingType == BuildingType.Plier && GetComponentInParent<PlierController>() is { } plier)
+        else if (buildingType == BuildingType.Plier && plier != null)
         {
             plier.isActive = active;
         }
+    }
+
+    private bool StillInArea(string tag)
+    {
+        if (area is not { IsActiveAndEnabled: true })
+        {
+            return false;
+        }
+
+        var bounds = area.Bounds;
+        overlapping.Clear();
+        Runtime.Physics.OverlapBox(bounds.Center, bounds.Size, 0f, overlapping);
+        foreach (var collider in overlapping)
+        {
+            if (collider != area && collider.Tag == tag && area.IsTouching(collider))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,8 +1,58 @@
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Cargo;
 
-/// <summary>The holder of a run's loads. Loads arrive with the cargo rules.</summary>
+/// <summary>
+/// The holder of a run's loads: the stations create every load as a child of this object, so its
+/// children are exactly the loads of the mission or exam under way. It declares the win once every
+/// load has reached the loading zone, and clears the loads when the run ends.
+/// </summary>
 public sealed class ItemsManager : Component
 {
+    public UIManager uiManager = null!;
+
+    private readonly List<LoadInformation> solidLoads = [];
+    private readonly List<GranularLoadInformation> granularLoads = [];
+
+    /// <summary>The win check for crane loads: every solid load that exists now has been delivered.</summary>
+    public void CheckItemsInLoadingZone()
+    {
+        solidLoads.Clear();
+        GameObject.GetComponentsInChildren(solidLoads);
+        foreach (var load in solidLoads)
+        {
+            if (!load.GameObject.IsDestroyPending && !load.isDelivered)
+            {
+                return;
+            }
+        }
+
+        uiManager.InstantiateWinPanel();
+    }
+
+    /// <summary>The win check for belt loads: every granular load that exists now has been delivered.</summary>
+    public void CheckGranularItemsInLoadingZone()
+    {
+        granularLoads.Clear();
+        GameObject.GetComponentsInChildren(granularLoads);
+        foreach (var load in granularLoads)
+        {
+            if (!load.GameObject.IsDestroyPending && !load.isDelivered)
+            {
+                return;
+            }
+        }
+
+        uiManager.InstantiateWinPanel();
+    }
+
+    /// <summary>Destroys every load of the run (at the end of this frame).</summary>
+    public void DestroyLoads()
+    {
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            Destroy(Transform.GetChild(i).GameObject);
+        }
+    }
 }

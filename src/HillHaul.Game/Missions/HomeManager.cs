@@ -1,3 +1,4 @@
+using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Missions;
@@ -8,6 +9,9 @@ public sealed class HomeManager : Component
     public GameObject? choosePanel;
     public GameObject? homeLicensePanel;
     public GameObject? homePanel;
+
+    /// <summary>Material index (material number minus 1) of the exam last chosen; what a passed exam unlocks.</summary>
+    public int currentLicense;
 
     public void HomePanelOpen()
     {
@@ -23,5 +27,15 @@ public sealed class HomeManager : Component
 
     public void DestroyMaterialsPanel()
     {
+    }
+
+    /// <summary>A passed exam: the material of the exam last chosen is unlocked for missions (saved with the money that pays for it).</summary>
+    public void WinLicense()
+    {
+        var materials = SerializationData.currentData.materials;
+        if (currentLicense >= 0 && currentLicense < materials.Length)
+        {
+            materials[currentLicense] = true;
+        }
     }
 }

@@ -3,8 +3,8 @@ using HillHaul.Platform.Scenes;
 namespace HillHaul.Game.Missions;
 
 /// <summary>
-/// Runs missions and exams and owns the mission board. This version knows only the calls the
-/// interface makes; no run can be started yet, so cancelling and restarting have nothing to do.
+/// Runs missions and licence exams, one at a time, and owns the mission board. The catalogue's
+/// tables, the board, the missing-materials list and the run each have their own part.
 /// </summary>
 public sealed partial class MissionManager : Component
 {
@@ -13,24 +13,4 @@ public sealed partial class MissionManager : Component
 
     /// <summary>The open mission board, or null.</summary>
     public GameObject? missionPanel;
-
-    public void MissionCancel()
-    {
-    }
-
-    public void RestartGame()
-    {
-    }
-
-    public void MissionPanelOpen()
-    {
-    }
-
-    public void MissionPanelClose()
-    {
-    }
-
-    public void DestroyMissingMaterialsPanel()
-    {
-    }
 }

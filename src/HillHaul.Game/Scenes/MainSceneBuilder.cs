@@ -1,6 +1,8 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Cargo;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
@@ -38,7 +40,9 @@ public static class MainSceneBuilder
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
 
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
         pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
@@ -55,21 +59,26 @@ public static class MainSceneBuilder
         backdrop.Transform.SetParent(cameraObject.Transform, false);
 
         var root = new GameObject(RootName);
-        var ui = BuildInterface(root, runtime.Audio.Mixer, sounds);
-        AddControllers(ui, root);
+        var (ui, parts) = BuildInterface(root, runtime.Audio.Mixer, sounds);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
+        AddControllers(ui, root);
+        AssignMissionBoard(ui);
         backdrop.uiManager = ui;
+        WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
         var station = StationBuilder.Build(pictures);
+        WireCargo(ui, station, pictures);
         WireCranes(ui, station, sounds);
+        var terrain = AddTerrain(root, ui, backdrop, station);
+        WireMissionRun(ui, station, terrain, parts);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
         runtime.AddRoot(root);
     }
 
-    private static UIManager BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)
+    private static (UIManager Ui, MainCanvasParts Parts) BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)
     {
         var uiObject = new GameObject(UiManagerName, root.Transform);
         var ui = uiObject.AddComponent<UIManager>();
@@ -110,7 +119,7 @@ public static class MainSceneBuilder
         ui.languageSprites = [.. UiArt.Flags];
         ui.anotherGameSprites = [.. UiArt.OtherGames];
         ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
-        return ui;
+        return (ui, parts);
     }
 
     /// <summary>The templates of the settings, reward and consent panels.</summary>
@@ -127,10 +136,32 @@ public static class MainSceneBuilder
         ui.fbMoreGoldPanelPrefab = FbMoreGoldPanelTemplate.Create();
         ui.eeaAreaPanelPrefab = EEAAreaPanelTemplate.Create();
         ui.selectAdsPanelPrefab = SelectAdsPanelTemplate.Create();
+        AssignResultPanels(ui);
     }
 
-    /// <summary>One object per controller the interface talks to, under <paramref name="root"/>, wired into the interface controller.</summary>
-    public static void AddControllers(UIManager ui, GameObject root)
+    /// <summary>The templates of the end of a run: the win and lose panels and the video offer under them.</summary>
+    public static void AssignResultPanels(UIManager ui)
+    {
+        ui.winPanelPrefab = WinPanelTemplate.Create();
+        ui.losePanelPrefab = LosePanelTemplate.Create();
+        ui.videoButtonPrefab = VideoButtonTemplate.Create();
+    }
+
+    /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
+    public static void AssignMissionBoard(UIManager ui)
+    {
+        var missions = ui.missionManager;
+        missions.uiManager = ui;
+        missions.vehicleManager = ui.vehicleManager;
+        missions.mainCanvas = ui.mainCanvas;
+        MissionBoardTemplates.Assign(missions);
+    }
+
+    /// <summary>
+    /// One object per controller the interface talks to, under <paramref name="root"/>, wired into
+    /// the interface controller, whose canvas, camera follow and backdrop must be set already.
+    /// </summary>
+    public static void AddControllers(UIManager ui, GameObject root, Template[]? vehicleTemplates = null)
     {
         ui.itemsManager = Controller<ItemsManager>(root);
         ui.vehicleManager = Controller<VehicleManager>(root);
@@ -141,6 +172,78 @@ public static class MainSceneBuilder
         ui.beltController = Controller<BeltController>(root);
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
+        WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+    }
+
+    private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)
+    {
+        vehicles.uiManager = ui;
+        vehicles.mainCanvas = ui.mainCanvas;
+        vehicles.cameraFollow = ui.cameraFollow;
+        vehicles.parallaxScroll = ui.parallaxScroll;
+        vehicles.vehiclePrefabs = templates;
+        vehicles.carControlsPanelPrefab = CarControlsPanelTemplate.Create();
+        vehicles.helicopterControlsPanelPrefab = HelicopterControlsPanelTemplate.Create();
+        vehicles.prevVehicleButtonPrefab = VehicleSwitchButtonTemplate.Previous();
+        vehicles.nextVehicleButtonPrefab = VehicleSwitchButtonTemplate.Next();
+        vehicles.changeVehicleSprites = [.. UiArt.VehicleIcons];
+        vehicles.GameObject.AddComponent<VehicleKeys>().vehicleManager = vehicles;
+    }
+
+    /// <summary>
+    /// The plier control's scene references: its two sound sources (the trolley's motor and the
+    /// jaws, both loops on the sounds channel), its clips, the controls panel and the controllers
+    /// it hands the screen to and back.
+    /// </summary>
+    public static void WirePlierManager(UIManager ui, CameraFollow cameraFollow, AudioMixer mixer, SoundBank sounds)
+    {
+        var plier = ui.plierManager;
+        plier.plierSound =
+        [
+            LoopSource(plier.GameObject, "PlierMotorSound", sounds.PlierSounds[0], mixer.Sounds),
+            LoopSource(plier.GameObject, "PlierJawsSound", sounds.PlierJawsSound, mixer.Sounds),
+        ];
+        plier.plierSounds = [.. sounds.PlierSounds];
+        plier.mainCanvas = ui.mainCanvas;
+        plier.plierControlsPanelPrefab = PlierControlsPanelTemplate.Create();
+        plier.cameraFollow = cameraFollow;
+        plier.vehicleManager = ui.vehicleManager;
+        plier.uiManager = ui;
+    }
+
+    private static AudioSource LoopSource(GameObject owner, string name, AudioClip clip, AudioMixerGroup group)
+    {
+        var source = new GameObject(name, owner.Transform).AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = true;
+        source.OutputGroup = group;
+        return source;
+    }
+
+    /// <summary>
+    /// The cargo side of the scene: the load pictures, the load holder's way to the interface, the
+    /// station's trigger areas, the belt station's parts and loads, and the departure barrier.
+    /// </summary>
+    public static void WireCargo(UIManager ui, GameObject station, PictureLibrary pictures)
+    {
+        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
+        pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
+        ui.itemsManager.uiManager = ui;
+
+        var triggers = new List<BuildingTrigger>();
+        station.GetComponentsInChildren(triggers, includeInactive: true);
+        foreach (var trigger in triggers)
+        {
+            trigger.uiManager = ui;
+        }
+
+        var belt = ui.beltController;
+        BeltMachineBuilder.Wire(belt, station);
+        belt.itemsManager = ui.itemsManager.GameObject;
+        belt.loadItems = LoadTemplates.CreateBeltLoads();
+        belt.vehicleManager = ui.vehicleManager;
+        belt.missionManager = ui.missionManager;
+        ui.missionManager.startMissionBlock = station.Transform.Find("DepartureBarrier/" + StationBuilder.StartMissionBlock)?.GameObject;
     }
 
     /// <summary>
@@ -168,6 +271,41 @@ public static class MainSceneBuilder
         home.craneHandlerTrigger.craneManager = cranes;
         home.craneTrigger.GetComponent<BuildingTrigger>()!.uiManager = ui;
         cranes.craneObjects.Add(home);
+    }
+
+    /// <summary>What the mission run starts, stops and shows: the loading stations, the route builder, the barrier and the run's displays.</summary>
+    public static void WireMissionRun(UIManager ui, GameObject station, TerrainManager terrain, MainCanvasParts parts)
+    {
+        var missions = ui.missionManager;
+        missions.terrainManager = terrain;
+        missions.craneController = ui.craneManager.craneObjects[0];
+        missions.beltController = ui.beltController;
+        missions.itemsManager = ui.itemsManager;
+        missions.parallaxScroll = ui.parallaxScroll;
+        missions.timeCounterPrefab = TimeCounterTemplate.Create();
+        missions.load1Image = parts.Load1.Picture;
+        missions.load1Text = parts.Load1.Count;
+        missions.load2Image = parts.Load2.Picture;
+        missions.load2Text = parts.Load2.Count;
+        station.GetComponentInChildren<StartMissionTrigger>(true)!.missionManager = missions;
+    }
+
+    /// <summary>The route builder with its piece templates and ground materials, wired to the controllers it calls.</summary>
+    public static TerrainManager AddTerrain(GameObject root, UIManager ui, ParallaxScroll backdrop, GameObject station)
+    {
+        var terrain = Controller<TerrainManager>(root);
+        terrain.terrainObjects = TerrainTemplates.Pieces();
+        terrain.finishTerrainObjects = TerrainTemplates.Finishes();
+        terrain.terrainMaterials = TerrainTemplates.FillMaterials();
+        terrain.terrainLineMaterials = TerrainTemplates.LineMaterials();
+        terrain.finishBuildingSprites = [.. TerrainArt.Destinations];
+        terrain.parallaxCamera = backdrop;
+        terrain.craneManager = ui.craneManager;
+        terrain.plierManager = ui.plierManager;
+        terrain.itemsManager = ui.itemsManager;
+        terrain.vehicleManager = ui.vehicleManager;
+        terrain.groundAhead = station.Transform.Find(StationBuilder.GroundAheadName)?.GameObject;
+        return terrain;
     }
 
     private static T Controller<T>(GameObject root)

@@ -17,7 +17,12 @@ internal static class SharedPictures
         library.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         library.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         library.PaintOnce(nameof(StationArt), StationArt.Paint);
+        library.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         library.PaintOnce(nameof(UiArt), UiArt.Paint);
+        library.PaintOnce(nameof(PlierArt), PlierArt.Paint);
+        library.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);
+        library.PaintOnce(nameof(LoadArt), LoadArt.Paint);
+        library.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
         return library;
     });
 

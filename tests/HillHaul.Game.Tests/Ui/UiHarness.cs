@@ -7,6 +7,7 @@ using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Support;
+using HillHaul.Game.Tests.Vehicles;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -141,7 +142,7 @@ internal sealed class UiHarness : IDisposable
         ui.uiMusics = [Clip("music0")];
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = parallax;
-        MainSceneBuilder.AddControllers(ui, controllers);
+        MainSceneBuilder.AddControllers(ui, controllers, TestVehicles.StandIns());
 
         ui.soundSprites = [UiArt.SoundOn, UiArt.SoundOff];
         ui.anotherGameSprites = [.. UiArt.OtherGames];

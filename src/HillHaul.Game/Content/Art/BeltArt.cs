@@ -16,6 +16,14 @@ internal static class BeltArt
     /// <summary>Where the belt's discharge end sits, from the picture's lower left, in world units.</summary>
     public static readonly Vector2 DischargeEnd = new(9.6f, 3.2f);
 
+    /// <summary>Where the belt's run line leaves the silo and where it ends under the hood, from the picture's lower left (y up).</summary>
+    public static readonly Vector2 RunStart = new(2.0f, 1.6f);
+
+    public static readonly Vector2 RunEnd = new(DischargeEnd.X - 0.4f, DischargeEnd.Y);
+
+    /// <summary>How far the belt's top lies above its run line.</summary>
+    public const float SurfaceLift = 0.16f;
+
     public static Picture Paint(string name)
     {
         var s = new StationPicture(name, Width, Height);
@@ -54,8 +62,8 @@ internal static class BeltArt
         p.FillRectangle(1.65f, 2.45f, 1.0f, 0.06f, Palette.GrainDark);
 
         // The inclined belt from the silo's outlet to the hood, on its truss and two trestles.
-        var start = new Vector2(2.0f, ground - 1.6f);
-        var end = new Vector2(DischargeEnd.X - 0.4f, ground - DischargeEnd.Y);
+        var start = new Vector2(RunStart.X, ground - RunStart.Y);
+        var end = new Vector2(RunEnd.X, ground - RunEnd.Y);
         var along = Vector2.Normalize(end - start);
         var down = new Vector2(-along.Y, along.X);
         Trestle(p, Vector2.Lerp(start, end, 0.35f), ground, down);

@@ -53,6 +53,13 @@ public static class StationArt
     /// <summary>Where the belt's goods drop out, from the belt picture's lower left, in world units.</summary>
     public static Vector2 BeltDischarge => BeltArt.DischargeEnd * ArtScale;
 
+    /// <summary>The belt's run line, from the belt picture's lower left, and the height of its top above that line, in world units.</summary>
+    public static Vector2 BeltRunStart => BeltArt.RunStart * ArtScale;
+
+    public static Vector2 BeltRunEnd => BeltArt.RunEnd * ArtScale;
+
+    public const float BeltSurfaceLift = BeltArt.SurfaceLift * ArtScale;
+
     /// <summary>Paints every station picture into the library, replacing older copies.</summary>
     public static void Paint(PictureLibrary library)
     {

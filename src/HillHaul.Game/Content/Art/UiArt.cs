@@ -4,8 +4,9 @@ using HillHaul.Platform.Ui;
 namespace HillHaul.Game.Content.Art;
 
 /// <summary>
-/// The interface pictures: frames for panels and buttons, the controls' parts, icons, the action
-/// button's building pictures, the language flags and the covers of the maker's other games.
+/// The interface pictures: frames for panels and buttons, the controls' parts, icons, the vehicle
+/// switch buttons' icons, the helicopter joystick, the action button's building pictures, the
+/// language flags and the covers of the maker's other games.
 /// Painted once at start-up by <see cref="Paint"/>; every picture is named here with its size.
 /// </summary>
 /// <remarks>
@@ -37,6 +38,12 @@ public static class UiArt
 
     /// <summary>Height of a cover in pixels.</summary>
     public const int CoverHeight = 160;
+
+    /// <summary>Side of the helicopter joystick's knob picture in pixels (60 canvas units).</summary>
+    public const int JoystickKnobSize = 120;
+
+    /// <summary>Side of the helicopter joystick's base picture in pixels (150 canvas units).</summary>
+    public const int JoystickBaseSize = 300;
 
     // Frames, nine-sliced.
 
@@ -102,6 +109,12 @@ public static class UiArt
     /// <summary>The main menu's big green play button with its triangle, 192 x 192.</summary>
     public const string PlayBig = "ui.playBig";
 
+    /// <summary>The helicopter joystick's amber knob with a dished top, JoystickKnobSize square.</summary>
+    public const string JoystickKnob = "ui.joystick.knob";
+
+    /// <summary>The helicopter joystick's see-through base marking the knob's travel, JoystickBaseSize square.</summary>
+    public const string JoystickBase = "ui.joystick.base";
+
     // Icons, IconSize square: light stickers for buttons.
 
     public const string SoundOn = "ui.icon.soundOn";
@@ -129,6 +142,16 @@ public static class UiArt
 
     /// <summary>Tipping the cargo bed: a raised bed under a curved arrow.</summary>
     public const string Tip = "ui.icon.tip";
+
+    // Icons, IconSize square: the vehicle switch buttons' light side views, facing right.
+
+    public const string VehicleCar = "ui.vehicle.car";
+    public const string VehicleMiniTruck = "ui.vehicle.miniTruck";
+    public const string VehiclePickup = "ui.vehicle.pickup";
+    public const string VehicleTractor = "ui.vehicle.tractor";
+    public const string VehicleTruck = "ui.vehicle.truck";
+    public const string VehicleHelicopter = "ui.vehicle.helicopter";
+    public const string VehicleMonsterTruck = "ui.vehicle.monsterTruck";
 
     // Icons, IconSize square: full colour.
 
@@ -200,6 +223,10 @@ public static class UiArt
         Check, Like, MoreGames, ArrowLeft, ArrowRight, ArrowUp, ArrowDown, Tip,
     ];
 
+    /// <summary>The vehicle icons indexed by vehicle kind (ObjectType: Car 0 ... MonsterTruck 6).</summary>
+    public static IReadOnlyList<string> VehicleIcons { get; } =
+        [VehicleCar, VehicleMiniTruck, VehiclePickup, VehicleTractor, VehicleTruck, VehicleHelicopter, VehicleMonsterTruck];
+
     /// <summary>The full-colour icons.</summary>
     public static IReadOnlyList<string> ColourIcons { get; } =
         [Coin, Money, Star, Gift, Calendar, Video, Lock, Tips, HookIdle, HookArmed, HookHolding];
@@ -210,7 +237,7 @@ public static class UiArt
 
     /// <summary>The round buttons and the controls' simple parts.</summary>
     public static IReadOnlyList<string> Rounds { get; } =
-        [RoundGreen, RoundRed, RoundAmber, RoundCream, RoundDark, SliderHandle, ToggleBox, ToggleCheck, PlayBig];
+        [RoundGreen, RoundRed, RoundAmber, RoundCream, RoundDark, SliderHandle, ToggleBox, ToggleCheck, PlayBig, JoystickKnob, JoystickBase];
 
     /// <summary>The nine-slice border of a frame, in picture pixels; false for pictures that are not sliced.</summary>
     public static bool TryGetBorder(string picture, out SliceBorder border)
@@ -238,6 +265,8 @@ public static class UiArt
         UiFrameArt.AddJobs(jobs);
         UiGlyphArt.AddJobs(jobs);
         UiControlArt.AddJobs(jobs);
+        VehicleIconArt.AddJobs(jobs);
+        JoystickArt.AddJobs(jobs);
         UiBadgeArt.AddJobs(jobs);
         BuildingIconArt.AddJobs(jobs);
         FlagArt.AddJobs(jobs);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Machines;
+using HillHaul.Game.Missions;
 using HillHaul.Game.World;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
@@ -26,6 +27,7 @@ public static class StationBuilder
     public const string CraneMount = "CraneMount";
     public const string BeltMount = "BeltMount";
     public const string StartMissionBlock = "startMissionBlock";
+    public const string StartMissionTriggerName = "StartMissionTrigger";
 
     /// <summary>How far the buildings' feet sink into the ground, under the edge band's tufts.</summary>
     private const float Footing = 0.12f;
@@ -56,11 +58,12 @@ public static class StationBuilder
 
         // The belt's end hangs over the parking place of the cargo bed, just left of the mount.
         var beltLeft = StationLayout.BeltX - 0.6f - StationArt.BeltDischarge.X;
-        Sprite(belt, "Belt", pictures, StationArt.Belt, beltLeft + (beltSize.X / 2f), 0);
-        Mount(belt, BeltMount, StationLayout.BeltX);
+        var beltSprite = Sprite(belt, "Belt", pictures, StationArt.Belt, beltLeft + (beltSize.X / 2f), 0);
+        BeltMachineBuilder.Build(Mount(belt, BeltMount, StationLayout.BeltX), beltSprite, pictures);
 
         BuildBarrier(root, pictures);
         BuildFrontScenery(root, pictures);
+        StationTriggers.Build(root);
         return root;
     }
 
@@ -124,6 +127,14 @@ public static class StationBuilder
         var bottom = -StationArt.BarrierPivotHeight + 0.2f;
         wall.Size = new Vector2(reach, wallTop - bottom);
         wall.Offset = new Vector2(-reach / 2f, (wallTop + bottom) / 2f);
+
+        // The warning area stands on the boom, so it goes when the boom is raised.
+        var warning = new GameObject(StartMissionTriggerName, block.Transform);
+        warning.Transform.Position = new Vector3(StationLayout.BarrierX - 3f, StationLayout.GroundY + 1.5f, 0f);
+        var area = warning.AddComponent<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = new Vector2(3f, 3f);
+        warning.AddComponent<StartMissionTrigger>();
 
         var raised = new GameObject("RaisedBoom", barrier.Transform);
         raised.Transform.Position = pivot;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Rendering;
 
 namespace HillHaul.Game.Tests.Content.Art;
@@ -30,6 +31,8 @@ public class UiArtTests
             { UiArt.ToggleBox, 80, 80 },
             { UiArt.ToggleCheck, 80, 80 },
             { UiArt.PlayBig, 192, 192 },
+            { UiArt.JoystickKnob, 120, 120 },
+            { UiArt.JoystickBase, 300, 300 },
         };
         foreach (var name in new[] { UiArt.ButtonGreen, UiArt.ButtonRed, UiArt.ButtonAmber, UiArt.ButtonCream, UiArt.ButtonDark })
         {
@@ -41,7 +44,7 @@ public class UiArtTests
             data.Add(name, 128, 128);
         }
 
-        foreach (var name in UiArt.Glyphs.Concat(UiArt.ColourIcons))
+        foreach (var name in UiArt.Glyphs.Concat(UiArt.ColourIcons).Concat(UiArt.VehicleIcons))
         {
             data.Add(name, 96, 96);
         }
@@ -86,6 +89,10 @@ public class UiArtTests
         Assert.Equal(4, UiArt.OtherGames.Count);
         Assert.Equal((UiArt.FlagEnglish, UiArt.FlagRussian, UiArt.FlagHungarian), (UiArt.Flags[0], UiArt.Flags[4], UiArt.Flags[9]));
         Assert.Equal((UiArt.ActionHome, UiArt.ActionCrane, UiArt.ActionPlier), (UiArt.ActionButtons[0], UiArt.ActionButtons[3], UiArt.ActionButtons[5]));
+        Assert.Equal((int)ObjectType.MonsterTruck + 1, UiArt.VehicleIcons.Count);
+        Assert.Equal(
+            (UiArt.VehicleCar, UiArt.VehicleTractor, UiArt.VehicleHelicopter, UiArt.VehicleMonsterTruck),
+            (UiArt.VehicleIcons[(int)ObjectType.Car], UiArt.VehicleIcons[(int)ObjectType.Tractor], UiArt.VehicleIcons[(int)ObjectType.Helicopter], UiArt.VehicleIcons[(int)ObjectType.MonsterTruck]));
     }
 
     [Fact]

@@ -8,7 +8,10 @@ public static class GalleryCatalogue
         var sheets = new List<GallerySheet>();
         sheets.AddRange(UiGallery.Sheets);
         sheets.AddRange(PanelGallery.Sheets);
+        sheets.AddRange(BoardGallery.Sheets);
+        sheets.AddRange(ResultGallery.Sheets);
         sheets.AddRange(CraneGallery.Sheets);
+        sheets.AddRange(TerrainSheets.Sheets);
         return sheets;
     }
 }

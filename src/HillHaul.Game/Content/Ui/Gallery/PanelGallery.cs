@@ -53,7 +53,7 @@ public static class PanelGallery
         return [.. sheets];
     }
 
-    private static GallerySheet Page(string panel, int language, Action<GameObject, int, GalleryPose> fill)
+    internal static GallerySheet Page(string panel, int language, Action<GameObject, int, GalleryPose> fill)
     {
         var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
         return new GallerySheet(name, runtime =>
@@ -64,7 +64,7 @@ public static class PanelGallery
         });
     }
 
-    private static GameObject Add(GameObject stage, Template template)
+    internal static GameObject Add(GameObject stage, Template template)
     {
         var panel = template.Build();
         panel.Transform.SetParent(stage.Transform, false);

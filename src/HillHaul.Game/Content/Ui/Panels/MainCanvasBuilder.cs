@@ -37,6 +37,22 @@ public static class MainCanvasBuilder
         var action = UiKit.IconButton(canvas, ActionButtonName, ButtonStyle.Amber, UiArt.ActionHome, 120f, 0.78f).Anchored(UiAnchor.Bottom, 0f, 30f);
         action.GameObject.SetActive(false);
 
-        return new MainCanvasParts(canvas, moneyText, pause.GameObject, action.GameObject);
+        var load1 = Indicator(canvas, "Load1", IndicatorStartX);
+        var load2 = Indicator(canvas, "Load2", IndicatorStartX + IndicatorPitch);
+        return new MainCanvasParts(canvas, moneyText, pause.GameObject, action.GameObject, load1, load2);
+    }
+
+    private const float IndicatorStartX = 124f;
+    private const float IndicatorPitch = 170f;
+
+    /// <summary>A load indicator: the picture and, to its right, the count; both hidden until a run shows them.</summary>
+    private static LoadIndicator Indicator(GameObject canvas, string name, float x)
+    {
+        var picture = UiKit.Image(canvas, name + "Image", new Vector2(64f), UiArt.Coin).Anchored(UiAnchor.TopLeft, x, -30f);
+        var count = UiKit.Label(canvas, name + "Text", new Vector2(96f, 64f), 34f, TextAlignment.MiddleLeft, Palette.TextDark, bold: true)
+            .Anchored(UiAnchor.TopLeft, x + 70f, -30f);
+        picture.GameObject.SetActive(false);
+        count.GameObject.SetActive(false);
+        return new LoadIndicator(picture, count);
     }
 }

@@ -42,6 +42,17 @@ public sealed class PanelPositionTests
     [InlineData(EEAAreaPanelTemplate.Name, "text", "Panel/Question InfoWell/Info Yes/Label No/Label")]
     [InlineData(SelectAdsPanelTemplate.Name, "button", "Personalized Nonpersonalized NoAds MoreInfo Close")]
     [InlineData(SelectAdsPanelTemplate.Name, "text", "Ribbon/Title Explanation/Info1 Explanation/Info2 Explanation/Info3 Personalized/Label Nonpersonalized/Label NoAds/Label MoreInfo/Label")]
+    [InlineData(WinPanelTemplate.Name, "button", "Panel/Continue")]
+    [InlineData(WinPanelTemplate.Name, "text", "Panel/Title Panel/Prize Ribbon/Title")]
+    [InlineData(WinPanelTemplate.Name, "rect 1 5 6", "WinPanel/Panel Panel/Coin Panel/Title")]
+    [InlineData(WinPanelTemplate.Name, "image 5", "Panel/Coin")]
+    [InlineData(WinPanelTemplate.Name, "animator", "mainCanvas/WinPanel")]
+    [InlineData(LosePanelTemplate.Name, "button", "Panel/Menu Panel/Restart Panel/Station")]
+    [InlineData(LosePanelTemplate.Name, "text", "Panel/Message")]
+    [InlineData(LosePanelTemplate.Name, "rect 1 4", "LosePanel/Panel Panel/Message")]
+    [InlineData(LosePanelTemplate.Name, "animator", "mainCanvas/LosePanel")]
+    [InlineData(VideoButtonTemplate.Name, "button", "mainCanvas/VideoButton")]
+    [InlineData(VideoButtonTemplate.Name, "text", "VideoButton/Label")]
     public void Parts_sit_at_their_positions(string template, string what, string expected)
     {
         using var host = new HeadlessHost();
@@ -78,6 +89,9 @@ public sealed class PanelPositionTests
         FbMoreGoldButtonTemplate.Name => FbMoreGoldButtonTemplate.Create(),
         EEAAreaPanelTemplate.Name => EEAAreaPanelTemplate.Create(),
         SelectAdsPanelTemplate.Name => SelectAdsPanelTemplate.Create(),
+        WinPanelTemplate.Name => WinPanelTemplate.Create(),
+        LosePanelTemplate.Name => LosePanelTemplate.Create(),
+        VideoButtonTemplate.Name => VideoButtonTemplate.Create(),
         _ => throw new ArgumentException(name),
     };
 

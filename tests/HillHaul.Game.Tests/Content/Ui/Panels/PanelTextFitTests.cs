@@ -59,7 +59,7 @@ public sealed class PanelTextFitTests
     }
 
     /// <summary>True when a line ends inside a word: the wrap drops the spaces it breaks at, so the next line must follow a space.</summary>
-    private static bool CutsAWord(Text text)
+    internal static bool CutsAWord(Text text)
     {
         var content = text.Content;
         var at = 0;

@@ -1,0 +1,173 @@
+using System.Numerics;
+using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Art;
+using HillHaul.Game.Core;
+using HillHaul.Game.World;
+using HillHaul.Game.World.Layouts;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Scenes;
+
+namespace HillHaul.Game.Content.Terrain;
+
+/// <summary>
+/// The three destinations. Each begins with forty level units (a construction knocked onto it may
+/// lie there), then a loading bay sunk into the road: a concrete floor with gentle ramps at both
+/// ends (tag "LoadingZoneBorders": the wheels drive on it and a load lying on it is in the zone,
+/// never on the terrain), the zone's trigger area over it, the two destination buildings behind
+/// it, and a bank that closes the world on the right. Finish 0 has a crane beside the bay, which
+/// lifts the loads off a bed drawn up to it; finish 2 a grab machine in the same place; finish 1
+/// no machine: its longer bay takes a tipped load or one the helicopter sets down.
+/// </summary>
+public static class FinishPieces
+{
+    public const float Width = 90f;
+
+    /// <summary>How far the bay's floor lies below the road.</summary>
+    public const float BayDepth = 0.8f;
+
+    /// <summary>Length of the bay's ramps.</summary>
+    public const float RampLength = 6f;
+
+    /// <summary>How far below the road the bay's concrete reaches, and the cut in the ground under it.</summary>
+    public const float CutDepth = 2.2f;
+
+    /// <summary>The end of the road: past it the bank rises out of reach.</summary>
+    public const float RoadEnd = 72f;
+
+    public const string BayName = "LoadingBay";
+    public const string ZoneName = "LoadingZone";
+    public const string DestinationName = "Destination";
+
+    /// <summary>Where each finish's machine mount stands (finish 0 crane, finish 2 plier).</summary>
+    public static readonly Vector2 CraneMount = new(42f, 0.57f);
+
+    public static readonly Vector2 PlierMount = new(42f, 2.09f);
+
+    /// <summary>The bay's left and right ends in piece space, by finish number.</summary>
+    public static (float Start, float End) Bay(int finish) => finish == TerrainPieces.MachineFreeFinish ? (42f, 68f) : (44f, 62f);
+
+    /// <summary>The finish's surface: the road with the cut for the bay, then the bank.</summary>
+    public static Vector2[] Surface(int finish)
+    {
+        var (start, end) = Bay(finish);
+        var bottom = RouteDesign.RoadHeight - CutDepth;
+        return new SurfaceProfile()
+            .Level(start)
+            .To(start, bottom)
+            .To(end, bottom)
+            .To(end, RouteDesign.RoadHeight)
+            .Level(RoadEnd - end)
+            .Ramp(6f, 7f)
+            .Level(6f)
+            .Ramp(6f, -7f)
+            .Finish(Width);
+    }
+
+    /// <summary>The bay floor's top surface from its left end to its right end.</summary>
+    public static Vector2[] BaySurface(int finish)
+    {
+        var (start, end) = Bay(finish);
+        var s = new SurfaceProfile();
+        var floor = (end - start) - (2f * RampLength);
+        s.Ramp(RampLength, -BayDepth).Level(floor).Ramp(RampLength, BayDepth);
+        var points = s.Points;
+        var surface = new Vector2[points.Count];
+        for (var i = 0; i < points.Count; i++)
+        {
+            surface[i] = points[i] + new Vector2(start, 0f);
+        }
+
+        return surface;
+    }
+
+    /// <summary>Builds finish <paramref name="finish"/> (0 to 2), detached.</summary>
+    public static GameObject Build(int finish)
+    {
+        var surface = Surface(finish);
+        var root = TerrainPieceBuilder.Ground(TerrainTemplates.FinishName(finish), surface);
+        var (start, end) = Bay(finish);
+
+        // Child 0 holds the two buildings first, so they are the first pictures in the piece.
+        var destination = TerrainPieceBuilder.FirstChild(root);
+        destination.Name = DestinationName;
+        var middle = (start + end) / 2f;
+        var footing = RouteDesign.RoadHeight - 0.15f;
+        TerrainPieceBuilder.Sprite(destination, "Building1", TerrainArt.Destination(0), TerrainArt.DestinationSize, new Vector2(middle - 1f, footing), -2);
+        TerrainPieceBuilder.Sprite(destination, "Building2", TerrainArt.Destination(1), TerrainArt.DestinationSize, new Vector2(RoadEnd + 9f, footing + 7f), -3);
+        RoadSigns.AddRouteEnd(destination, new Vector2(RoadEnd - 1.2f, RouteDesign.RoadHeight));
+
+        BuildBay(root, finish, start, end);
+        if (finish == TerrainPieces.CraneFinish)
+        {
+            var mount = Mount(root, RouteMachines.CraneMountName, CraneMount);
+            TerrainPieceBuilder.Sprite(mount, "Pedestal", TerrainArt.CranePedestal, TerrainArt.CranePedestalSize, new Vector2(0f, RouteDesign.RoadHeight - CraneMount.Y - 0.15f), -1);
+            RouteMachines.AttachCrane(mount);
+        }
+        else if (finish == TerrainPieces.PlierFinish)
+        {
+            var mount = Mount(root, RouteMachines.PlierMountName, PlierMount);
+            TerrainPieceBuilder.Sprite(mount, "Gantry", TerrainArt.PlierGantry, TerrainArt.PlierGantrySize, new Vector2((TerrainArt.PlierGantrySize.X / 2f) - 1.4f, RouteDesign.RoadHeight - PlierMount.Y - 0.15f), -1);
+            RouteMachines.AttachPlier(mount);
+        }
+
+        TerrainPieceBuilder.Finish(root, surface, Width);
+        return root;
+    }
+
+    // The concrete is drawn a little wider and deeper than its collider, over the grass band that
+    // the ground's edge lays down the walls and along the floor of the cut.
+    private static Vector2[] DrawnOutline(Vector2[] top, float start, float end, float bottom)
+    {
+        const float over = 0.2f;
+        var drawn = new Vector2[top.Length + 4];
+        drawn[0] = new Vector2(start - over, RouteDesign.RoadHeight);
+        top.CopyTo(drawn, 1);
+        drawn[^3] = new Vector2(end + over, RouteDesign.RoadHeight);
+        drawn[^2] = new Vector2(end + over, bottom - ColliderLineToMesh.Thickness - 0.1f);
+        drawn[^1] = new Vector2(start - over, bottom - ColliderLineToMesh.Thickness - 0.1f);
+        return drawn;
+    }
+
+    private static GameObject Mount(GameObject root, string name, Vector2 at)
+    {
+        var mount = new GameObject(name, root.Transform);
+        mount.Transform.LocalPosition = new Vector3(at, 0f);
+        return mount;
+    }
+
+    private static void BuildBay(GameObject root, int finish, float start, float end)
+    {
+        var top = BaySurface(finish);
+        var bottom = RouteDesign.RoadHeight - CutDepth;
+        var outline = new Vector2[top.Length + 2];
+        top.CopyTo(outline, 0);
+        outline[^2] = new Vector2(end, bottom);
+        outline[^1] = new Vector2(start, bottom);
+
+        var bay = new GameObject(BayName, root.Transform) { Tag = GameTags.LoadingZoneBorders };
+        bay.AddComponent<PolygonCollider2D>().Points = outline;
+        bay.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build(BayName, DrawnOutline(top, start, end, bottom));
+        var renderer = bay.AddComponent<MeshRenderer>();
+        renderer.Material = new Material { Name = BayName, Color = TerrainArt.Concrete };
+        renderer.SortingLayerName = SortingLayers.TerrainLine;
+        renderer.SortingOrder = 3;
+
+        var kerb = new GameObject("BayEdge", bay.Transform);
+        kerb.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build("BayEdge", ColliderLineToMesh.BandOutline(top));
+        var kerbRenderer = kerb.AddComponent<MeshRenderer>();
+        kerbRenderer.Material = new Material { Name = "BayEdge", Color = TerrainArt.BayStripe };
+        kerbRenderer.SortingLayerName = SortingLayers.TerrainLine;
+        kerbRenderer.SortingOrder = 4;
+
+        // The area reaches from the floor to well above a bed, a hook or a tipped heap.
+        var zone = new GameObject(ZoneName, root.Transform) { Tag = GameTags.LoadingZone };
+        var floorY = RouteDesign.RoadHeight - BayDepth;
+        const float height = 4f;
+        zone.Transform.LocalPosition = new Vector3((start + end) / 2f, floorY + (height / 2f), 0f);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(end - start - 2f, height);
+        zone.AddComponent<LoadingZoneTrigger>();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using HillHaul.Game.Content.Art;
+using HillHaul.Game.World;
+using HillHaul.Platform.Scenes;
+
+namespace HillHaul.Game.Content.Terrain;
+
+/// <summary>The posts that mark where a route leaves the station and where it ends.</summary>
+public static class RoadSigns
+{
+    /// <summary>The route's start board and a verge post where the piece meets the station.</summary>
+    public static void AddRouteStart(GameObject firstChild)
+    {
+        var foot = RouteDesign.RoadHeight - 0.15f;
+        TerrainPieceBuilder.Sprite(firstChild, "RouteBoard", TerrainArt.RouteStart, TerrainArt.RouteStartSize, new Vector2(4f, foot), -1);
+        TerrainPieceBuilder.Sprite(firstChild, "VergePost", TerrainArt.VergePost, TerrainArt.VergePostSize, new Vector2(0.6f, foot), -1);
+    }
+
+    /// <summary>The end-of-road post at a point of a finish.</summary>
+    public static void AddRouteEnd(GameObject firstChild, Vector2 at)
+    {
+        TerrainPieceBuilder.Sprite(firstChild, "RoadEndPost", TerrainArt.RouteEnd, TerrainArt.RouteEndSize, at - new Vector2(0f, 0.15f), -1);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Vehicles;
+
+/// <summary>
+/// A floating stick: it waits over the left half of the screen below the top band, jumps under
+/// the finger where it goes down and steers while it is dragged; both axes count together.
+/// </summary>
+public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
+{
+    /// <summary>Side of the stick's area while held, in interface units.</summary>
+    public const float HeldSize = 250f;
+
+    /// <summary>Height of the top band the resting area leaves free for the buttons there.</summary>
+    public const float TopBand = 160f;
+
+    public RectTransform rect = null!;
+
+    /// <summary>The knob; hidden while the stick is not touched.</summary>
+    public Image joystickImage = null!;
+
+    public Vector2 inputVector;
+
+    public VehicleManager vehicleManager = null!;
+
+    /// <summary>A keyboard or gamepad stick that steers while the pointer does not.</summary>
+    private Vector2 externalInput;
+
+    private bool pointerHeld;
+
+    /// <summary>The stick's direction, length at most 1.</summary>
+    public Vector2 JoystickPosition() => inputVector;
+
+    protected override void Awake()
+    {
+        rect ??= GetComponent<RectTransform>()!;
+        Rest();
+        joystickImage.GameObject.SetActive(false);
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        pointerHeld = true;
+        joystickImage.GameObject.SetActive(true);
+        rect.AnchorMin = new Vector2(0.5f, 0.5f);
+        rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(HeldSize, HeldSize);
+        var parent = rect.Transform.Parent?.GameObject.GetComponent<RectTransform>();
+        if (parent != null && parent.TryCanvasToLocal(eventData.Position, out var local))
+        {
+            // Anchored at the parent's centre, so the anchored position is the offset from it.
+            rect.AnchoredPosition = local - parent.LocalRect.Center;
+        }
+
+        OnDrag(eventData);
+        vehicleManager.HelicopterStartMove();
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!rect.TryCanvasToLocal(eventData.Position, out var p))
+        {
+            return;
+        }
+
+        var size = rect.Size;
+        var knob = joystickImage.GetComponent<RectTransform>()!;
+        var u = (p.X + knob.Size.X) / size.X;
+        var v = (p.Y + knob.Size.Y) / size.Y;
+        SetInput(new Vector2((2f * u) - 1f, (2f * v) - 1f));
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        pointerHeld = false;
+        SetInput(Vector2.Zero);
+        Rest();
+        vehicleManager.HelicopterStopMove();
+        joystickImage.GameObject.SetActive(false);
+    }
+
+    /// <summary>Steers from keys or a pad: a non-zero vector starts the flight, zero lets go.</summary>
+    public void SetExternalInput(Vector2 value)
+    {
+        if (pointerHeld || value == externalInput)
+        {
+            return;
+        }
+
+        var started = externalInput == Vector2.Zero && value != Vector2.Zero;
+        var stopped = externalInput != Vector2.Zero && value == Vector2.Zero;
+        externalInput = value;
+        joystickImage.GameObject.SetActive(value != Vector2.Zero);
+        SetInput(value);
+        if (started)
+        {
+            vehicleManager.HelicopterStartMove();
+        }
+        else if (stopped)
+        {
+            vehicleManager.HelicopterStopMove();
+        }
+    }
+
+    private void SetInput(Vector2 value)
+    {
+        if (value.LengthSquared() > 1f)
+        {
+            value = Vector2.Normalize(value);
+        }
+
+        inputVector = value;
+        var knob = joystickImage.GetComponent<RectTransform>()!;
+        var size = rect.Size;
+        knob.AnchoredPosition = new Vector2(value.X * size.X / 3f, value.Y * size.Y / 3f);
+    }
+
+    /// <summary>The resting area: the left half of the screen below the top band.</summary>
+    private void Rest()
+    {
+        var screen = CanvasSize();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(-screen.X * 0.5f, -TopBand);
+        var parentSize = screen;
+        var centre = new Vector2(screen.X * 0.25f, (screen.Y - TopBand) * 0.5f);
+
+        // Stretched over the parent, the anchored position is the offset of the centre from the parent's centre.
+        rect.AnchoredPosition = centre - (parentSize * 0.5f);
+    }
+
+    private Vector2 CanvasSize()
+    {
+        var parent = rect.Transform.Parent?.GameObject.GetComponent<RectTransform>();
+        return parent != null ? parent.Size : new Vector2(1280f, 720f);
+    }
+}

@@ -1,0 +1,238 @@
+using System.Collections;
+using System.Numerics;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Timing;
+
+namespace HillHaul.Game.Vehicles;
+
+// The pedals, the tipping body, the brake and the engine's pitch. The driving and tipping
+// routines step once per physics step, so the game drives the same at any frame rate.
+public sealed partial class VehicleManager
+{
+    /// <summary>Tipping motor speed in degrees per second.</summary>
+    public const float TrailerMotorSpeed = 10f;
+
+    /// <summary>The body is raised far enough when its local rotation's z reaches this (about 88.85 degrees).</summary>
+    public const float TrailerUpZ = 0.7f;
+
+    /// <summary>The body is down when its local rotation's z is this or less (about 2.29 degrees).</summary>
+    public const float TrailerDownZ = 0.02f;
+
+    public const float TrailerRaisedLimit = 100f;
+    public const float TrailerRestLimit = 2f;
+
+    public void ForwardButtonDown()
+    {
+        StopRoutine(nameof(DriveBackward));
+        StartRoutine(nameof(DriveForward), DriveForward());
+    }
+
+    public void ForwardButtonUp() => StopRoutine(nameof(DriveForward));
+
+    public void BackwardButtonDown()
+    {
+        StopRoutine(nameof(DriveForward));
+        StartRoutine(nameof(DriveBackward), DriveBackward());
+    }
+
+    public void BackwardButtonUp() => StopRoutine(nameof(DriveBackward));
+
+    public void TrailerButtonDown()
+    {
+        if (trailerUp)
+        {
+            return;
+        }
+
+        trailerUp = true;
+        StopRoutine(nameof(TrailerDown));
+        StartRoutine(nameof(TrailerUp), TrailerUp());
+        if (trailerBlock != null)
+        {
+            trailerBlock.Enabled = false;
+        }
+    }
+
+    public void TrailerButtonUp()
+    {
+        if (!trailerUp)
+        {
+            return;
+        }
+
+        trailerUp = false;
+        StopRoutine(nameof(TrailerUp));
+        StartRoutine(nameof(TrailerDown), TrailerDown());
+        if (trailerBlock != null)
+        {
+            trailerBlock.Enabled = true;
+        }
+    }
+
+    /// <summary>Locks the wheels with a high drag (ground vehicles) and lowers the vehicle sound.</summary>
+    public void BrakeVehicle()
+    {
+        uiManager.TurnDownVehicleSound();
+        if (ActiveIsGround)
+        {
+            SetWheelDrag(DrivingForce.BrakeDrag, DrivingForce.BrakeDrag);
+        }
+    }
+
+    /// <summary>Gives the wheels their driving drag back; with <paramref name="withSound"/> also raises the vehicle sound.</summary>
+    public void UnbrakeVehicle(bool withSound)
+    {
+        if (withSound)
+        {
+            uiManager.TurnUpVehicleSound();
+        }
+
+        if (ActiveIsGround)
+        {
+            SetWheelDrag(linearDrag, angularDrag);
+        }
+    }
+
+    /// <summary>Engine pitch follows the speed on every physics step.</summary>
+    protected override void FixedUpdate()
+    {
+        if (vehicles.Count == 0 || vehicleSound == null)
+        {
+            return;
+        }
+
+        float speed;
+        if (isHeliActive)
+        {
+            speed = helicopterRb != null ? helicopterRb.Velocity.Length() : 0f;
+        }
+        else
+        {
+            speed = carRb != null ? MathF.Abs(carRb.Velocity.X) : 0f;
+        }
+
+        vehicleSound.Pitch = DrivingForce.EnginePitch(speed, maxVelocity);
+    }
+
+    private bool ActiveIsGround => ActiveVehicle is { controlType: not ControlType.Helicopter };
+
+    private void SetWheelDrag(float linear, float angular)
+    {
+        foreach (var wheel in wheelsRb)
+        {
+            wheel.Drag = linear;
+            wheel.AngularDrag = angular;
+        }
+    }
+
+    private IEnumerator DriveForward()
+    {
+        while (true)
+        {
+            yield return WaitForFixedStep.Instance;
+            if (carRb != null && carRb.Velocity.X < maxVelocity)
+            {
+                PushWheels(DrivingForce.Forward(accelerationForce));
+            }
+        }
+    }
+
+    private IEnumerator DriveBackward()
+    {
+        while (true)
+        {
+            yield return WaitForFixedStep.Instance;
+            if (carRb != null && carRb.Velocity.X > -DrivingForce.BackwardSpeedShare * maxVelocity)
+            {
+                PushWheels(DrivingForce.Backward(accelerationForce));
+            }
+        }
+    }
+
+    private void PushWheels(float force)
+    {
+        for (var i = 0; i < wheelsRb.Length; i++)
+        {
+            if (wheelTriggers[i].onGround)
+            {
+                wheelsRb[i].AddForce(new Vector2(force, 0f));
+            }
+        }
+    }
+
+    private IEnumerator TrailerUp()
+    {
+        var joint = trailerJoint;
+        if (joint == null || trailer == null)
+        {
+            yield break;
+        }
+
+        SetMotorSpeed(joint, TrailerMotorSpeed);
+        SetUpperLimit(joint, TrailerRaisedLimit);
+        MakeFlapAlpha();
+        BrakeVehicle();
+        if (trailerSound != null)
+        {
+            trailerSound.Play();
+            trailerSound.Pitch = 1.05f;
+        }
+
+        while (trailerUp && trailer != null && !trailer.IsDestroyed)
+        {
+            if (trailer.Transform.LocalRotation.Z >= TrailerUpZ)
+            {
+                joint.UseMotor = false;
+                yield break;
+            }
+
+            joint.UseMotor = true;
+            yield return WaitForFixedStep.Instance;
+        }
+    }
+
+    private IEnumerator TrailerDown()
+    {
+        var joint = trailerJoint;
+        if (joint == null || trailer == null)
+        {
+            yield break;
+        }
+
+        SetMotorSpeed(joint, -TrailerMotorSpeed);
+        UnmakeFlapAlpha();
+        UnbrakeVehicle(true);
+        if (trailerSound != null)
+        {
+            trailerSound.Pitch = 0.95f;
+        }
+
+        while (!trailerUp && trailer != null && !trailer.IsDestroyed)
+        {
+            if (trailer.Transform.LocalRotation.Z <= TrailerDownZ)
+            {
+                joint.UseMotor = false;
+                SetUpperLimit(joint, TrailerRestLimit);
+                trailerSound?.Stop();
+                yield break;
+            }
+
+            joint.UseMotor = true;
+            yield return WaitForFixedStep.Instance;
+        }
+    }
+
+    private static void SetMotorSpeed(HingeJoint2D joint, float speed)
+    {
+        var motor = joint.Motor;
+        motor.MotorSpeed = speed;
+        joint.Motor = motor;
+    }
+
+    private static void SetUpperLimit(HingeJoint2D joint, float upper)
+    {
+        var limits = joint.Limits;
+        limits.Max = upper;
+        joint.Limits = limits;
+    }
+}
