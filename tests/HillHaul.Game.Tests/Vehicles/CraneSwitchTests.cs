@@ -20,6 +20,8 @@ public sealed class CraneSwitchTests : IDisposable
 
     private BoxCollider2D TriggerBox => Home.craneTrigger.GetComponent<BoxCollider2D>()!;
 
+    private VehicleManager Roster => scene.Game.Ui.vehicleManager;
+
     [Fact]
     public void Taking_over_puts_the_controls_on_screen_the_camera_on_the_arm_and_the_hook_on_and_returning_undoes_it()
     {
@@ -35,6 +37,8 @@ public sealed class CraneSwitchTests : IDisposable
         Assert.Equal(ObjectType.Crane, scene.Game.Ui.cameraFollow.objectType);
         Assert.False(Home.craneTrigger.ActiveSelf);
         Assert.True(Home.handlerColliders[0].Enabled);
+        Assert.Same(scene.Panel, Roster.currentControlsPanel);
+        Assert.True(Roster.machineMode);
 
         // A load hooked when the player leaves stays hooked.
         scene.WaitForLoadOnTable();
@@ -43,7 +47,11 @@ public sealed class CraneSwitchTests : IDisposable
         scene.Host.RunFrame();
 
         Assert.Null(scene.Game.Ui.mainCanvas.GetComponentInChildren<CraneJoystick>());
+        Assert.Null(scene.Cranes.craneControlsPanel);
         Assert.Equal(clicks + 2, scene.Game.Clicks);
+        Assert.False(Roster.machineMode);
+        Assert.NotNull(Roster.currentControlsPanel);
+        Assert.Same(Roster.ActiveVehicle!.GameObject, scene.Game.Ui.cameraFollow.targetObject);
         Assert.True(Home.craneTrigger.ActiveSelf);
         Assert.False(Home.handlerColliders[0].Enabled);
         Assert.True(scene.Hook.loadOn);
@@ -92,7 +100,7 @@ public sealed class CraneSwitchTests : IDisposable
         var x = route.craneArm.Transform.LocalPosition.X;
         scene.Hold(new Vector2(-1f, 0f), 0.5f);
         Assert.True(route.craneArm.Transform.LocalPosition.X < x - 0.4f);
-        Assert.Equal(CraneRigBuilder.ArmStart.X, Home.craneArm.Transform.LocalPosition.X, 4);
+        Assert.Equal(StationCraneBuilder.Layout.ArmStart.X, Home.craneArm.Transform.LocalPosition.X, 4);
 
         scene.Game.Click(scene.ReturnButton);
         scene.Cranes.DeleteInactiveCranes();

@@ -51,12 +51,25 @@ public static class StationCraneBuilder
 
     public static readonly Vector2 SpawnPoint = new(-9f, TableTop + 0.55f);
 
+    /// <summary>
+    /// The station crane on its mount (on the ground line where the cargo bed stops): the tower
+    /// stands 4 right of the mount, the jib reaches left over the table, the trigger area is
+    /// around the mount.
+    /// </summary>
+    public static readonly CraneLayout Layout = new(
+        CraneOffset: new Vector2(-7f, 4.9f),
+        TowerX: 11f,
+        JibTowardsLeft: true,
+        ArmStart: new Vector2(2.8f, 0.45f),
+        TriggerCentre: new Vector2(6f, -3.4f),
+        TriggerSize: new Vector2(3.2f, 3f));
+
     private const float DeckDepth = 0.4f;
 
     /// <summary>Builds the station crane under its mount, idle (trigger hidden, belt and table off), with the twelve crane loads.</summary>
     public static CraneController Build(GameObject mount)
     {
-        var crane = CraneRigBuilder.Build(mount, CraneType.Home, triggerShown: false);
+        var crane = CraneRigBuilder.Build(mount, Layout, CraneType.Home, triggerShown: false);
         var machine = crane.GameObject;
         var ground = mount.Transform.Position;
 

@@ -48,7 +48,7 @@ public static class CraneGallery
 
         var load = LoadTemplates.Create(1).Build();
         load.Transform.SetParent(root.Transform, false);
-        load.Transform.Position = crane.Transform.Position + new Vector3(CraneRigBuilder.ArmStart.X, StationCraneBuilder.TableTop + 0.24f - CraneRigBuilder.CraneOffset.Y, 0f);
+        load.Transform.Position = crane.Transform.Position + new Vector3(StationCraneBuilder.Layout.ArmStart.X, StationCraneBuilder.TableTop + 0.24f - StationCraneBuilder.Layout.CraneOffset.Y, 0f);
         crane.tableCollider!.Enabled = true;
 
         var camera = runtime.FindObjectOfType<Camera>();
