@@ -159,15 +159,17 @@ public sealed partial class MissionManager
     public void MissionCancel()
     {
         isChosen = false;
-        craneController.DestroyLoads();
-        beltController.DestroyLoads();
-        itemsManager.DestroyLoads();
+
+        // A scene without loading stations or a route builder (the interface on its own) has none to clear.
+        craneController?.DestroyLoads();
+        beltController?.DestroyLoads();
+        itemsManager?.DestroyLoads();
         vehicleManager.MissionCancel();
-        terrainManager.MissionCancel();
+        terrainManager?.MissionCancel();
         startMissionBlock?.SetActive(true);
         HideIndicator(load1Image, load1Text);
         HideIndicator(load2Image, load2Text);
-        parallaxScroll.RestartParallax();
+        parallaxScroll?.RestartParallax();
         uiManager.HideActionButton();
         if (!missionMode)
         {
@@ -280,9 +282,9 @@ public sealed partial class MissionManager
         text.Content = count.ToString(CultureInfo.InvariantCulture) + " x";
     }
 
-    private static void HideIndicator(Image image, Text text)
+    private static void HideIndicator(Image? image, Text? text)
     {
-        image.GameObject.SetActive(false);
-        text.GameObject.SetActive(false);
+        image?.GameObject.SetActive(false);
+        text?.GameObject.SetActive(false);
     }
 }

@@ -10,13 +10,13 @@ namespace HillHaul.Game.Missions;
 /// </summary>
 public sealed class StartMissionTrigger : Component
 {
-    public MissionManager missionManager = null!;
+    public MissionManager? missionManager;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.GameObject.Tag == GameTags.Vehicle)
         {
-            missionManager.StartMissionTrigger();
+            missionManager?.StartMissionTrigger();
         }
     }
 }

@@ -4,6 +4,7 @@ using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Cargo;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
@@ -46,6 +47,7 @@ public static class MainSceneBuilder
 
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
         pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
+        PrepareVehicles(runtime);
 
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
@@ -62,7 +64,7 @@ public static class MainSceneBuilder
         var (ui, parts) = BuildInterface(root, runtime.Audio.Mixer, sounds);
         ui.cameraFollow = cameraFollow;
         ui.parallaxScroll = backdrop;
-        AddControllers(ui, root);
+        AddControllers(ui, root, VehicleTemplates.CreateAll(sounds));
         AssignMissionBoard(ui);
         backdrop.uiManager = ui;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
@@ -76,6 +78,13 @@ public static class MainSceneBuilder
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
         runtime.AddRoot(root);
+    }
+
+    /// <summary>What the vehicles need from the scene: their pictures, and the layer rule that lets a mission's vehicles pass through each other.</summary>
+    public static void PrepareVehicles(GameRuntime runtime)
+    {
+        runtime.Rendering.Pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
+        PhysicsLayers.Configure(runtime.Physics);
     }
 
     private static (UIManager Ui, MainCanvasParts Parts) BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)

@@ -1,25 +1,63 @@
+using System.Numerics;
+using HillHaul.Platform.Physics;
 using HillHaul.Platform.Timing;
 
 namespace HillHaul.Game.Vehicles;
 
 /// <summary>
-/// The push the pedals give each wheel on the ground, once per physics step: forward at full
-/// force, backward at half of it (and only up to half the top speed).
+/// The push the forward and backward controls give a ground vehicle: a force along world x on
+/// each wheel that touches ground, while the body is slower than the top speed (forward) or than
+/// half of it (backward).
 /// </summary>
 public static class DrivingForce
 {
-    /// <summary>Force on one wheel while forward is held.</summary>
-    public static float Forward(float accelerationForce) => accelerationForce * GameTime.FixedStep * 50f;
+    private const float ForwardScale = 50f;
+    private const float BackwardScale = -25f;
 
-    /// <summary>Force on one wheel while backward is held (negative: towards -x).</summary>
-    public static float Backward(float accelerationForce) => accelerationForce * GameTime.FixedStep * -25f;
-
-    /// <summary>Backward driving stops once the body moves left faster than this share of the top speed.</summary>
-    public const float BackwardSpeedShare = 0.5f;
+    /// <summary>Wheel drag while braked.</summary>
+    public const float BrakeDrag = 100f;
 
     /// <summary>Engine pitch at a speed: 0.8 standing, about 1.47 at top speed.</summary>
     public static float EnginePitch(float speed, float maxVelocity) => (speed / maxVelocity / 1.5f) + 0.8f;
 
-    /// <summary>Wheel drag while braked.</summary>
-    public const float BrakeDrag = 100f;
+    /// <summary>Share of the top speed that backing up may reach.</summary>
+    public const float BackwardSpeedShare = 0.5f;
+
+    /// <summary>The force on one wheel while driving forward.</summary>
+    public static Vector2 Forward(float accelerationForce) => new(accelerationForce * GameTime.FixedStep * ForwardScale, 0f);
+
+    /// <summary>The force on one wheel while backing up.</summary>
+    public static Vector2 Backward(float accelerationForce) => new(accelerationForce * GameTime.FixedStep * BackwardScale, 0f);
+
+    /// <summary>Whether the forward push still applies at this horizontal body speed.</summary>
+    public static bool PushesForward(float velocityX, float maxVelocity) => velocityX < maxVelocity;
+
+    /// <summary>Whether the backward push still applies at this horizontal body speed.</summary>
+    public static bool PushesBackward(float velocityX, float maxVelocity) => velocityX > -BackwardSpeedShare * maxVelocity;
+
+    /// <summary>
+    /// One push: adds the force to every wheel on the ground if the body is below the limit for
+    /// that direction. Returns the number of wheels pushed.
+    /// </summary>
+    public static int Push(Rigidbody2D carRb, Rigidbody2D[] wheelsRb, WheelTrigger[] wheelTriggers, float maxVelocity, float accelerationForce, bool forward)
+    {
+        var vx = carRb.Velocity.X;
+        if (forward ? !PushesForward(vx, maxVelocity) : !PushesBackward(vx, maxVelocity))
+        {
+            return 0;
+        }
+
+        var force = forward ? Forward(accelerationForce) : Backward(accelerationForce);
+        var pushed = 0;
+        for (var i = 0; i < wheelsRb.Length; i++)
+        {
+            if (wheelTriggers[i].onGround)
+            {
+                wheelsRb[i].AddForce(force);
+                pushed++;
+            }
+        }
+
+        return pushed;
+    }
 }

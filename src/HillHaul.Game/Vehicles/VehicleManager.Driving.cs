@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Timing;
 
@@ -130,9 +129,9 @@ public sealed partial class VehicleManager
         while (true)
         {
             yield return WaitForFixedStep.Instance;
-            if (carRb != null && carRb.Velocity.X < maxVelocity)
+            if (carRb != null)
             {
-                PushWheels(DrivingForce.Forward(accelerationForce));
+                DrivingForce.Push(carRb, wheelsRb, wheelTriggers, maxVelocity, accelerationForce, forward: true);
             }
         }
     }
@@ -142,20 +141,9 @@ public sealed partial class VehicleManager
         while (true)
         {
             yield return WaitForFixedStep.Instance;
-            if (carRb != null && carRb.Velocity.X > -DrivingForce.BackwardSpeedShare * maxVelocity)
+            if (carRb != null)
             {
-                PushWheels(DrivingForce.Backward(accelerationForce));
-            }
-        }
-    }
-
-    private void PushWheels(float force)
-    {
-        for (var i = 0; i < wheelsRb.Length; i++)
-        {
-            if (wheelTriggers[i].onGround)
-            {
-                wheelsRb[i].AddForce(new Vector2(force, 0f));
+                DrivingForce.Push(carRb, wheelsRb, wheelTriggers, maxVelocity, accelerationForce, forward: false);
             }
         }
     }

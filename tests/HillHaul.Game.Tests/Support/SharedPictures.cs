@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Rendering;
 
@@ -23,6 +24,7 @@ internal static class SharedPictures
         library.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);
         library.PaintOnce(nameof(LoadArt), LoadArt.Paint);
         library.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
+        library.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
         return library;
     });
 

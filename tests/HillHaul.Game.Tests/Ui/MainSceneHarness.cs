@@ -108,7 +108,7 @@ internal sealed class MainSceneHarness : IDisposable
         for (var i = 0; i < canvas.ChildCount; i++)
         {
             var child = canvas.GetChild(i).GameObject;
-            if (child.ActiveSelf && !child.IsDestroyPending && child != Ui.pauseButton && child != Ui.actionButton && child != Ui.moneyText.Transform.Parent!.GameObject)
+            if (child.ActiveSelf && !child.IsDestroyPending && child != Ui.pauseButton && child != Ui.actionButton && child != Ui.vehicleManager.currentControlsPanel && child != Ui.moneyText.Transform.Parent!.GameObject)
             {
                 names.Add(child.Name);
             }

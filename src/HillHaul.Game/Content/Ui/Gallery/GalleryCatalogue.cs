@@ -12,6 +12,7 @@ public static class GalleryCatalogue
         sheets.AddRange(ResultGallery.Sheets);
         sheets.AddRange(CraneGallery.Sheets);
         sheets.AddRange(TerrainSheets.Sheets);
+        sheets.AddRange(VehicleGallery.Sheets);
         return sheets;
     }
 }
