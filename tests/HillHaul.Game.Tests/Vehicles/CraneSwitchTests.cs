@@ -30,7 +30,8 @@ public sealed class CraneSwitchTests : IDisposable
         scene.Enter(Home);
 
         Assert.Equal(clicks + 1, scene.Game.Clicks);
-        Assert.Equal("CraneControlsPanel", scene.Game.OpenPanels()[^1]);
+        var canvas = scene.Game.Ui.mainCanvas.Transform;
+        Assert.Same(scene.Panel, canvas.GetChild(canvas.ChildCount - 1).GameObject);
         Assert.Same(scene.Panel.GetComponentInChildren<CraneJoystick>(), scene.Cranes.craneJoystick);
         Assert.Same(scene.Cranes, scene.Cranes.craneJoystick!.craneManager);
         Assert.Same(Home.craneArm, scene.Game.Ui.cameraFollow.targetObject);
