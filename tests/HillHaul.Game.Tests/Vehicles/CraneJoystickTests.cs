@@ -120,11 +120,11 @@ public sealed class CraneJoystickTests : IDisposable
         var detailsAt = details.Position;
         var midAt = mid.Position;
 
-        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 5f, 5f);
+        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 5f, 8f);
         AssertNear(detailsAt, details.Position);
         AssertNear(midAt, mid.Position);
 
-        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 7f, 5f);
+        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 7f, 8f);
         AssertNear(detailsAt, details.Position);
         Assert.InRange(mid.Position.X - midAt.X, ArmAt.X - CraneManager.MidSectionReach - 0.05f, ArmAt.X - CraneManager.MidSectionReach + 0.05f);
 

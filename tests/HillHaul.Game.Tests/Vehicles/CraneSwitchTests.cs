@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Machines;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -67,7 +68,7 @@ public sealed class CraneSwitchTests : IDisposable
     public void While_the_vehicle_or_its_cargo_bed_stands_on_the_table_the_crane_cannot_be_entered()
     {
         Home.SetMissionReady(1, 1, 0, 0);
-        var onTable = new Vector2(-31.6f, -0.6f);
+        var onTable = new Vector2(StationLayout.CraneX + StationCraneBuilder.TableAreaLeft + 0.35f, -0.6f);
 
         var vehicle = scene.Place(GameTags.Vehicle, onTable);
         scene.Host.RunStep();

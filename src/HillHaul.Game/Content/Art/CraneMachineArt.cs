@@ -37,7 +37,7 @@ public static class CraneMachineArt
     public static readonly Vector2 CarriageSize = new(0.7f, 0.95f);
     public const float CarriageRail = 0.12f;
 
-    public static readonly Vector2 FeedBeltSize = new(3.2f, 0.95f);
+    public static readonly Vector2 FeedBeltSize = new(1.5f, 0.95f);
 
     public const float RollerSize = 0.3f;
 

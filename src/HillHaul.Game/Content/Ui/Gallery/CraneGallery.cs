@@ -22,7 +22,7 @@ public static class CraneGallery
 {
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        new("crane-station-low", static runtime => Page(runtime, new Vector2(1.5f, -2.3f), UiArt.HookArmed)),
+        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, -1.4f), UiArt.HookArmed)),
         new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 2.7f), UiArt.HookIdle)),
     ];
 
@@ -32,6 +32,7 @@ public static class CraneGallery
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
 
         var root = new GameObject("Gallery crane");
         var station = StationBuilder.Build(pictures);
