@@ -143,7 +143,10 @@ public sealed class CraneManager : Component
         if (craneControlsPanel != null)
         {
             Destroy(craneControlsPanel);
+            craneControlsPanel = null;
         }
+
+        craneJoystick = null;
 
         vehicleManager.UnbrakeVehicle(true);
         vehicleManager.SetVehicle(true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Machines;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -20,6 +21,8 @@ public sealed class CraneSwitchTests : IDisposable
 
     private BoxCollider2D TriggerBox => Home.craneTrigger.GetComponent<BoxCollider2D>()!;
 
+    private VehicleManager Roster => scene.Game.Ui.vehicleManager;
+
     [Fact]
     public void Taking_over_puts_the_controls_on_screen_the_camera_on_the_arm_and_the_hook_on_and_returning_undoes_it()
     {
@@ -36,6 +39,8 @@ public sealed class CraneSwitchTests : IDisposable
         Assert.Equal(ObjectType.Crane, scene.Game.Ui.cameraFollow.objectType);
         Assert.False(Home.craneTrigger.ActiveSelf);
         Assert.True(Home.handlerColliders[0].Enabled);
+        Assert.Same(scene.Panel, Roster.currentControlsPanel);
+        Assert.True(Roster.machineMode);
 
         // A load hooked when the player leaves stays hooked.
         scene.WaitForLoadOnTable();
@@ -44,7 +49,11 @@ public sealed class CraneSwitchTests : IDisposable
         scene.Host.RunFrame();
 
         Assert.Null(scene.Game.Ui.mainCanvas.GetComponentInChildren<CraneJoystick>());
+        Assert.Null(scene.Cranes.craneControlsPanel);
         Assert.Equal(clicks + 2, scene.Game.Clicks);
+        Assert.False(Roster.machineMode);
+        Assert.NotNull(Roster.currentControlsPanel);
+        Assert.Same(Roster.ActiveVehicle!.GameObject, scene.Game.Ui.cameraFollow.targetObject);
         Assert.True(Home.craneTrigger.ActiveSelf);
         Assert.False(Home.handlerColliders[0].Enabled);
         Assert.True(scene.Hook.loadOn);
@@ -59,7 +68,7 @@ public sealed class CraneSwitchTests : IDisposable
     public void While_the_vehicle_or_its_cargo_bed_stands_on_the_table_the_crane_cannot_be_entered()
     {
         Home.SetMissionReady(1, 1, 0, 0);
-        var onTable = new Vector2(-31.6f, -0.6f);
+        var onTable = new Vector2(StationLayout.CraneX + StationCraneBuilder.TableAreaLeft + 0.35f, -0.6f);
 
         var vehicle = scene.Place(GameTags.Vehicle, onTable);
         scene.Host.RunStep();
@@ -93,7 +102,7 @@ public sealed class CraneSwitchTests : IDisposable
         var x = route.craneArm.Transform.LocalPosition.X;
         scene.Hold(new Vector2(-1f, 0f), 0.5f);
         Assert.True(route.craneArm.Transform.LocalPosition.X < x - 0.4f);
-        Assert.Equal(CraneRigBuilder.ArmStart.X, Home.craneArm.Transform.LocalPosition.X, 4);
+        Assert.Equal(StationCraneBuilder.Layout.ArmStart.X, Home.craneArm.Transform.LocalPosition.X, 4);
 
         scene.Game.Click(scene.ReturnButton);
         scene.Cranes.DeleteInactiveCranes();
