@@ -197,11 +197,23 @@ public sealed class CraneManager : Component
             return;
         }
 
+        // A run can be left while its crane is still driven (a key held): the arm and its motor stop.
+        if (IsRoutineRunning(nameof(CraneMove)))
+        {
+            StopRoutine(nameof(CraneMove));
+            craneSound.Stop();
+        }
+
         handlerColliders = craneObjects[0].handlerColliders;
         SetHookColliders(false);
         for (var i = craneObjects.Count - 1; i >= 1; i--)
         {
             craneObjects.RemoveAt(i);
+        }
+
+        if (currentCrane >= craneObjects.Count)
+        {
+            currentCrane = 0;
         }
     }
 

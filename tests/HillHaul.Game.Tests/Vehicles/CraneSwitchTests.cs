@@ -1,10 +1,12 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 
@@ -85,11 +87,7 @@ public sealed class CraneSwitchTests : IDisposable
     [Fact]
     public void A_routes_crane_is_worked_when_its_bed_stands_there_and_is_forgotten_at_the_end_of_the_run()
     {
-        var mount = new GameObject("CraneMount");
-        mount.Transform.Position = new Vector3(60f, -2f, 0f);
-        var route = RouteCraneBuilder.Build(mount);
-        scene.Runtime.AddRoot(mount);
-        scene.Cranes.AddCraneToList(route);
+        var route = RouteCrane();
 
         Assert.Same(scene.Cranes, route.craneHandlerTrigger.craneManager);
         Assert.Same(scene.Game.Ui, route.craneTrigger.GetComponent<BuildingTrigger>()!.uiManager);
@@ -113,13 +111,28 @@ public sealed class CraneSwitchTests : IDisposable
     }
 
     [Fact]
+    public void A_route_taken_down_while_its_crane_is_driven_stops_the_arm_and_the_motor()
+    {
+        var route = RouteCrane();
+        scene.Enter(route);
+        scene.Runtime.Input.SetKey(Key.Left, true);
+        scene.Host.RunSeconds(0.3f);
+        Assert.True(scene.Cranes.craneSound.IsPlaying);
+
+        scene.Cranes.DeleteInactiveCranes();
+        var x = route.craneArm.Transform.LocalPosition.X;
+        scene.Host.RunSeconds(0.3f);
+
+        Assert.Equal(x, route.craneArm.Transform.LocalPosition.X);
+        Assert.Equal(0, scene.Game.Audio.CountPlaying(SoundNames.CraneMotorLoop));
+        Assert.Equal(0, scene.Cranes.currentCrane);
+        scene.Runtime.Input.SetKey(Key.Left, false);
+    }
+
+    [Fact]
     public void With_no_crane_active_the_last_one_worked_takes_the_controls_again()
     {
-        var mount = new GameObject("CraneMount");
-        mount.Transform.Position = new Vector3(60f, -2f, 0f);
-        var route = RouteCraneBuilder.Build(mount);
-        scene.Runtime.AddRoot(mount);
-        scene.Cranes.AddCraneToList(route);
+        var route = RouteCrane();
         scene.Enter(route);
         scene.Game.Click(scene.ReturnButton);
 
@@ -128,6 +141,16 @@ public sealed class CraneSwitchTests : IDisposable
 
         Assert.Equal(1, scene.Cranes.currentCrane);
         Assert.Same(route.craneArm, scene.Cranes.craneArm);
+    }
+
+    private CraneController RouteCrane()
+    {
+        var mount = new GameObject("CraneMount");
+        mount.Transform.Position = new Vector3(60f, -2f, 0f);
+        var route = RouteCraneBuilder.Build(mount);
+        scene.Runtime.AddRoot(mount);
+        scene.Cranes.AddCraneToList(route);
+        return route;
     }
 
     private void Move(GameObject box, Vector2 to)
