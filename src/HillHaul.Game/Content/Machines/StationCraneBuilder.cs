@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Cargo;
-using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -107,7 +106,7 @@ public static class StationCraneBuilder
         var spawn = new GameObject(SpawnName, machine.Transform);
         spawn.Transform.Position = ground + new Vector3(SpawnPoint, 0f);
         crane.itemsSpawn = spawn.Transform;
-        crane.loadItems = CraneLoads();
+        crane.loadItems = LoadTemplates.CreateCraneLoads();
 
         // Idle until a run hands the crane its loads.
         crane.beltCollider.Enabled = false;
@@ -116,21 +115,6 @@ public static class StationCraneBuilder
         crane.tableEffector!.Enabled = false;
         crane.beltAnimator.Enabled = false;
         return crane;
-    }
-
-    /// <summary>The load templates of the twelve crane materials, by crane template index.</summary>
-    public static Template[] CraneLoads()
-    {
-        var loads = new Template[CraneController.CraneMaterialCount];
-        for (var material = 1; material <= MaterialKinds.MaterialCount; material++)
-        {
-            if (MaterialKinds.IsCraneMaterial(material))
-            {
-                loads[CraneController.CraneTemplateIndex(material)] = LoadTemplates.Create(material);
-            }
-        }
-
-        return loads;
     }
 
     private static BoxCollider2D Conveyor(GameObject deck, float width, out SurfaceEffector2D? effector)
