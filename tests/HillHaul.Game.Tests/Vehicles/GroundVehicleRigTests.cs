@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.World;
+using HillHaul.Platform.Timing;
 
 namespace HillHaul.Game.Tests.Vehicles;
 
@@ -76,6 +77,57 @@ public class GroundVehicleRigTests
 
         Assert.InRange(rig.Car.carRb.Velocity.X, top * 0.9f, top * 1.05f);
         Assert.True(fastest <= top * 1.05f, $"{fastest} passes the top speed {top}");
+    }
+
+    /// <summary>Every ground vehicle empty and with a full bed of the heaviest solid loads.</summary>
+    public static TheoryData<int, bool> CoastRuns
+    {
+        get
+        {
+            var runs = new TheoryData<int, bool>();
+            foreach (var number in GroundVehicles)
+            {
+                runs.Add(number, false);
+                runs.Add(number, true);
+            }
+
+            return runs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CoastRuns))]
+    public void Let_go_at_its_top_speed_on_level_road_it_comes_to_rest_in_seconds_and_pulls_to_its_top_speed_again(int number, bool loaded)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        rig.Spawn(number, new Vector2(0f, VehicleTemplates.StartHeight(number - 1)));
+        rig.Step(VehicleRig.Steps(0.5f));
+        if (loaded)
+        {
+            rig.FullSolidLoad();
+        }
+
+        rig.Step(VehicleRig.Steps(1f));
+        var top = rig.Car.maxVelocity;
+        DriveUntil(rig, () => rig.Car.carRb.Velocity.X >= top * 0.95f, 5f);
+        Assert.True(rig.Car.carRb.Velocity.X >= top * 0.95f, $"only {rig.Car.carRb.Velocity.X} of {top} after 5 s");
+
+        var steps = 0;
+        while (MathF.Abs(rig.Car.carRb.Velocity.X) > 0.05f && steps < VehicleRig.Steps(10f))
+        {
+            rig.Step();
+            steps++;
+        }
+
+        Assert.InRange(steps * GameTime.FixedStep, 2.5f, 4f);
+
+        var rest = rig.Position;
+        rig.Step(VehicleRig.Steps(1f));
+        Assert.True(Vector2.Distance(rest, rig.Position) < 0.05f, $"at rest it still moved {Vector2.Distance(rest, rig.Position)}");
+
+        DriveUntil(rig, () => rig.Car.carRb.Velocity.X >= top * 0.95f, 5f);
+        Assert.True(rig.Car.carRb.Velocity.X >= top * 0.95f, $"pulled away to only {rig.Car.carRb.Velocity.X} of {top}");
+        Assert.All(rig.Loads, l => Assert.True(rig.LoadInBed(l), $"a load fell out, now at {rig.InBed(l)} in the bed's axes"));
     }
 
     [Theory]

@@ -34,4 +34,29 @@ public sealed class StationDriveTests
         Assert.InRange(body.Velocity.X, -0.2f, 0.2f);
         game.Host.PointerUp();
     }
+
+    [Fact]
+    public void Let_go_of_the_pedal_the_station_vehicle_rolls_to_a_stop_and_stays()
+    {
+        using var game = MainSceneHarness.Returning().Start();
+        var ui = game.Ui;
+        ui.PlayInMenuButton();
+        game.Host.FrameTime = GameTime.FixedStep;
+        game.Host.RunSeconds(1f);
+        var vehicles = ui.vehicleManager;
+        var body = vehicles.carRb!;
+        var top = vehicles.maxVelocity;
+
+        game.Host.PointerDown(vehicles.currentControlsPanel!.Button(0).GetComponent<RectTransform>()!.WorldCenter);
+        game.Host.RunSeconds(2f);
+        Assert.True(body.Velocity.X < -0.4f * top, $"backing up at only {body.Velocity.X}");
+        game.Host.PointerUp();
+
+        // Backing up goes at half the top speed, so it is at rest well inside the time from the top speed.
+        game.Host.RunSeconds(2.5f);
+        Assert.InRange(body.Velocity.X, -0.05f, 0.05f);
+        var rest = body.Position.X;
+        game.Host.RunSeconds(1f);
+        Assert.InRange(body.Position.X - rest, -0.05f, 0.05f);
+    }
 }

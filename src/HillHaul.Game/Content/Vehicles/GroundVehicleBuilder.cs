@@ -87,6 +87,8 @@ internal static class GroundVehicleBuilder
         var count = spec.Wheels.Length;
         var brake = root.AddComponent<WheelBrake>();
         brake.axles = new WheelJoint2D[count];
+        brake.wheelRadii = new float[count];
+        brake.car = car;
         car.wheelsRb = new Rigidbody2D[count];
         car.wheelTriggers = new WheelTrigger[count];
         for (var i = 0; i < count; i++)
@@ -118,6 +120,7 @@ internal static class GroundVehicleBuilder
             joint.Anchor = new Vector2(place.X, y);
             joint.Suspension = new JointSuspension2D(spec.SuspensionDamping, spec.SuspensionFrequency, 90f);
             brake.axles[i] = joint;
+            brake.wheelRadii[i] = place.Radius;
         }
     }
 
