@@ -3,6 +3,7 @@ using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Cargo;
 
@@ -78,13 +79,27 @@ public sealed class BuildingTrigger : Component
     {
         offered = false;
 
-        // When the whole scene goes, the button may already be on its way out.
-        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false })
+        // When the whole scene goes, the button may already be on its way out. A vehicle that
+        // leaves the world (a run replacing the station vehicle) leaves this area after the new
+        // one has entered another: the button then offers that place and stays.
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && StillOffersThis())
         {
             uiManager.HideActionButton();
         }
 
         SetMachineActive(false);
+    }
+
+    private bool StillOffersThis()
+    {
+        var button = uiManager.actionButton;
+        var number = (int)buildingType;
+        if (!button.ActiveInHierarchy || number >= uiManager.actionButtonSprites.Count)
+        {
+            return true;
+        }
+
+        return button.Image(1).Picture == uiManager.actionButtonSprites[number];
     }
 
     private void SetMachineActive(bool active)

@@ -19,7 +19,10 @@ public static class BeltMachineBuilder
 {
     public const string BeltName = "BeltRun";
     public const string SurfaceName = "Surface";
-    public const string SpawnName = "ItemsSpawn";
+
+    /// <summary>Where the belt makes its loads; named apart from the station crane's own spawn point.</summary>
+    public const string SpawnName = "BeltItemsSpawn";
+
     public const string EndName = "BeltEnd";
     public const string TriggerName = "BeltTrigger";
     public const string SignName = "BeltSign";
@@ -45,7 +48,8 @@ public static class BeltMachineBuilder
         var length = Vector2.Distance(start, end);
         var lift = StationArt.BeltSurfaceLift;
 
-        var belt = new GameObject(BeltName, station.Transform);
+        // The vehicles lent at the belt stand with their beds' back walls under the run.
+        var belt = new GameObject(BeltName, station.Transform) { Layer = PhysicsLayers.Overhead };
         belt.Transform.Position = new Vector3((start + end) / 2f, 0f);
         belt.Transform.LocalAngle = MathF.Atan2(along.Y, along.X) * (180f / MathF.PI);
 

@@ -38,6 +38,12 @@ public static class StationLayout
     public const float BarrierX = 9.4f;
 
     /// <summary>
+    /// Where the lowered barrier stops a vehicle: clear of the nose of every vehicle that starts
+    /// at the belt (the longest reaches x 6.75).
+    /// </summary>
+    public const float BarrierStopX = 7.1f;
+
+    /// <summary>
     /// Where the main menu's marker stands: framed as a car, the camera shows the home building
     /// and the garage.
     /// </summary>
