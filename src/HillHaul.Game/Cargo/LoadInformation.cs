@@ -1,5 +1,4 @@
 using HillHaul.Game.Core;
-using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 
@@ -34,7 +33,6 @@ public sealed class LoadInformation : Component
     {
         takenByCrane = true;
         parts.LeaveStation(GameObject);
-        PhysicsLayers.SetLayerRecursively(GameObject, PhysicsLayers.Default);
     }
 
     protected override void Awake() => parts.Find(GameObject);

@@ -157,12 +157,10 @@ public static class MainSceneBuilder
         ui.videoButtonPrefab = VideoButtonTemplate.Create();
     }
 
-    /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
+    /// <summary>The mission board on the mission controller: the interface root it uses, its templates, pictures and colours.</summary>
     public static void AssignMissionBoard(UIManager ui)
     {
         var missions = ui.missionManager;
-        missions.uiManager = ui;
-        missions.vehicleManager = ui.vehicleManager;
         missions.mainCanvas = ui.mainCanvas;
         MissionBoardTemplates.Assign(missions);
     }
@@ -183,6 +181,11 @@ public static class MainSceneBuilder
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
         WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+
+        // Ending a run (every result panel's buttons, the pause panel's exits) reaches both, also
+        // in a scene that has no mission board.
+        ui.missionManager.uiManager = ui;
+        ui.missionManager.vehicleManager = ui.vehicleManager;
     }
 
     private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)

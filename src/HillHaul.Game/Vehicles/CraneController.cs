@@ -13,9 +13,6 @@ namespace HillHaul.Game.Vehicles;
 /// </summary>
 public class CraneController : Component
 {
-    /// <summary>How many crane materials there are: four wooden, four nutritional, four metal.</summary>
-    public const int CraneMaterialCount = 12;
-
     public CraneType craneType;
 
     /// <summary>The active vehicle's cargo bed stands in this crane's trigger area.</summary>
@@ -114,11 +111,7 @@ public class CraneController : Component
         SetEnabled(tableEffector, true);
         SetEnabled(beltAnimator, true);
         var spawn = itemsSpawn ?? Transform;
-        var load = Instantiate(itemsToLoad[currentItem], itemsManager?.Transform, spawn.Position);
-
-        // On the feed belt and the table the load passes over the bed parked under their end; it
-        // meets the vehicles once the hook has taken it off the table.
-        PhysicsLayers.SetLayerRecursively(load, PhysicsLayers.Overhead);
+        Instantiate(itemsToLoad[currentItem], itemsManager?.Transform, spawn.Position);
         currentItem++;
     }
 

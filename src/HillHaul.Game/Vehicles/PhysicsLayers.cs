@@ -16,10 +16,9 @@ public static class PhysicsLayers
     public const int Vehicle = 8;
 
     /// <summary>
-    /// The station's conveyors that reach out over a parked vehicle (the belt's run, the crane's
-    /// feed belt and table) and the loads riding them: they meet each other and the ground but
-    /// not the vehicles, so the bed's walls that reach up past them neither lift the vehicle nor
-    /// stop its loads. A load joins the default layer when it leaves its station.
+    /// The belt's run and the lumps riding it, over a parked vehicle: they meet each other and
+    /// the ground but not the vehicles, so the bed's walls that reach up past the run neither
+    /// lift the belt's vehicle nor stop its lumps; a lump joins the default layer at the belt's end.
     /// </summary>
     public const int Overhead = 9;
 

@@ -45,6 +45,7 @@ internal sealed class RoadRunDriver : IDisposable
         Array.Fill(d.materials, true);
         d.currentMission = mission - 1;
         d.money = money;
+        d.tips = 1;
     };
 
     public MainSceneHarness Game { get; }

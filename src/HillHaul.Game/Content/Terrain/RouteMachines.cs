@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Scenes;
 
@@ -17,13 +18,7 @@ public static class RouteMachines
     public const string PlierName = "Plier";
 
     /// <summary>Hangs a route crane on <paramref name="mount"/> and returns its controller.</summary>
-    public static CraneController AttachCrane(GameObject mount)
-    {
-        var crane = new GameObject(CraneName, mount.Transform);
-        var controller = crane.AddComponent<CraneController>();
-        controller.craneType = CraneType.Level;
-        return controller;
-    }
+    public static CraneController AttachCrane(GameObject mount) => RouteCraneBuilder.Build(mount);
 
     /// <summary>Hangs a route plier on <paramref name="mount"/> and returns its controller.</summary>
     public static PlierController AttachPlier(GameObject mount)

@@ -99,7 +99,9 @@ public static class BeltMachineBuilder
     /// <summary>Gives the belt controller the station's belt parts.</summary>
     public static void Wire(BeltController controller, GameObject station)
     {
-        var t = station.Transform;
+        // Other machines of the station use some of the same part names (the crane has its own
+        // spawn point), so only the belt's mount is searched.
+        var t = Find(station.Transform, StationBuilder.BeltMount).Transform;
         controller.belt = Find(t, BeltName);
         controller.itemsSpawn = Find(t, SpawnName).Transform;
         controller.beltTrigger = Find(t, TriggerName);

@@ -49,7 +49,7 @@ public static class StationBuilder
 
         var crane = new GameObject("StationCrane", root.Transform);
         Sprite(crane, "Tower", pictures, StationArt.CraneTower, StationLayout.CraneX + 4f, 0);
-        Sprite(crane, "LoadingTable", pictures, StationArt.CraneTable, StationLayout.CraneX - 4.2f, 1);
+        Sprite(crane, "LoadingTable", pictures, StationArt.CraneTable, StationLayout.CraneX + StationCraneBuilder.TableCentre, 1);
         StationCraneBuilder.Build(Mount(crane, CraneMount, StationLayout.CraneX));
 
         var belt = new GameObject("ConveyorBelt", root.Transform);
