@@ -129,7 +129,7 @@ public sealed class RoadRunTests
         Assert.Equal(16, saved.currentMission);
     }
 
-    [Fact(Skip = "Since main's 'ccf6562' (the station crane's table moved left) the first load lies asleep on the running feed belt at x -37.3 and never reaches the table once the menu's play button has placed the station vehicle; started without it (as the crane's own run test does), this whole playthrough wins")]
+    [Fact]
     public void Mission_9_the_station_crane_loads_the_car_which_drives_to_the_wall_where_the_helicopter_takes_the_load_on_to_the_bay()
     {
         using var run = new RoadRunDriver(RoadRunDriver.ReadyFor(9, Money));

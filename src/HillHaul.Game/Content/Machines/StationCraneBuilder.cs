@@ -77,6 +77,9 @@ public static class StationCraneBuilder
 
     private const float DeckDepth = 0.4f;
 
+    /// <summary>How far the feed belt's surface stands above the table's.</summary>
+    private const float SeamStep = 0.02f;
+
     private const float CraneOffsetX = -7f;
 
     /// <summary>Builds the station crane under its mount, idle (trigger hidden, belt and table off), with the twelve crane loads.</summary>
@@ -87,7 +90,9 @@ public static class StationCraneBuilder
         var ground = mount.Transform.Position;
 
         var belt = new GameObject(FeedBeltName, machine.Transform);
-        belt.Transform.Position = ground + new Vector3((BeltLeft + TableLeft) / 2f, TableTop - (DeckDepth / 2f), 0f);
+        // The feed belt stands a hair above the table, so a load passing the seam steps down
+        // onto the table instead of catching its front edge on the table's corner.
+        belt.Transform.Position = ground + new Vector3((BeltLeft + TableLeft) / 2f, TableTop + SeamStep - (DeckDepth / 2f), 0f);
         var beltPicture = CraneRigBuilder.Sprite(belt, "Picture", CraneMachineArt.FeedBelt, CraneMachineArt.FeedBeltSize, 1);
         beltPicture.Pivot = new Vector2(0.5f, 1f);
         beltPicture.Transform.LocalPosition = new Vector3(0f, (DeckDepth / 2f) + 0.02f, 0f);
