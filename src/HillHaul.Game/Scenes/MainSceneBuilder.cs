@@ -67,6 +67,7 @@ public static class MainSceneBuilder
         AddControllers(ui, root, VehicleTemplates.CreateAll(sounds));
         AssignMissionBoard(ui);
         backdrop.uiManager = ui;
+        backdrop.vehicleManager = ui.vehicleManager;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
         var station = StationBuilder.Build(pictures);

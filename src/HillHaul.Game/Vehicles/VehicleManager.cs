@@ -20,7 +20,7 @@ namespace HillHaul.Game.Vehicles;
 /// The fields after <see cref="trailerUp"/> are copies of the active vehicle's parts, taken each
 /// time a vehicle becomes active; the copies of the kind that is not active are stale and unread.
 /// </remarks>
-public sealed partial class VehicleManager : Component
+public sealed partial class VehicleManager : Component, IRoadListener
 {
     public const int VehicleCount = 18;
 

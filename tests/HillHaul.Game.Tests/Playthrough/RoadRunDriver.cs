@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
@@ -44,6 +45,7 @@ internal sealed class RoadRunDriver : IDisposable
         Array.Fill(d.materials, true);
         d.currentMission = mission - 1;
         d.money = money;
+        d.tips = 1;
     };
 
     public MainSceneHarness Game { get; }
@@ -174,29 +176,127 @@ internal sealed class RoadRunDriver : IDisposable
         return hit == null ? "nothing" : hit.GameObject.Name + " in " + hit.Transform.Parent?.GameObject.Name;
     }
 
-    /// <summary>Lets the vehicle roll to a stand: backward pedal taps while it still runs on faster than walking pace.</summary>
+    /// <summary>Brings the vehicle to a stand with the opposite pedal, as a player brakes.</summary>
     public void Stop(float maxSeconds = 10f)
     {
         var body = Active.GetComponent<Rigidbody2D>()!;
-        for (var t = 0f; t < maxSeconds && MathF.Abs(body.Velocity.X) > 0.3f; t += Game.Host.FrameTime)
+        var held = -1;
+        for (var t = 0f; t < maxSeconds && MathF.Abs(body.Velocity.X) > 0.2f; t += Game.Host.FrameTime)
         {
-            var brake = body.Velocity.X > 1f ? BackwardPedal : body.Velocity.X < -1f ? ForwardPedal : -1;
-            if (brake >= 0)
+            var brake = body.Velocity.X > 0f ? BackwardPedal : ForwardPedal;
+            if (brake != held)
             {
+                if (held >= 0)
+                {
+                    Release();
+                }
+
                 Hold(brake);
-                Game.Host.RunFrame();
-                Release();
+                held = brake;
             }
-            else
-            {
-                Game.Host.RunFrame();
-            }
+
+            Game.Host.RunFrame();
+        }
+
+        if (held >= 0)
+        {
+            Release();
         }
 
         Game.Host.RunSeconds(0.5f);
     }
 
     public void Wait(float seconds) => Game.Host.RunSeconds(seconds);
+
+    /// <summary>Clicks the switch button to the run's previous vehicle; it shows once the active vehicle has reached the road.</summary>
+    public void SwitchToPrevious()
+    {
+        var button = Vehicles.prevVehicleButton;
+        Assert.True(button != null && button.ActiveInHierarchy, $"the switch button is not shown (buttons {Vehicles.multipleVehicles}, road {Vehicles.showMultipleButtons}, button {button?.ActiveSelf})");
+        Game.Click(button!.GetComponent<Button>()!);
+        Game.Host.RunSeconds(0.5f);
+    }
+
+    public CraneManager Cranes => Ui.craneManager;
+
+    /// <summary>The crane's controls panel while the crane has the screen.</summary>
+    public GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
+
+    /// <summary>Presses the crane's stick at a push (each part -1 to 1) while the condition is false, at most the given time; then lets go.</summary>
+    public bool CraneStick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Cranes.craneJoystick!.rect.WorldCenter;
+        Game.Host.PointerDown(centre + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Game.Host.RunUntil(until, maxSeconds);
+        Game.Host.PointerUp();
+        Game.Host.RunFrame();
+        return met;
+    }
+
+    public void CraneTakeLoad()
+    {
+        Game.Click(CranePanel.Button(0));
+        Game.Host.RunFrame();
+    }
+
+    public void CraneReturn()
+    {
+        Game.Click(CranePanel.Button(1));
+        Game.Host.RunSeconds(1f);
+    }
+
+    public Rigidbody2D Helicopter => Vehicles.helicopterRb ?? throw new InvalidOperationException("No helicopter is active.");
+
+    public HelicopterHandlerTrigger Hook => Vehicles.helicopterHandler!;
+
+    /// <summary>Clicks the helicopter's take-load button (arms the hook, or lets its load go).</summary>
+    public void TakeLoad()
+    {
+        Game.Click(Vehicles.currentControlsPanel!.Button(0));
+        Game.Host.RunFrame();
+    }
+
+    /// <summary>
+    /// Flies the helicopter towards a point with the joystick: a press in the joystick's area and
+    /// a drag that asks for the push that brings it there, until it hovers close by or
+    /// <paramref name="done"/> holds; then the stick is let go.
+    /// </summary>
+    public bool FlyTo(Vector2 target, float maxSeconds, Func<bool>? done = null, float near = 0.3f)
+    {
+        var stick = Vehicles.helicopterJoystick!;
+        var pointer = stick.rect.WorldCenter;
+        Game.Host.PointerDown(pointer);
+        Game.Host.RunFrame();
+        var arrived = false;
+        for (var t = 0f; t < maxSeconds; t += Game.Host.FrameTime)
+        {
+            var body = Helicopter;
+            var offset = target - body.Position;
+            if ((done != null && done()) || (offset.Length() < near && body.Velocity.Length() < 0.3f))
+            {
+                arrived = true;
+                break;
+            }
+
+            var wanted = offset * 0.8f;
+            if (wanted.Length() > 2.5f)
+            {
+                wanted = Vector2.Normalize(wanted) * 2.5f;
+            }
+
+            var push = (wanted - body.Velocity) * 0.7f;
+            push = Vector2.Clamp(push, -Vector2.One, Vector2.One);
+
+            // The stick answers the pointer's offset; steer the pointer until the stick gives the push wanted.
+            pointer += (push - stick.JoystickPosition()) * 30f;
+            Game.Host.PointerMove(pointer);
+            Game.Host.RunFrame();
+        }
+
+        Game.Host.PointerUp();
+        Game.Host.RunFrame();
+        return arrived;
+    }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, for at most <paramref name="maxSeconds"/>.</summary>
     public bool WaitUntil(Func<bool> condition, float maxSeconds) => Game.Host.RunUntil(condition, maxSeconds);
