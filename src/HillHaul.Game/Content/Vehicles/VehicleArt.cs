@@ -47,7 +47,7 @@ public static partial class VehicleArt
         var tipper = s.Control == ControlType.Trailer;
         var bed = tipper ? s.Bed.FromHinge : s.Bed;
         jobs.Add(() => BedArt.PaintBed(Bed(s.Number), bed, BedFrame(bed), s.Look, tipper));
-        jobs.Add(() => BedArt.PaintFlap(Flap(s.Number), bed, s.Look, s.Flap));
+        jobs.Add(() => FlapArt.Paint(Flap(s.Number), bed, s.Look, s.Flap));
         for (var i = 0; i < s.Wheels.Length; i++)
         {
             var wheel = i;

@@ -119,7 +119,7 @@ public static class VehicleGallery
         return root;
     }
 
-    private static GameObject Page(GameRuntime runtime, string name, float size, out GameObject canvas)
+    internal static GameObject Page(GameRuntime runtime, string name, float size, out GameObject canvas)
     {
         var pictures = runtime.Rendering.Pictures;
         pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
@@ -142,7 +142,7 @@ public static class VehicleGallery
         return root;
     }
 
-    private static GameObject Place(GameObject root, int index, Vector2 position)
+    internal static GameObject Place(GameObject root, int index, Vector2 position)
     {
         var vehicle = VehicleTemplates.CreateAll(null)[index].Build();
         vehicle.Transform.SetParent(root.Transform, false);
@@ -157,7 +157,7 @@ public static class VehicleGallery
         return vehicle;
     }
 
-    private static void Caption(GameObject canvas, GameObject vehicle, Vector2 world, float size)
+    internal static void Caption(GameObject canvas, GameObject vehicle, Vector2 world, float size)
     {
         var controller = vehicle.GetComponent<VehicleController>()!;
         var number = int.Parse(vehicle.Name.AsSpan("Vehicle".Length), System.Globalization.CultureInfo.InvariantCulture);
@@ -167,7 +167,7 @@ public static class VehicleGallery
     }
 
     /// <summary>A band of road under one row, across the whole page.</summary>
-    private static void Strip(GameObject root, float ground, float size)
+    internal static void Strip(GameObject root, float ground, float size)
     {
         var strip = new GameObject("Road", root.Transform);
         strip.Transform.LocalPosition = new Vector3(0f, ground, 0f);
