@@ -175,7 +175,8 @@ public sealed class RoadRunTests
         var bay = BayOf(run);
         var centre = (bay.Start + bay.End) / 2f;
         Assert.True(run.FlyTo(new Vector2(centre, 5f), 90f, near: 1f), $"the helicopter did not reach the bay; it is at {run.Helicopter.Position}");
-        Assert.True(run.FlyTo(new Vector2(centre, 0f), 20f, () => run.Won || run.Lost, near: 0.2f), "the load did not reach the loading zone");
+        // Down until the load is set down in the bay: the zone is the bay's own depth.
+        Assert.True(run.FlyTo(new Vector2(centre, -1.5f), 20f, () => run.Won || run.Lost, near: 0.2f), "the load did not reach the loading zone");
         run.Wait(1.5f);
 
         Assert.True(run.Won, "the mission was lost");

@@ -23,6 +23,9 @@ public static class FinishPieces
 {
     public const float Width = 90f;
 
+    /// <summary>Height of the loading zone's area above the bay's floor: below every vehicle's bed floor.</summary>
+    public const float ZoneHeight = 0.45f;
+
     /// <summary>How far the bay's floor lies below the road.</summary>
     public const float BayDepth = 0.8f;
 
@@ -160,10 +163,11 @@ public static class FinishPieces
         kerbRenderer.SortingLayerName = SortingLayers.TerrainLine;
         kerbRenderer.SortingOrder = 4;
 
-        // The area reaches from the floor to well above a bed, a hook or a tipped heap.
+        // The area is the bay's own depth: a load counts once it is set down there (lowered,
+        // tipped or dropped), not while it rides through in a bed, whose floor stays above it.
         var zone = new GameObject(ZoneName, root.Transform) { Tag = GameTags.LoadingZone };
         var floorY = RouteDesign.RoadHeight - BayDepth;
-        const float height = 4f;
+        const float height = ZoneHeight;
         zone.Transform.LocalPosition = new Vector3((start + end) / 2f, floorY + (height / 2f), 0f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
