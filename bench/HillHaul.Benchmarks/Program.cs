@@ -5,12 +5,20 @@ namespace HillHaul.Benchmarks;
 /// <summary>
 /// Runs the benchmarks. Arguments go to the benchmark harness (for example
 /// <c>--filter '*' --job short</c>); <c>--smoke [steps]</c> instead runs a quick timing and
-/// allocation check of the physics frame without the harness.
+/// allocation check of the physics frame without the harness; <c>--mission60 [frames]</c> the same
+/// on the real game in mission 60 (with <c>--trace</c>, also the types that are allocated).
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
+        var mission = Array.IndexOf(args, "--mission60");
+        if (mission >= 0)
+        {
+            var frames = mission + 1 < args.Length && int.TryParse(args[mission + 1], out var m) ? m : 1000;
+            return SmokeRun.RunMission(frames, Array.IndexOf(args, "--trace") >= 0);
+        }
+
         var smoke = Array.IndexOf(args, "--smoke");
         if (smoke >= 0)
         {

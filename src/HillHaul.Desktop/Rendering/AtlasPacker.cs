@@ -3,7 +3,9 @@ namespace HillHaul.Desktop.Rendering;
 /// <summary>
 /// Packs rectangles into rows ("shelves") of a fixed width, tallest first, each with a border
 /// of <see cref="Padding"/> pixels around it. Rectangles that do not fit within the height
-/// limit are left out (their position stays at -1).
+/// limit are left out (their position stays at -1). The first rectangle goes in before all
+/// others, so the one thing the caller cannot do without (the atlas's white texel) finds a
+/// place however full the atlas gets.
 /// </summary>
 internal sealed class AtlasPacker(int width, int heightLimit, int padding)
 {
@@ -30,10 +32,11 @@ internal sealed class AtlasPacker(int width, int heightLimit, int padding)
         }
 
         // Tallest first keeps the shelves full; ties keep the library's order so packing is stable.
+        // The first rectangle leads whatever its height.
         var heights = new int[sizes.Length];
         for (var i = 0; i < sizes.Length; i++)
         {
-            heights[i] = sizes[i].Height;
+            heights[i] = i == 0 ? int.MaxValue : sizes[i].Height;
         }
 
         order.Sort((a, b) => heights[a] != heights[b] ? heights[b].CompareTo(heights[a]) : a.CompareTo(b));

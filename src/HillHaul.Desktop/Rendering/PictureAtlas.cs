@@ -21,12 +21,7 @@ internal sealed class PictureAtlas : IDisposable
     private const int BandStep = 128;
 
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
-    // The white texel keeps a corner of its own at the band's top right, out of the packer's
-    // reach: packed with the pictures it came last and was left out once the band was full.
-    private const int WhiteX = Size - 1 - Padding;
-    private const int WhiteY = Padding;
-
-    private readonly AtlasPacker packer = new(Size - 1 - (2 * Padding), Size - GlyphReserve, Padding);
+    private readonly AtlasPacker packer = new(Size, Size - GlyphReserve, Padding);
     private readonly StandaloneTextures standalone;
     private int seenVersion = -1;
     private uint[] band = [];
@@ -39,7 +34,7 @@ internal sealed class PictureAtlas : IDisposable
         Texture.SetData(new uint[Size * Size]);
         BandHeight = BandStep;
         WriteWhite();
-        White = Region(WhiteX, WhiteY, 1, 1, inset: true);
+        White = Region(0, 0, 1, 1, inset: true);
     }
 
     public Texture2D Texture { get; }
@@ -96,11 +91,13 @@ internal sealed class PictureAtlas : IDisposable
             }
         }
 
-        var sizes = new (int Width, int Height)[packed.Count];
+        // The white texel is packed as a 1x1 picture of its own.
+        var sizes = new (int Width, int Height)[packed.Count + 1];
         var positions = new (int X, int Y)[sizes.Length];
+        sizes[0] = (1, 1);
         for (var i = 0; i < packed.Count; i++)
         {
-            sizes[i] = (packed[i].Width, packed[i].Height);
+            sizes[i + 1] = (packed[i].Width, packed[i].Height);
         }
 
         var used = packer.Pack(sizes, positions);
@@ -114,11 +111,12 @@ internal sealed class PictureAtlas : IDisposable
         band = band.Length == Size * BandHeight ? band : new uint[Size * BandHeight];
         Array.Clear(band);
         regions.Clear();
-        Blit([0xFFFFFFFFu], 1, 1, WhiteX, WhiteY);
-        White = Region(WhiteX, WhiteY, 1, 1, inset: true);
+        var (wx, wy) = positions[0];
+        Blit([0xFFFFFFFFu], 1, 1, wx, wy);
+        White = Region(wx, wy, 1, 1, inset: true);
         for (var i = 0; i < packed.Count; i++)
         {
-            var (x, y) = positions[i];
+            var (x, y) = positions[i + 1];
             var picture = packed[i];
             if (x < 0)
             {
@@ -136,7 +134,7 @@ internal sealed class PictureAtlas : IDisposable
     private void WriteWhite()
     {
         band = new uint[Size * BandHeight];
-        band[(WhiteY * Size) + WhiteX] = 0xFFFFFFFFu;
+        band[0] = 0xFFFFFFFFu;
         Texture.SetData(0, new XnaRectangle(0, 0, Size, BandHeight), band, 0, band.Length);
     }
 

@@ -3,6 +3,7 @@ using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Cargo;
 
@@ -44,7 +45,6 @@ public sealed class BuildingTrigger : Component
 
         offered = true;
         uiManager.ShowActionButton((int)buildingType);
-        uiManager.actionButtonOffer = this;
         SetMachineActive(true);
     }
 
@@ -81,16 +81,27 @@ public sealed class BuildingTrigger : Component
     {
         offered = false;
 
-        // When the whole scene goes, the button may already be on its way out. And a vehicle
-        // moved from one building to another (a run puts it at its start) may have been offered
-        // the next building's action in the same step: that offer stays.
-        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && uiManager.actionButtonOffer == this)
+        // When the whole scene goes, the button may already be on its way out. A vehicle that
+        // leaves the world (a run replacing the station vehicle) leaves this area after the new
+        // one has entered another: the button then offers that place and stays.
+        if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && StillOffersThis())
         {
             uiManager.HideActionButton();
-            uiManager.actionButtonOffer = null;
         }
 
         SetMachineActive(false);
+    }
+
+    private bool StillOffersThis()
+    {
+        var button = uiManager.actionButton;
+        var number = (int)buildingType;
+        if (!button.ActiveInHierarchy || number >= uiManager.actionButtonSprites.Count)
+        {
+            return true;
+        }
+
+        return button.Image(1).Picture == uiManager.actionButtonSprites[number];
     }
 
     private void SetMachineActive(bool active)

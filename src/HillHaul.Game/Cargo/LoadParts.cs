@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
@@ -49,8 +48,7 @@ internal sealed class LoadParts
     /// </summary>
     public bool StillTouchesLike(GameObject load, Collider2D left)
     {
-        var world = load.Runtime?.Physics;
-        if (world == null)
+        if (load.Runtime == null)
         {
             return false;
         }
@@ -61,8 +59,7 @@ internal sealed class LoadParts
         {
             if (box.IsActiveAndEnabled)
             {
-                var bounds = box.Bounds;
-                world.OverlapBox(bounds.Center, bounds.Size + new Vector2(0.1f), 0f, nearby);
+                box.GetContacts(nearby);
             }
         }
 

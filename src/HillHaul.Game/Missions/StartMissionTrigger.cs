@@ -12,24 +12,31 @@ public sealed class StartMissionTrigger : Component
 {
     public MissionManager? missionManager;
 
-    /// <summary>How many of the vehicle's boxes touch the area: a vehicle is told once as it arrives, not once a box.</summary>
-    private int touching;
+    /// <summary>The vehicle colliders inside: a hull of several boxes is told once, when its first box arrives.</summary>
+    private readonly List<Collider2D> inside = [];
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GameObject.Tag == GameTags.Vehicle && touching++ == 0)
+        if (other.GameObject.Tag != GameTags.Vehicle)
+        {
+            return;
+        }
+
+        var body = other.AttachedRigidbody;
+        var known = false;
+        foreach (var collider in inside)
+        {
+            known |= body != null && collider.AttachedRigidbody == body;
+        }
+
+        inside.Add(other);
+        if (!known)
         {
             missionManager?.StartMissionTrigger();
         }
     }
 
-    protected override void OnTriggerExit2D(Collider2D other)
-    {
-        if (other.GameObject.Tag == GameTags.Vehicle && touching > 0)
-        {
-            touching--;
-        }
-    }
+    protected override void OnTriggerExit2D(Collider2D other) => inside.Remove(other);
 
-    protected override void OnDisable() => touching = 0;
+    protected override void OnDisable() => inside.Clear();
 }

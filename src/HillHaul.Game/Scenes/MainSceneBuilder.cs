@@ -67,6 +67,7 @@ public static class MainSceneBuilder
         AddControllers(ui, root, VehicleTemplates.CreateAll(sounds));
         AssignMissionBoard(ui);
         backdrop.uiManager = ui;
+        backdrop.vehicleManager = ui.vehicleManager;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
         var station = StationBuilder.Build(pictures);
@@ -156,12 +157,10 @@ public static class MainSceneBuilder
         ui.videoButtonPrefab = VideoButtonTemplate.Create();
     }
 
-    /// <summary>The mission board on the mission controller: the controllers and interface root it uses, its templates, pictures and colours.</summary>
+    /// <summary>The mission board on the mission controller: the interface root it uses, its templates, pictures and colours.</summary>
     public static void AssignMissionBoard(UIManager ui)
     {
         var missions = ui.missionManager;
-        missions.uiManager = ui;
-        missions.vehicleManager = ui.vehicleManager;
         missions.mainCanvas = ui.mainCanvas;
         MissionBoardTemplates.Assign(missions);
     }
@@ -182,6 +181,11 @@ public static class MainSceneBuilder
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
         WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+
+        // Ending a run (every result panel's buttons, the pause panel's exits) reaches both, also
+        // in a scene that has no mission board.
+        ui.missionManager.uiManager = ui;
+        ui.missionManager.vehicleManager = ui.vehicleManager;
     }
 
     private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)
@@ -190,9 +194,6 @@ public static class MainSceneBuilder
         vehicles.mainCanvas = ui.mainCanvas;
         vehicles.cameraFollow = ui.cameraFollow;
         vehicles.parallaxScroll = ui.parallaxScroll;
-
-        // The backdrop hears first of the road and tells the roster, which then shows a run's switch buttons.
-        ui.parallaxScroll.vehicleManager = vehicles;
         vehicles.vehiclePrefabs = templates;
         vehicles.carControlsPanelPrefab = CarControlsPanelTemplate.Create();
         vehicles.helicopterControlsPanelPrefab = HelicopterControlsPanelTemplate.Create();

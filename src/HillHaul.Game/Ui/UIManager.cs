@@ -82,13 +82,6 @@ public sealed partial class UIManager : Component, IMoneyReceiver, IMusicPlayer
     public Template infoPanelPrefab = null!;
     public GameObject? infoPanel;
     public GameObject actionButton = null!;
-
-    /// <summary>
-    /// The building area whose offer the action button shows, if an area made it: only that area
-    /// takes the button away again, so a vehicle moved from one area into another in one step
-    /// keeps the new offer.
-    /// </summary>
-    public Component? actionButtonOffer;
     public List<string> actionButtonSprites = [];
     public Template exitPanelPrefab = null!;
     public GameObject? exitPanel;

@@ -91,6 +91,10 @@ public sealed class BeltController : Component
 
         var last = itemsToLoad.Count - 1;
         var load = Instantiate(itemsToLoad[last], itemsManager.Transform, itemsSpawn.Position);
+
+        // On the belt the lump passes over the walls of the bed parked under it; it meets the
+        // vehicle once it drops off the belt's end.
+        PhysicsLayers.SetLayerRecursively(load, PhysicsLayers.Overhead);
         itemsToLoad.RemoveAt(last);
         Invoke(nameof(SpendLoad), SpendInterval);
         if (itemsToLoad.Count == 0)

@@ -30,6 +30,7 @@ public sealed class BeltTrigger : Component
         }
 
         load.ChangeSortingLayer();
+        PhysicsLayers.SetLayerRecursively(load.GameObject, PhysicsLayers.Default);
         if (load.isLast)
         {
             load.isLast = false;

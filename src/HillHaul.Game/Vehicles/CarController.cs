@@ -17,6 +17,13 @@ public sealed class CarController : VehicleController
     /// <summary>The main body; its horizontal velocity is held against the top speed.</summary>
     public Rigidbody2D carRb = null!;
 
+    /// <summary>
+    /// Set by every push of the forward or backward control, also one the top speed cuts off;
+    /// the axle motors read and clear it on each physics step and hold the wheels back gently
+    /// while it stays clear.
+    /// </summary>
+    public bool pedalHeld;
+
     /// <summary>The wheels' drag while driving, restored when the brake is released.</summary>
     public float linearDrag;
 

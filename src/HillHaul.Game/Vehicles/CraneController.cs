@@ -13,9 +13,6 @@ namespace HillHaul.Game.Vehicles;
 /// </summary>
 public class CraneController : Component
 {
-    /// <summary>How many crane materials there are: four wooden, four nutritional, four metal.</summary>
-    public const int CraneMaterialCount = 12;
-
     public CraneType craneType;
 
     /// <summary>The active vehicle's cargo bed stands in this crane's trigger area.</summary>

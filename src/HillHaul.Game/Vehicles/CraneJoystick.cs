@@ -50,13 +50,7 @@ public sealed class CraneJoystick : Component, IPointerDownHandler, IDragHandler
             return;
         }
 
-        // The point is taken from the stick's pivot, its centre; the knob is half the stick's
-        // size, so a press at the centre is no push and one at an edge is a full push.
-        var size = rect.Size;
-        var knobSize = knob.Size;
-        var u = (p.X + knobSize.X) / size.X;
-        var v = (p.Y + knobSize.Y) / size.Y;
-        SetInput(new Vector2((2f * u) - 1f, (2f * v) - 1f));
+        SetInput(StickMath.Push(p, rect.Size, knob.Size));
     }
 
     public void OnPointerUp(PointerEventData eventData)
@@ -68,23 +62,8 @@ public sealed class CraneJoystick : Component, IPointerDownHandler, IDragHandler
     /// <summary>Takes a push (each part -1 to 1): longer than 1 it is shortened to 1, then only its larger part is kept, and the knob moves to show it.</summary>
     public void SetInput(Vector2 push)
     {
-        if (push.LengthSquared() > 1f)
-        {
-            push = Vector2.Normalize(push);
-        }
-
-        if (MathF.Abs(push.X) > MathF.Abs(push.Y))
-        {
-            push.Y = 0f;
-        }
-        else
-        {
-            push.X = 0f;
-        }
-
-        inputVector = push;
-        var size = rect.Size;
-        knob.AnchoredPosition = new Vector2(push.X * size.X / 3f, push.Y * size.Y / 3f);
+        inputVector = StickMath.OneAxis(push);
+        knob.AnchoredPosition = StickMath.KnobOffset(inputVector, rect.Size);
     }
 
     /// <summary>No push, knob back in the middle.</summary>

@@ -143,7 +143,10 @@ public sealed class CraneManager : Component
         if (craneControlsPanel != null)
         {
             Destroy(craneControlsPanel);
+            craneControlsPanel = null;
         }
+
+        craneJoystick = null;
 
         vehicleManager.UnbrakeVehicle(true);
         vehicleManager.SetVehicle(true);
@@ -194,11 +197,23 @@ public sealed class CraneManager : Component
             return;
         }
 
+        // A run can be left while its crane is still driven (a key held): the arm and its motor stop.
+        if (IsRoutineRunning(nameof(CraneMove)))
+        {
+            StopRoutine(nameof(CraneMove));
+            craneSound.Stop();
+        }
+
         handlerColliders = craneObjects[0].handlerColliders;
         SetHookColliders(false);
         for (var i = craneObjects.Count - 1; i >= 1; i--)
         {
             craneObjects.RemoveAt(i);
+        }
+
+        if (currentCrane >= craneObjects.Count)
+        {
+            currentCrane = 0;
         }
     }
 
@@ -212,10 +227,12 @@ public sealed class CraneManager : Component
     /// </summary>
     private IEnumerator CraneMove()
     {
+        // Every move belongs to a physics step (the press itself moves nothing), so the arm covers
+        // the same ground in the same game time at any frame rate and never twice in one step.
         while (true)
         {
-            MoveStep();
             yield return WaitForFixedStep.Instance;
+            MoveStep();
         }
     }
 

@@ -37,10 +37,16 @@ public static class DrivingForce
 
     /// <summary>
     /// One push: adds the force to every wheel on the ground if the body is below the limit for
-    /// that direction. Returns the number of wheels pushed.
+    /// that direction. Returns the number of wheels pushed. Either way it marks the pedal as
+    /// held on the vehicle, so its axles do not hold back while the engine pulls.
     /// </summary>
     public static int Push(Rigidbody2D carRb, Rigidbody2D[] wheelsRb, WheelTrigger[] wheelTriggers, float maxVelocity, float accelerationForce, bool forward)
     {
+        if (carRb.GetComponent<CarController>() is { } car)
+        {
+            car.pedalHeld = true;
+        }
+
         var vx = carRb.Velocity.X;
         if (forward ? !PushesForward(vx, maxVelocity) : !PushesBackward(vx, maxVelocity))
         {

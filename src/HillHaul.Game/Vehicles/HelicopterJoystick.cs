@@ -66,11 +66,7 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
             return;
         }
 
-        var size = rect.Size;
-        var knob = joystickImage.GetComponent<RectTransform>()!;
-        var u = (p.X + knob.Size.X) / size.X;
-        var v = (p.Y + knob.Size.Y) / size.Y;
-        SetInput(new Vector2((2f * u) - 1f, (2f * v) - 1f));
+        SetInput(StickMath.Push(p, rect.Size, joystickImage.GetComponent<RectTransform>()!.Size));
     }
 
     public void OnPointerUp(PointerEventData eventData)
@@ -107,15 +103,9 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
 
     private void SetInput(Vector2 value)
     {
-        if (value.LengthSquared() > 1f)
-        {
-            value = Vector2.Normalize(value);
-        }
-
-        inputVector = value;
-        var knob = joystickImage.GetComponent<RectTransform>()!;
-        var size = rect.Size;
-        knob.AnchoredPosition = new Vector2(value.X * size.X / 3f, value.Y * size.Y / 3f);
+        // Unlike the machines' sticks, both axes stay in use.
+        inputVector = StickMath.Limit(value);
+        joystickImage.GetComponent<RectTransform>()!.AnchoredPosition = StickMath.KnobOffset(inputVector, rect.Size);
     }
 
     /// <summary>The resting area: the left half of the screen below the top band.</summary>

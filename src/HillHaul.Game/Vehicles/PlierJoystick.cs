@@ -48,10 +48,7 @@ public sealed class PlierJoystick : Component, IPointerDownHandler, IDragHandler
         }
 
         var size = rect.Size;
-        var knob = KnobRect.Size;
-        var u = (p.X + knob.X) / size.X;
-        var v = (p.Y + knob.Y) / size.Y;
-        Steer(new Vector2((2f * u) - 1f, (2f * v) - 1f));
+        Steer(StickMath.Push(p, size, KnobRect.Size));
     }
 
     public void OnPointerUp(PointerEventData eventData)
@@ -64,23 +61,8 @@ public sealed class PlierJoystick : Component, IPointerDownHandler, IDragHandler
     /// <summary>Takes a push (the pointer's or the keys'): at most length 1, the smaller component dropped, the knob shown there.</summary>
     public void Steer(Vector2 push)
     {
-        if (push.LengthSquared() > 1f)
-        {
-            push = Vector2.Normalize(push);
-        }
-
-        if (MathF.Abs(push.X) > MathF.Abs(push.Y))
-        {
-            push.Y = 0f;
-        }
-        else
-        {
-            push.X = 0f;
-        }
-
-        inputVector = push;
-        var size = rect.Size;
-        KnobRect.AnchoredPosition = new Vector2(push.X * size.X / 3f, push.Y * size.Y / 3f);
+        inputVector = StickMath.OneAxis(push);
+        KnobRect.AnchoredPosition = StickMath.KnobOffset(inputVector, rect.Size);
     }
 
     /// <summary>No push; the knob back in the middle.</summary>

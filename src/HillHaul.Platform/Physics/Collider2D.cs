@@ -184,6 +184,9 @@ public abstract class Collider2D : Component
         return false;
     }
 
+    /// <summary>Adds every collider this one touched (or overlapped) in the last physics step to <paramref name="results"/>; allocates nothing.</summary>
+    public void GetContacts(List<Collider2D> results) => World?.Contacts.GetTouching(this, results);
+
     /// <summary>Whether this collider and the other touched (or overlapped) in the last physics step.</summary>
     public bool IsTouching(Collider2D other) => World != null && World.Contacts.IsTouching(this, other);
 

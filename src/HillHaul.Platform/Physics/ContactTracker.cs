@@ -31,6 +31,27 @@ internal sealed class ContactTracker
     public bool IsTouching(Collider2D a, Collider2D b) =>
         active.TryGetValue(Key(a.Id, b.Id), out var pair) && pair.State is ContactPairState.Starting or ContactPairState.Touching;
 
+    /// <summary>Adds to <paramref name="results"/> every collider that touched <paramref name="collider"/> in the last step.</summary>
+    public void GetTouching(Collider2D collider, List<Collider2D> results)
+    {
+        foreach (var pair in active.Values)
+        {
+            if (pair.State is not (ContactPairState.Starting or ContactPairState.Touching))
+            {
+                continue;
+            }
+
+            if (pair.A == collider)
+            {
+                results.Add(pair.B);
+            }
+            else if (pair.B == collider)
+            {
+                results.Add(pair.A);
+            }
+        }
+    }
+
     /// <summary>Reads the touching contacts after a step.</summary>
     public void Collect(World world)
     {

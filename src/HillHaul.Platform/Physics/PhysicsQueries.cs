@@ -20,8 +20,10 @@ internal sealed class PhysicsQueries
     private readonly QueryReportFixtureDelegate pointReport;
     private readonly QueryReportFixtureDelegate shapeReport;
     private readonly CircleShape circle = new(1f, 0f);
-    private readonly PolygonShape box = new(PolygonTools.CreateRectangle(0.5f, 0.5f), 0f);
-    private Vector2 boxHalfSize = new(0.5f);
+    /// <summary>Query boxes by half size: the areas that ask are few and keep their sizes, so after the first query of each size nothing is allocated.</summary>
+    private readonly Dictionary<Vector2, PolygonShape> boxes = [];
+
+    private const int MaxCachedBoxes = 64;
     private int mask;
     private bool withTriggers;
     private Collider2D? hit;
@@ -85,10 +87,15 @@ internal sealed class PhysicsQueries
     public int OverlapBox(Vector2 center, Vector2 size, float angleDegrees, List<Collider2D> into, int layerMask, bool includeTriggers)
     {
         var h = Vector2.Max(size * 0.5f, new Vector2(1e-4f));
-        if (h != boxHalfSize)
+        if (!boxes.TryGetValue(h, out var box))
         {
-            boxHalfSize = h;
-            box.Vertices = PolygonTools.CreateRectangle(h.X, h.Y);
+            if (boxes.Count >= MaxCachedBoxes)
+            {
+                boxes.Clear();
+            }
+
+            box = new PolygonShape(PolygonTools.CreateRectangle(h.X, h.Y), 0f);
+            boxes.Add(h, box);
         }
 
         return Overlap(box, center, AetherConvert.ToRadians(angleDegrees), into, layerMask, includeTriggers);

@@ -46,6 +46,19 @@ public sealed class AtlasPackerTests
     }
 
     [Fact]
+    public void The_first_rectangle_finds_a_place_even_when_the_others_fill_the_atlas()
+    {
+        var packer = new AtlasPacker(width: 32, heightLimit: 20, padding: 1);
+        (int Width, int Height)[] sizes = [(1, 1), (30, 18), (30, 18), (8, 8)];
+        var positions = new (int X, int Y)[sizes.Length];
+
+        packer.Pack(sizes, positions);
+
+        Assert.True(positions[0].X >= 1, "the white texel was left out");
+        Assert.Equal((-1, -1), positions[2]);
+    }
+
+    [Fact]
     public void The_same_pictures_pack_the_same_way()
     {
         var packer = new AtlasPacker(width: 128, heightLimit: 128, padding: 1);

@@ -70,7 +70,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.SwitchVehicle();
         run.DriveTo(wall + 0.5f + 3.9f);
         var farBed = run.VehicleAt.X + run.BedOffset();
-        var farFloor = FloorTop(run);
+        var farFloor = run.BedFloorTop();
         run.Trace("second vehicle at the wall");
         run.SwitchVehicle();
         run.DriveTo(wall - 0.5f - 3.05f, 0.3f);
@@ -105,15 +105,6 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.ExpectWin(12, Money);
     }
 
-    /// <summary>The top of the active vehicle's bed floor.</summary>
-    private static float FloorTop(MachineRunDriver run)
-    {
-        var colliders = new List<HillHaul.Platform.Physics.Collider2D>();
-        run.Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
-        var widest = colliders.Where(c => c.Tag == HillHaul.Game.Core.GameTags.Trailer).MaxBy(c => c.Bounds.Size.X)!;
-        return widest.Bounds.Max.Y;
-    }
-
     /// <summary>
     /// Drives the loaded bed to the destination's crane and swings the load off it: over the zone
     /// and down into it, or back over the road and down onto it, where the hook lets it go.
@@ -125,12 +116,15 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.Trace("at the destination crane");
         Assert.False(run.Won, "the load must not reach the zone on the bed");
         run.PressAction();
-        run.HookLoad(loads[0], run.HookAt.Y + 1f);
+        run.HookLoad(loads[0], run.HookAt.Y + 10f);
         run.HookToX(intoZone ? run.HookAt.X + 20f : MachineRunDriver.BedStop(crane) - 7f);
-        run.HookToY(run.HookAt.Y - 6f, () => run.Won);
-        if (!intoZone)
+
+        // The zone is the bay's own depth: the load counts once it is let go over the bay.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        run.HookToY(run.HookAt.Y - 6f, () => run.Won || MachineRunDriver.Bottom(loads[0]) <= ground + 0.1f);
+        Assert.False(run.Lost, "a load on the hook may touch the road");
+        if (!run.Won)
         {
-            Assert.False(run.Lost, "a load on the hook may touch the road");
             run.TakeLoadButton();
         }
     }
@@ -155,13 +149,17 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.Trace("second vehicle at the wall");
         Assert.True(run.ActionShown, "the route crane offered nothing");
         run.PressAction();
-        run.CraneMove(loads, _ => farBed - 0.8f);
+        run.CraneMove(loads, _ => farBed - 0.8f, run.BedFloorTop());
         run.Trace("passed over");
         run.ReturnToVehicle();
 
-        // The second vehicle takes the load on to the destination's bay.
+        // The second vehicle, a tipper, takes the load on over the destination's bay and tips it in:
+        // riding in the bed it does not count yet.
         var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
-        run.DriveBedTo(zone, 2f, () => run.Won);
+        run.DriveBedTo(zone, 1f);
+        run.Trace("over the bay");
+        Assert.False(run.Won, "the load must not count while it rides in the bed");
+        Assert.True(run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 20f), "tipping did not deliver the load");
         run.ExpectWin(4, Money);
     }
 }

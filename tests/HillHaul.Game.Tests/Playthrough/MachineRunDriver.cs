@@ -107,6 +107,18 @@ internal sealed class MachineRunDriver : IDisposable
         return met;
     }
 
+    /// <summary>The tipping control's place among the car controls panel's children.</summary>
+    public const int TippingControl = 2;
+
+    /// <summary>Holds a control of the car controls panel while the condition is false, at most the given time.</summary>
+    public bool HoldControl(int child, Func<bool> until, float maxSeconds)
+    {
+        Host.PointerDown(Vehicles.currentControlsPanel!.Transform.GetChild(child).GameObject.GetComponent<RectTransform>()!.WorldCenter);
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
     /// <summary>
     /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
     /// <paramref name="x"/> and it has come to rest there, working both pedals.
@@ -117,10 +129,12 @@ internal sealed class MachineRunDriver : IDisposable
         var held = 0;
         while (Host.Runtime.Time.TimeNow < end)
         {
-            // The speed wanted falls with the distance left, so the vehicle creeps up to its mark.
+            // The speed wanted falls with the distance left, so the vehicle creeps up to its mark;
+            // short of it the creep keeps a floor, since the engine's braking stops a coasting
+            // vehicle well before a slow roll would have carried it there.
             var body = Vehicles.carRb!;
             var left = x - body.Position.X;
-            var wanted = Math.Clamp(left * 0.5f, -6f, 6f);
+            var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * 0.5f, 0.6f, 6f), left);
             var speed = body.Velocity.X;
             var want = MathF.Abs(left) <= tolerance && MathF.Abs(speed) < 0.3f ? 0 : speed < wanted - 0.25f ? 1 : speed > wanted + 0.25f ? -1 : 0;
             if (want != held)
@@ -274,10 +288,36 @@ internal sealed class MachineRunDriver : IDisposable
         HookToY(liftTo);
     }
 
-    /// <summary>Lowers the hooked load until it rests on something (it stops sinking with the hook), then lets it go.</summary>
-    public void SetDown()
+    /// <summary>The lowest point of a load's solid box.</summary>
+    public static float Bottom(GameObject load) => load.GetComponent<BoxCollider2D>()!.Bounds.Min.Y;
+
+    /// <summary>The top of the active vehicle's bed floor (its widest "Trailer" collider).</summary>
+    public float BedFloorTop()
     {
-        HookToY(HookAt.Y - 6f, () => Won || Lost);
+        var colliders = new List<Collider2D>();
+        Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
+        var best = -1f;
+        var top = 0f;
+        foreach (var c in colliders)
+        {
+            if (c.Tag == GameTags.Trailer && c.Bounds.Size.X > best)
+            {
+                best = c.Bounds.Size.X;
+                top = c.Bounds.Max.Y;
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>
+    /// Lowers the hooked load until its bottom is just over <paramref name="surfaceY"/>, then lets
+    /// it go. The hook is driven by a kinematic arm, so lowered further it would press the load
+    /// through a bed's floor.
+    /// </summary>
+    public void SetDown(GameObject load, float surfaceY)
+    {
+        HookToY(HookAt.Y - 6f, () => Won || Lost || Bottom(load) <= surfaceY + 0.1f);
         TakeLoadButton();
         Settle(0.3f);
     }
@@ -291,13 +331,14 @@ internal sealed class MachineRunDriver : IDisposable
         Assert.True(Host.RunUntil(() => ActionShown, 5f), "the station crane offered nothing");
         PressAction();
         var bed = VehicleAt.X + BedOffset();
+        var floor = BedFloorTop();
         var loads = new List<GameObject>();
         for (var i = 0; i < count; i++)
         {
             var load = WaitForLoadOnTable();
             HookLoad(load, HookAt.Y + 2f);
             HookToX(bed + (count == 1 ? 0f : (i - ((count - 1) / 2f)) * 2.2f));
-            SetDown();
+            SetDown(load, floor);
             HookToY(HookAt.Y + 1.5f);
             loads.Add(load);
         }
@@ -307,14 +348,14 @@ internal sealed class MachineRunDriver : IDisposable
         return loads;
     }
 
-    /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x.</summary>
-    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX)
+    /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x on the surface at the given height.</summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, float surfaceY)
     {
         for (var i = 0; i < loads.Count; i++)
         {
             HookLoad(loads[i], HookAt.Y + 10f);
             HookToX(toX(i));
-            SetDown();
+            SetDown(loads[i], surfaceY);
             HookToY(HookAt.Y + 10f);
         }
     }

@@ -91,6 +91,27 @@ public sealed class CraneJoystickTests : IDisposable
         Assert.InRange(past, 0f, 0.02f + 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    public void The_arm_covers_one_unit_a_second_at_a_full_push_whatever_the_frame_rate(float frameTime)
+    {
+        scene.Host.FrameTime = frameTime;
+        var before = ArmAt.X;
+        var steps = scene.Runtime.Time.FixedStepCount;
+
+        // Each physics step from the press on moves the arm one step's worth.
+        scene.Host.PointerDown(scene.StickCentre + new Vector2(CraneControlsPanelTemplate.JoystickSize / 2f, 0f));
+        scene.Host.RunSeconds(2f);
+        var stepped = scene.Runtime.Time.FixedStepCount - steps;
+        var moved = ArmAt.X - before;
+        scene.Host.PointerUp();
+
+        Assert.Equal(stepped * 0.02f, moved, 3);
+        Assert.InRange(moved, 1.95f, 2.07f);
+    }
+
     [Fact]
     public void Sideways_the_details_stay_and_the_middle_section_comes_along_only_on_the_inner_reach()
     {
@@ -99,11 +120,11 @@ public sealed class CraneJoystickTests : IDisposable
         var detailsAt = details.Position;
         var midAt = mid.Position;
 
-        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 5f, 5f);
+        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 5f, 8f);
         AssertNear(detailsAt, details.Position);
         AssertNear(midAt, mid.Position);
 
-        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 7f, 5f);
+        scene.Hold(new Vector2(1f, 0f), () => ArmAt.X >= 7f, 8f);
         AssertNear(detailsAt, details.Position);
         Assert.InRange(mid.Position.X - midAt.X, ArmAt.X - CraneManager.MidSectionReach - 0.05f, ArmAt.X - CraneManager.MidSectionReach + 0.05f);
 

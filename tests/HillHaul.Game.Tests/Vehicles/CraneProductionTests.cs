@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -60,7 +61,7 @@ public sealed class CraneProductionTests : IDisposable
             scene.Hold(new Vector2(0f, 1f), 1f);
             scene.Hold(new Vector2(1f, 0f), () => scene.Arm.LocalPosition.X >= dropAt[i], 10f);
             scene.Game.Click(scene.TakeLoadButton);
-            scene.Hold(new Vector2(-1f, 0f), () => scene.Arm.LocalPosition.X <= 2.8f, 10f);
+            scene.Hold(new Vector2(-1f, 0f), () => scene.Arm.LocalPosition.X <= StationCraneBuilder.Layout.ArmStart.X, 12f);
             scene.Hold(new Vector2(0f, -1f), 1f);
         }
 

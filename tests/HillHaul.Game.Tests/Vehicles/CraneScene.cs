@@ -15,7 +15,8 @@ namespace HillHaul.Game.Tests.Vehicles;
 /// <summary>
 /// The real main scene with its station crane, worked through the crane's own controls: the
 /// stick is pressed and held by the simulated pointer, the take-load and return buttons are
-/// clicked. Stand-ins for the vehicle are plain boxes with its tags, floating where they are put.
+/// clicked. Stand-ins for the vehicle are plain boxes with its tags, floating where they are put;
+/// the roster has the stand-in vehicles of its own tests.
 /// </summary>
 internal sealed class CraneScene : IDisposable
 {
@@ -28,6 +29,8 @@ internal sealed class CraneScene : IDisposable
         Cranes = Runtime.FindObjectOfType<CraneManager>()!;
         Home = Cranes.craneObjects[0];
         Holder = Game.Ui.itemsManager.Transform;
+        // The roster places a stand-in of the saved vehicle when the crane gives the screen back.
+        Game.Ui.vehicleManager.vehiclePrefabs = TestVehicles.StandIns();
         var station = Runtime.Roots.First(r => r.Name == StationBuilder.RootName);
         Game.Ui.missionManager.startMissionBlock = station.Transform.Find("DepartureBarrier/" + StationBuilder.StartMissionBlock)!.GameObject;
     }

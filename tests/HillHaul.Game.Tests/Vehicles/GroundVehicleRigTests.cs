@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.World;
+using HillHaul.Platform.Timing;
 
 namespace HillHaul.Game.Tests.Vehicles;
 
@@ -20,6 +21,38 @@ public class GroundVehicleRigTests
         { 10, false }, { 11, false }, { 13, false }, { 14, false }, { 16, false }, { 17, false },
         { 7, true }, { 8, true },
     };
+
+    /// <summary>The heights the missions and the station place the ground vehicles at.</summary>
+    [Theory]
+    [InlineData(1, -1.2f)]
+    [InlineData(2, -0.9f)]
+    [InlineData(4, -0.7f)]
+    [InlineData(5, -0.15f)]
+    [InlineData(7, -1.0f)]
+    [InlineData(8, -0.4f)]
+    [InlineData(10, -0.8f)]
+    [InlineData(10, -0.75f)]
+    [InlineData(11, -1.05f)]
+    [InlineData(13, -0.65f)]
+    [InlineData(14, -1.1f)]
+    [InlineData(16, -0.15f)]
+    [InlineData(17, -0.8f)]
+    public void Placed_at_its_start_height_over_the_road_it_settles_on_its_wheels(int number, float y)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        rig.Spawn(number, new Vector2(0f, y));
+        var lowest = y;
+        var highest = y;
+        for (var i = 0; i < VehicleRig.Steps(1.5f); i++)
+        {
+            rig.Step();
+            lowest = MathF.Min(lowest, rig.Position.Y);
+            highest = MathF.Max(highest, rig.Position.Y);
+        }
+
+        Assert.True(y - lowest < 0.15f && highest - y < 0.15f, $"moved between {lowest} and {highest}");
+        Assert.All(rig.Car.wheelTriggers, w => Assert.True(w.onGround));
+    }
 
     [Theory]
     [MemberData(nameof(GroundVehicles))]
@@ -44,6 +77,57 @@ public class GroundVehicleRigTests
 
         Assert.InRange(rig.Car.carRb.Velocity.X, top * 0.9f, top * 1.05f);
         Assert.True(fastest <= top * 1.05f, $"{fastest} passes the top speed {top}");
+    }
+
+    /// <summary>Every ground vehicle empty and with a full bed of the heaviest solid loads.</summary>
+    public static TheoryData<int, bool> CoastRuns
+    {
+        get
+        {
+            var runs = new TheoryData<int, bool>();
+            foreach (var number in GroundVehicles)
+            {
+                runs.Add(number, false);
+                runs.Add(number, true);
+            }
+
+            return runs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CoastRuns))]
+    public void Let_go_at_its_top_speed_on_level_road_it_comes_to_rest_in_seconds_and_pulls_to_its_top_speed_again(int number, bool loaded)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        rig.Spawn(number, new Vector2(0f, VehicleTemplates.StartHeight(number - 1)));
+        rig.Step(VehicleRig.Steps(0.5f));
+        if (loaded)
+        {
+            rig.FullSolidLoad();
+        }
+
+        rig.Step(VehicleRig.Steps(1f));
+        var top = rig.Car.maxVelocity;
+        DriveUntil(rig, () => rig.Car.carRb.Velocity.X >= top * 0.95f, 5f);
+        Assert.True(rig.Car.carRb.Velocity.X >= top * 0.95f, $"only {rig.Car.carRb.Velocity.X} of {top} after 5 s");
+
+        var steps = 0;
+        while (MathF.Abs(rig.Car.carRb.Velocity.X) > 0.05f && steps < VehicleRig.Steps(10f))
+        {
+            rig.Step();
+            steps++;
+        }
+
+        Assert.InRange(steps * GameTime.FixedStep, 2.5f, 4f);
+
+        var rest = rig.Position;
+        rig.Step(VehicleRig.Steps(1f));
+        Assert.True(Vector2.Distance(rest, rig.Position) < 0.05f, $"at rest it still moved {Vector2.Distance(rest, rig.Position)}");
+
+        DriveUntil(rig, () => rig.Car.carRb.Velocity.X >= top * 0.95f, 5f);
+        Assert.True(rig.Car.carRb.Velocity.X >= top * 0.95f, $"pulled away to only {rig.Car.carRb.Velocity.X} of {top}");
+        Assert.All(rig.Loads, l => Assert.True(rig.LoadInBed(l), $"a load fell out, now at {rig.InBed(l)} in the bed's axes"));
     }
 
     [Theory]

@@ -1,6 +1,10 @@
 using System.Numerics;
+using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Vehicles;
+using HillHaul.Game.Core;
 using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Tests.Vehicles;
 
@@ -38,6 +42,35 @@ public class HelicopterRigTests
 
         Assert.InRange(rig.Position.Y - stand.Y, -0.05f, 0.05f);
         Assert.InRange(rig.Helicopter.helicopterRb.Position.Y - HelicopterBuilder.SkidDepth, VehicleRig.Road - 0.05f, VehicleRig.Road + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(18)]
+    public void Its_hook_takes_a_load_under_the_skids_and_the_hover_carries_both(int number)
+    {
+        using var rig = new VehicleRig(VehicleRig.Flat);
+        rig.Spawn(number, new Vector2(300f, 4f));
+        var ledge = new GameObject("Ledge") { Tag = GameTags.Terrain };
+        ledge.Transform.Position = new Vector3(300f, 4f - HelicopterBuilder.SkidDepth - 0.55f, 0f);
+        ledge.AddComponent<BoxCollider2D>().Size = new Vector2(3f, 0.1f);
+        rig.Host.Runtime.AddRoot(ledge);
+        rig.AddLoad(new Vector2(300f, ledge.Transform.Position.Y + 0.3f), new Vector2(1f, 0.5f), LoadFootprint.SolidMaxMass);
+        rig.Step(VehicleRig.Steps(0.3f));
+
+        var hook = rig.Helicopter.helicopterHandler;
+        Assert.True(hook.loadCollide);
+        hook.TakeLoad();
+        Assert.True(hook.loadOn);
+        rig.Host.Runtime.Destroy(ledge);
+
+        // The load drops onto the joint as its ledge goes; once that jolt has died away the pair hangs still.
+        rig.Step(VehicleRig.Steps(3f));
+        var height = rig.Position.Y;
+        rig.Step(VehicleRig.Steps(2f));
+
+        Assert.InRange(rig.Position.Y - height, -0.05f, 0.05f);
+        Assert.InRange(rig.Loads[0].Transform.Position2D.Y, height - HelicopterBuilder.SkidDepth - 0.8f, height - HelicopterBuilder.SkidDepth);
     }
 
     [Theory]

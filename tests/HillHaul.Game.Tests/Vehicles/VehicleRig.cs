@@ -115,16 +115,23 @@ internal sealed class VehicleRig : IDisposable
             var row = i / perRow;
             var column = i % perRow;
             var local = new Vector2(shape.Left + gap + (column * (width + gap)) + (width / 2f), shape.FloorY + 0.01f + (row * (height + 0.01f)) + (height / 2f));
-            var load = new GameObject("Load" + i) { Tag = width >= LoadFootprint.GranularSize + 0.01f ? GameTags.Load : GameTags.GranularLoad };
-            load.Transform.Position = new Vector3(bed.Transform.TransformPoint(local), 0f);
-            var rb = load.AddComponent<Rigidbody2D>();
-            rb.Mass = mass;
-            var box = load.AddComponent<BoxCollider2D>();
-            box.Size = new Vector2(width, height);
-            box.Friction = 0.6f;
-            Host.Runtime.AddRoot(load);
-            Loads.Add(rb);
+            AddLoad(bed.Transform.TransformPoint(local), new Vector2(width, height), mass);
         }
+    }
+
+    /// <summary>One box load ("Load", or "GranularLoad" for a lump) standing free at a world point.</summary>
+    public Rigidbody2D AddLoad(Vector2 position, Vector2 size, float mass)
+    {
+        var load = new GameObject("Load" + Loads.Count) { Tag = size.X >= LoadFootprint.GranularSize + 0.01f ? GameTags.Load : GameTags.GranularLoad };
+        load.Transform.Position = new Vector3(position, 0f);
+        var rb = load.AddComponent<Rigidbody2D>();
+        rb.Mass = mass;
+        var box = load.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.Friction = 0.6f;
+        Host.Runtime.AddRoot(load);
+        Loads.Add(rb);
+        return rb;
     }
 
     public void FullSolidLoad() => Load(LoadFootprint.MaxSolidLoads, LoadFootprint.SolidMaxWidth, LoadFootprint.SolidMaxHeight, LoadFootprint.SolidMaxMass);

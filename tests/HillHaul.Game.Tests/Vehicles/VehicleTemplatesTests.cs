@@ -24,6 +24,7 @@ public class VehicleTemplatesTests
         var vehicle = root.GetComponent<VehicleController>()!;
         Assert.Equal(VehicleTemplates.ControlOf(index), vehicle.controlType);
         Assert.Equal(GameTags.Vehicle, root.Tag);
+        Assert.NotNull(root.GetComponent<BoxCollider2D>());
         Assert.True(vehicle.maxVelocity > 0f);
         Assert.NotNull(vehicle.vehicleSound);
         Assert.True(vehicle.vehicleSound.Loop);
@@ -41,6 +42,7 @@ public class VehicleTemplatesTests
             Assert.False(root.GetComponent<FixedJoint2D>()!.Enabled);
             Assert.Same(root.GetComponent<FixedJoint2D>(), heli.helicopterHandler.fixedJoint);
             Assert.True(heli.helicopterHandler.GetComponent<Collider2D>()!.IsTrigger);
+            Assert.Equal(GameTags.CraneHandler, heli.helicopterHandler.GameObject.Tag);
             Assert.Equal(3, heli.helicopterHandler.buttonSprites.Length);
             return;
         }

@@ -6,9 +6,11 @@ namespace HillHaul.Game.Content.Art;
 
 /// <summary>
 /// The moving parts of the cranes, painted in world units (<see cref="StationArt.PixelsPerUnit"/>
-/// pixels to the unit): the jib with its counterweight and the inner mast it rides up and down
-/// on, the trolley with the hook block, the cable carriage that the trolley takes along on the
-/// inner part of the jib, and the short feed belt with its rollers at the station's table.
+/// pixels to the unit): the jib with its counterweight (at the right end; a crane whose jib points
+/// the other way shows it mirrored) and the inner mast it rides up and down on, the trolley with
+/// the hook block, the cable carriage that the trolley takes along on the outer part of its run
+/// and the stop that parks it, the short feed belt with its rollers at the station's table, and
+/// the pier a route crane's tower stands on over a loading bay.
 /// </summary>
 public static class CraneMachineArt
 {
@@ -19,6 +21,7 @@ public static class CraneMachineArt
     public const string FeedBelt = "crane.feedBelt";
     public const string Roller = "crane.roller";
     public const string Pier = "crane.pier";
+    public const string Stop = "crane.stop";
 
     /// <summary>The jib: width, height, and the rail line (where the trolley runs) down from its top.</summary>
     public static readonly Vector2 JibSize = new(15.5f, 1.35f);
@@ -27,24 +30,24 @@ public static class CraneMachineArt
     /// <summary>Where the tower's centre falls on the jib picture, from its left edge.</summary>
     public const float JibMastX = 13f;
 
-    /// <summary>The stop that parks the cable carriage, from the jib picture's left edge.</summary>
-    public const float JibStopX = 7.95f;
-
     public static readonly Vector2 InnerMastSize = new(0.62f, 3.4f);
 
     /// <summary>The trolley with its cables and hook block; the rail line is <see cref="TrolleyRail"/> down from its top.</summary>
-    public static readonly Vector2 TrolleySize = new(0.84f, 1.8f);
+    public static readonly Vector2 TrolleySize = new(0.84f, 2.45f);
     public const float TrolleyRail = 0.12f;
 
     public static readonly Vector2 CarriageSize = new(0.7f, 0.95f);
     public const float CarriageRail = 0.12f;
 
-    public static readonly Vector2 FeedBeltSize = new(3.2f, 0.95f);
+    public static readonly Vector2 FeedBeltSize = new(1.5f, 0.95f);
 
     public const float RollerSize = 0.3f;
 
     /// <summary>The concrete pier a route crane's tower stands on where the ground falls away under it.</summary>
     public static readonly Vector2 PierSize = new(1.9f, 1.2f);
+
+    /// <summary>The stop under the rail that parks the cable carriage.</summary>
+    public static readonly Vector2 StopSize = new(0.18f, 0.22f);
 
     /// <summary>The station crane's tower picture (<see cref="StationArt.CraneTower"/>) in world units.</summary>
     public static readonly Vector2 TowerSize = new Vector2(CraneArt.TowerWidth, CraneArt.TowerHeight) * (StationPicture.PixelsPerUnit / (float)StationArt.PixelsPerUnit);
@@ -63,6 +66,7 @@ public static class CraneMachineArt
         library.Add(PaintFeedBelt());
         library.Add(PaintRoller());
         library.Add(PaintPier());
+        library.Add(PaintStop());
     }
 
     private static Picture PaintPier()
@@ -116,9 +120,6 @@ public static class CraneMachineArt
         p.FillRectangle(JibMastX - 0.5f, top - 0.08f, 1.0f, 0.07f, Palette.UiAccentLight);
         p.FillCircle(JibMastX - 0.3f, rail + 0.08f, 0.07f, Palette.MetalDark);
         p.FillCircle(JibMastX + 0.3f, rail + 0.08f, 0.07f, Palette.MetalDark);
-
-        // The stop that the cable carriage rests against.
-        p.FillRoundedRectangle(JibStopX - 0.08f, rail, 0.16f, 0.2f, new CornerRadii(0.03f), Palette.Paint);
         return picture;
     }
 
@@ -150,7 +151,7 @@ public static class CraneMachineArt
         p.FillCircle(cx + 0.24f, TrolleyRail - 0.02f, 0.09f, Palette.Tyre);
         p.FillRoundedRectangle(cx - 0.38f, TrolleyRail + 0.02f, 0.76f, 0.2f, new CornerRadii(0.05f), Palette.MetalDark);
         p.FillRectangle(cx - 0.38f, TrolleyRail + 0.02f, 0.76f, 0.05f, Palette.Metal);
-        const float blockTop = 1.22f;
+        const float blockTop = 1.87f;
         p.StrokeLine(new Vector2(cx - 0.12f, TrolleyRail + 0.2f), new Vector2(cx - 0.12f, blockTop + 0.05f), Palette.Chassis, Rope);
         p.StrokeLine(new Vector2(cx + 0.12f, TrolleyRail + 0.2f), new Vector2(cx + 0.12f, blockTop + 0.05f), Palette.Chassis, Rope);
 
@@ -217,6 +218,14 @@ public static class CraneMachineArt
         p.StrokeLine(new Vector2(c, 0.05f), new Vector2(c, RollerSize - 0.05f), Palette.MetalDark, spoke);
         p.StrokeLine(new Vector2(0.05f, c), new Vector2(RollerSize - 0.05f, c), Palette.MetalDark, spoke);
         p.FillCircle(c, c, 0.04f, Palette.MetalLight);
+        return picture;
+    }
+
+    private static Picture PaintStop()
+    {
+        var (picture, p) = Canvas(Stop, StopSize);
+        p.FillRoundedRectangle(0.01f, 0f, StopSize.X - 0.02f, StopSize.Y - 0.01f, new CornerRadii(0f, 0f, 0.04f, 0.04f), Palette.Paint);
+        p.FillRectangle(0.01f, 0f, StopSize.X - 0.02f, 0.05f, Palette.PaintDark);
         return picture;
     }
 }

@@ -10,16 +10,17 @@ using HillHaul.Platform.Scenes;
 namespace HillHaul.Game.Content.Machines;
 
 /// <summary>
-/// The working parts every crane has, hung on a mount (an empty object on the ground line where
-/// the cargo bed stops): the crane object with its <see cref="CraneController"/>, the jib that
-/// rides up and down the tower (standing <see cref="TowerX"/> to the mount's right), the trolley
-/// with the hook that runs along it, the cable carriage, and the crane's trigger area around the
-/// mount. The arm is a kinematic body, so what hangs on the hook follows it smoothly.
+/// The working parts every crane has, hung on a mount: the crane object with its
+/// <see cref="CraneController"/>, the jib that rides up and down the tower, the trolley with the
+/// hook that runs along it, the cable carriage that the trolley takes along on the outer part of
+/// its run (a stop on the jib parks it), and the crane's trigger area. A <see cref="CraneLayout"/>
+/// says where the parts stand. The arm is a kinematic body, so what hangs on the hook follows it
+/// smoothly.
 /// </summary>
 /// <remarks>
-/// Reach, from the mount: the hook runs from <see cref="HookLeft"/> to <see cref="HookRight"/>
-/// sideways, and its lowest point from <see cref="HookLowest"/> above the ground upwards. The
-/// jib spans from 9 units left of the mount to 6.5 right of it.
+/// Within the crane object the hook runs sideways from <see cref="CraneManager.ReachLeft"/> to
+/// <see cref="CraneManager.ReachRight"/>, and its lowest point reaches <see cref="HookDrop"/> under
+/// the crane object.
 /// </remarks>
 public static class CraneRigBuilder
 {
@@ -30,44 +31,30 @@ public static class CraneRigBuilder
     public const string HookName = "Hook";
     public const string TriggerName = "CraneTrigger";
 
-    /// <summary>The crane object (the arm's parent) from the mount.</summary>
-    public static readonly Vector2 CraneOffset = new(-7f, 4.9f);
-
-    /// <summary>Where the arm starts within the crane: the hook over the table, the jib at the top of the tower.</summary>
-    public static readonly Vector2 ArmStart = new(2.8f, 0.45f);
-
-    /// <summary>The tower's centre from the mount.</summary>
-    public const float TowerX = 4f;
-
     /// <summary>The hook's area: its centre under the arm and its size.</summary>
-    public static readonly Vector2 HookCentre = new(0f, -1.45f);
+    public static readonly Vector2 HookCentre = new(0f, -2.1f);
 
     public static readonly Vector2 HookAreaSize = new(0.7f, 0.3f);
 
     /// <summary>Where the cable carriage is parked against its stop, within the crane.</summary>
     public const float MidParkX = 6.5f;
 
-    /// <summary>The crane's trigger area, around the mount: centre and size.</summary>
-    public static readonly Vector2 TriggerCentre = new(-1f, 1.5f);
+    /// <summary>The stop that parks the carriage, just inward of it.</summary>
+    public const float StopX = MidParkX - 0.55f;
 
-    public static readonly Vector2 TriggerSize = new(3.2f, 3f);
-
-    public static float HookLeft => CraneOffset.X + CraneManager.ReachLeft;
-
-    public static float HookRight => CraneOffset.X + CraneManager.ReachRight;
-
-    public static float HookLowest => CraneOffset.Y + CraneManager.ReachLow + HookCentre.Y - (HookAreaSize.Y / 2f);
+    /// <summary>How far under the crane object the hook's area reaches at the arm's lowest.</summary>
+    public static float HookDrop => -(CraneManager.ReachLow + HookCentre.Y - (HookAreaSize.Y / 2f));
 
     /// <summary>Builds the crane's moving parts and its trigger area under the mount; the trigger starts shown or hidden as asked.</summary>
-    public static CraneController Build(GameObject mount, CraneType craneType, bool triggerShown)
+    public static CraneController Build(GameObject mount, CraneLayout layout, CraneType craneType, bool triggerShown)
     {
         var crane = new GameObject(CraneName, mount.Transform);
-        crane.Transform.LocalPosition = new Vector3(CraneOffset, 0f);
+        crane.Transform.LocalPosition = new Vector3(layout.CraneOffset, 0f);
         var controller = crane.AddComponent<CraneController>();
         controller.craneType = craneType;
 
         var arm = new GameObject(ArmName, crane.Transform);
-        arm.Transform.LocalPosition = new Vector3(ArmStart, 0f);
+        arm.Transform.LocalPosition = new Vector3(layout.ArmStart, 0f);
         var body = arm.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         var joint = arm.AddComponent<FixedJoint2D>();
@@ -78,18 +65,23 @@ public static class CraneRigBuilder
         // solid collider, so nothing else comes of it.
         joint.EnableCollision = true;
 
-        // The details hang at the crane's own x, so the jib's picture is placed in the crane's frame.
+        // The details hang at the crane's own x, so their pictures are placed in the crane's frame.
         var details = new GameObject(DetailsName, arm.Transform);
-        details.Transform.LocalPosition = new Vector3(-ArmStart.X, 0f, 0f);
+        details.Transform.LocalPosition = new Vector3(-layout.ArmStart.X, 0f, 0f);
         var mast = Sprite(details, "InnerMast", CraneMachineArt.InnerMast, CraneMachineArt.InnerMastSize, -1);
         mast.Pivot = new Vector2(0.5f, 1f);
-        mast.Transform.LocalPosition = new Vector3(TowerX - CraneOffset.X, 0.4f, 0f);
+        mast.Transform.LocalPosition = new Vector3(layout.TowerX, 0.4f, 0f);
         var jib = Sprite(details, "Jib", CraneMachineArt.Jib, CraneMachineArt.JibSize, 2);
+        var mastFromLeft = layout.JibTowardsLeft ? CraneMachineArt.JibMastX : CraneMachineArt.JibSize.X - CraneMachineArt.JibMastX;
+        jib.FlipX = !layout.JibTowardsLeft;
         jib.Pivot = new Vector2(0f, 1f - (CraneMachineArt.JibRail / CraneMachineArt.JibSize.Y));
-        jib.Transform.LocalPosition = new Vector3(TowerX - CraneOffset.X - CraneMachineArt.JibMastX, 0f, 0f);
+        jib.Transform.LocalPosition = new Vector3(layout.TowerX - mastFromLeft, 0f, 0f);
+        var stop = Sprite(details, "Stop", CraneMachineArt.Stop, CraneMachineArt.StopSize, 3);
+        stop.Pivot = new Vector2(0.5f, 1f);
+        stop.Transform.LocalPosition = new Vector3(StopX, 0f, 0f);
 
         var mid = new GameObject(MidName, arm.Transform);
-        mid.Transform.LocalPosition = new Vector3(MidParkX - ArmStart.X, 0f, 0f);
+        mid.Transform.LocalPosition = new Vector3(MidParkX - layout.ArmStart.X, 0f, 0f);
         var carriage = mid.AddComponent<SpriteRenderer>();
         carriage.Sprite = CraneMachineArt.Carriage;
         carriage.Size = CraneMachineArt.CarriageSize;
@@ -112,10 +104,10 @@ public static class CraneRigBuilder
         hook.takeLoadSprites = [UiArt.HookIdle, UiArt.HookArmed, UiArt.HookHolding];
 
         var trigger = new GameObject(TriggerName, crane.Transform);
-        trigger.Transform.LocalPosition = new Vector3(TriggerCentre - CraneOffset, 0f);
+        trigger.Transform.LocalPosition = new Vector3(layout.TriggerCentre, 0f);
         var box = trigger.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
-        box.Size = TriggerSize;
+        box.Size = layout.TriggerSize;
         var building = trigger.AddComponent<BuildingTrigger>();
         building.buildingType = BuildingType.Crane;
         building.craneType = craneType;

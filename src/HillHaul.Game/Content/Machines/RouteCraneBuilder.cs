@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Vehicles;
-using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
 
@@ -9,41 +8,55 @@ namespace HillHaul.Game.Content.Machines;
 
 /// <summary>
 /// A crane that comes with a route's terrain piece: the station crane's tower and working parts
-/// without the load production. Its trigger area is shown from the start; the route registers
-/// the crane with the crane control when it uses it.
+/// without the load production. It is built on a base, an empty object on the road line where the
+/// cargo bed is to stop: the tower stands <see cref="TowerX"/> right of it and the jib reaches left
+/// over the bed, so the hook runs from <see cref="HookLeft"/> to <see cref="HookRight"/> along the
+/// road from the base. Its trigger area is shown from the start; the route registers the crane
+/// with the crane control when it uses it.
 /// </summary>
 public static class RouteCraneBuilder
 {
     public const string TowerName = "Tower";
     public const string PierName = "Pier";
 
+    /// <summary>The tower's centre from the base.</summary>
+    public const float TowerX = 4f;
+
+    /// <summary>
+    /// Where the parts stand. The trigger area around the base is wider than the station's: it
+    /// takes a bed drawn up from the left with its end a few units short of the base as well as one
+    /// that reversed up to the base from the right, so either vehicle of a transfer can hand over.
+    /// </summary>
+    public static readonly CraneLayout Layout = new(
+        CraneOffset: CraneOffset,
+        TowerX: TowerX - CraneOffset.X,
+        JibTowardsLeft: true,
+        ArmStart: new Vector2(2.8f, 0.45f),
+        TriggerCentre: new Vector2(-1f, 1.5f) - CraneOffset,
+        TriggerSize: new Vector2(6f, 3f));
+
+    /// <summary>The hook's travel along the road, from the base.</summary>
+    public static float HookLeft => CraneOffset.X + CraneManager.ReachLeft;
+
+    public static float HookRight => CraneOffset.X + CraneManager.ReachRight;
+
     /// <summary>How far the tower's footing sinks into the ground.</summary>
     private const float Footing = 0.12f;
 
-    /// <summary>
-    /// A route crane's trigger area around the mount, wider than the station's: it takes a bed
-    /// drawn up from the left with its end a few units short of the mount as well as one that
-    /// reversed up to the mount from the right, so either vehicle of a transfer can hand over.
-    /// </summary>
-    public static readonly Vector2 TriggerCentre = new(-1f, 1.5f);
-
-    public static readonly Vector2 TriggerSize = new(6f, 3f);
+    /// <summary>The crane object (the arm's parent) from the base: the jib at the top of the tower.</summary>
+    private static Vector2 CraneOffset => new(-7f, 4.9f);
 
     /// <summary>
-    /// Builds the crane on a mount, an empty object on the ground line where the cargo bed is to
-    /// stop; the ground should be flat from 2.5 left to 6 right of it. See
-    /// <see cref="CraneRigBuilder"/> for the hook's reach.
+    /// Builds the crane on <paramref name="machineBase"/>; the ground should be flat from 2.5 left
+    /// to 6 right of it. Where the ground under the tower lies <paramref name="pierDepth"/> below
+    /// the base, the tower stands on a concrete pier.
     /// </summary>
-    /// <param name="mount">The mount on the ground line.</param>
-    /// <param name="pierDepth">How far the ground under the tower lies below the mount; the tower then stands on a pier.</param>
-    public static CraneController Build(GameObject mount, float pierDepth = 0f)
+    public static CraneController Build(GameObject machineBase, float pierDepth = 0f)
     {
-        var crane = CraneRigBuilder.Build(mount, CraneType.Level, triggerShown: true);
-        crane.craneTrigger.Transform.LocalPosition = new Vector3(TriggerCentre - CraneRigBuilder.CraneOffset, 0f);
-        crane.craneTrigger.GetComponent<BoxCollider2D>()!.Size = TriggerSize;
+        var crane = CraneRigBuilder.Build(machineBase, Layout, CraneType.Level, triggerShown: true);
         var tower = CraneRigBuilder.Sprite(crane.GameObject, TowerName, StationArt.CraneTower, CraneMachineArt.TowerSize, 0);
         tower.Pivot = new Vector2(0.5f, 0f);
-        tower.Transform.Position = mount.Transform.Position + new Vector3(CraneRigBuilder.TowerX, -Footing, 0f);
+        tower.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, -Footing, 0f);
         if (pierDepth > 0f)
         {
             var pier = CraneRigBuilder.Sprite(crane.GameObject, PierName, CraneMachineArt.Pier, CraneMachineArt.PierSize, -1);
@@ -53,8 +66,9 @@ public static class RouteCraneBuilder
             pier.SortingLayerName = SortingLayers.TerrainLine;
             pier.SortingOrder = 5;
             pier.Size = new Vector2(CraneMachineArt.PierSize.X, pierDepth + (2f * Footing));
-            pier.Transform.Position = mount.Transform.Position + new Vector3(CraneRigBuilder.TowerX, 0f, 0f);
+            pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, 0f, 0f);
         }
+
         return crane;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Cargo;
-using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -30,38 +29,70 @@ public static class StationCraneBuilder
     /// <summary>The table's rollers' top above the ground (matching the station's table picture).</summary>
     public const float TableTop = 0.79f;
 
-    /// <summary>The table's ends from the mount.</summary>
-    public const float TableLeft = -6.28f;
+    /// <summary>
+    /// The table's ends from the mount (the station paints its picture there): left of where the
+    /// beds of the vehicles that start at the crane reach, so a vehicle at its start stands clear
+    /// of the table and its area.
+    /// </summary>
+    public const float TableLeft = -8.78f;
 
-    public const float TableRight = -2.12f;
+    public const float TableRight = -4.62f;
 
-    /// <summary>The feed belt's far end from the mount; it meets the table at <see cref="TableLeft"/>.</summary>
-    public const float BeltLeft = -9.4f;
+    public const float TableCentre = (TableLeft + TableRight) / 2f;
+
+    /// <summary>The feed belt's far end from the mount; it meets the table at <see cref="TableLeft"/>, short of the mission board.</summary>
+    public const float BeltLeft = TableLeft - 1.4f;
 
     /// <summary>Speed of the belt's and the table's surfaces, towards the table's right end.</summary>
     public const float ConveyorSpeed = 1.2f;
 
     /// <summary>Where a produced load comes to rest: the table's area begins here, from the mount.</summary>
-    public const float TableAreaLeft = -3.95f;
+    public const float TableAreaLeft = TableCentre + 0.35f;
 
-    public const float TableAreaRight = -3.25f;
+    public const float TableAreaRight = TableCentre + 1.05f;
+
+    /// <summary>
+    /// Where the area over the table begins: well clear of the seam with the belt, where a load
+    /// still settling from its fall may rock, so only a lift takes a load out of it.
+    /// </summary>
+    public const float TableAreaUpLeft = TableCentre - 1.3f;
 
     /// <summary>How high over the table a lifted load must rise to have left it.</summary>
     public const float LiftClearance = 0.7f;
 
-    public static readonly Vector2 SpawnPoint = new(-9f, TableTop + 0.55f);
+    public static readonly Vector2 SpawnPoint = new(BeltLeft + 0.45f, TableTop + 0.4f);
+
+    /// <summary>
+    /// The station crane on its mount (on the ground line where the cargo bed stops): the tower
+    /// stands 4 right of the mount, the jib reaches left over the table, the trigger area is
+    /// around the mount.
+    /// </summary>
+    public static readonly CraneLayout Layout = new(
+        CraneOffset: new Vector2(CraneOffsetX, 4.9f),
+        TowerX: 11f,
+        JibTowardsLeft: true,
+        ArmStart: new Vector2(TableCentre - CraneOffsetX + 0.15f, 0.45f),
+        TriggerCentre: new Vector2(6f, -3.4f),
+        TriggerSize: new Vector2(3.2f, 3f));
 
     private const float DeckDepth = 0.4f;
+
+    /// <summary>How far the feed belt's surface stands above the table's.</summary>
+    private const float SeamStep = 0.02f;
+
+    private const float CraneOffsetX = -7f;
 
     /// <summary>Builds the station crane under its mount, idle (trigger hidden, belt and table off), with the twelve crane loads.</summary>
     public static CraneController Build(GameObject mount)
     {
-        var crane = CraneRigBuilder.Build(mount, CraneType.Home, triggerShown: false);
+        var crane = CraneRigBuilder.Build(mount, Layout, CraneType.Home, triggerShown: false);
         var machine = crane.GameObject;
         var ground = mount.Transform.Position;
 
         var belt = new GameObject(FeedBeltName, machine.Transform);
-        belt.Transform.Position = ground + new Vector3((BeltLeft + TableLeft) / 2f, TableTop - (DeckDepth / 2f), 0f);
+        // The feed belt stands a hair above the table, so a load passing the seam steps down
+        // onto the table instead of catching its front edge on the table's corner.
+        belt.Transform.Position = ground + new Vector3((BeltLeft + TableLeft) / 2f, TableTop + SeamStep - (DeckDepth / 2f), 0f);
         var beltPicture = CraneRigBuilder.Sprite(belt, "Picture", CraneMachineArt.FeedBelt, CraneMachineArt.FeedBeltSize, 1);
         beltPicture.Pivot = new Vector2(0.5f, 1f);
         beltPicture.Transform.LocalPosition = new Vector3(0f, (DeckDepth / 2f) + 0.02f, 0f);
@@ -74,13 +105,13 @@ public static class StationCraneBuilder
 
         var area = Area(machine, TableAreaName, ground, TableAreaLeft, TableAreaRight, TableTop, 2.2f);
         area.AddComponent<CraneTableTrigger>().craneController = crane;
-        var up = Area(machine, TableAreaUpName, ground, TableLeft, TableRight, TableTop, LiftClearance);
+        var up = Area(machine, TableAreaUpName, ground, TableAreaUpLeft, TableRight, TableTop, LiftClearance);
         up.AddComponent<CraneTableTriggerUp>().craneController = crane;
 
         var spawn = new GameObject(SpawnName, machine.Transform);
         spawn.Transform.Position = ground + new Vector3(SpawnPoint, 0f);
         crane.itemsSpawn = spawn.Transform;
-        crane.loadItems = CraneLoads();
+        crane.loadItems = LoadTemplates.CreateCraneLoads();
 
         // Idle until a run hands the crane its loads.
         crane.beltCollider.Enabled = false;
@@ -89,21 +120,6 @@ public static class StationCraneBuilder
         crane.tableEffector!.Enabled = false;
         crane.beltAnimator.Enabled = false;
         return crane;
-    }
-
-    /// <summary>The load templates of the twelve crane materials, by crane template index.</summary>
-    public static Template[] CraneLoads()
-    {
-        var loads = new Template[CraneController.CraneMaterialCount];
-        for (var material = 1; material <= MaterialKinds.MaterialCount; material++)
-        {
-            if (MaterialKinds.IsCraneMaterial(material))
-            {
-                loads[CraneController.CraneTemplateIndex(material)] = LoadTemplates.Create(material);
-            }
-        }
-
-        return loads;
     }
 
     private static BoxCollider2D Conveyor(GameObject deck, float width, out SurfaceEffector2D? effector)
@@ -125,7 +141,7 @@ public static class StationCraneBuilder
         {
             var name = "Roller" + i;
             var roller = CraneRigBuilder.Sprite(belt, name, CraneMachineArt.Roller, new Vector2(CraneMachineArt.RollerSize), 2);
-            roller.Transform.LocalPosition = new Vector3((i - 1) * ((width / 2f) - 0.35f), -0.03f, 0f);
+            roller.Transform.LocalPosition = new Vector3((i - 1) * ((width / 2f) - 0.25f), -0.03f, 0f);
             clip.Float(name, 0f, -360f, static (go, angle) => go.Transform.LocalAngle = angle);
         }
 

@@ -25,6 +25,9 @@ public static class FinishPieces
 {
     public const float Width = 90f;
 
+    /// <summary>Height of the loading zone's area above the bay's floor: below every vehicle's bed floor.</summary>
+    public const float ZoneHeight = 0.45f;
+
     /// <summary>How far the bay's floor lies below the road.</summary>
     public const float BayDepth = 0.8f;
 
@@ -47,10 +50,11 @@ public static class FinishPieces
     public static readonly Vector2 PlierMount = new(42f, 2.09f);
 
     /// <summary>
-    /// Where the bed stops under finish 0's crane: the hook's right end then hangs over the bay,
-    /// a few units inside the zone, and the tower stands on the bay's first ramp.
+    /// Where the bed stops under finish 0's crane, at the head of the bay's first ramp: the hook's
+    /// right end then hangs over the ramp where it lies deeper than the zone's top, so a load let
+    /// go there comes to rest in the zone; the tower stands further down the ramp.
     /// </summary>
-    public static readonly Vector2 CraneBase = new(43.5f, RouteDesign.RoadHeight);
+    public static readonly Vector2 CraneBase = new(45.5f, RouteDesign.RoadHeight);
 
     /// <summary>Where the bed stops under finish 2's plier, just short of the bay; the trolley runs on over most of it.</summary>
     public static readonly Vector2 PlierBase = new(42f, RouteDesign.RoadHeight);
@@ -111,7 +115,7 @@ public static class FinishPieces
         BuildBay(root, finish, start, end);
         if (finish == TerrainPieces.CraneFinish)
         {
-            var pier = DepthAt(finish, CraneBase.X + CraneRigBuilder.TowerX);
+            var pier = DepthAt(finish, CraneBase.X + RouteCraneBuilder.TowerX);
             RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier);
         }
         else if (finish == TerrainPieces.PlierFinish)
@@ -185,10 +189,11 @@ public static class FinishPieces
         kerbRenderer.SortingLayerName = SortingLayers.TerrainLine;
         kerbRenderer.SortingOrder = 4;
 
-        // The area reaches from the floor to well above a bed, a hook or a tipped heap.
+        // The area is the bay's own depth: a load counts once it is set down there (lowered,
+        // tipped or dropped), not while it rides through in a bed, whose floor stays above it.
         var zone = new GameObject(ZoneName, root.Transform) { Tag = GameTags.LoadingZone };
         var floorY = RouteDesign.RoadHeight - BayDepth;
-        const float height = 4f;
+        const float height = ZoneHeight;
         zone.Transform.LocalPosition = new Vector3((start + end) / 2f, floorY + (height / 2f), 0f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;

@@ -15,7 +15,7 @@ internal static class CarBodyArt
         c.Box(sill, 0.12f, VehicleCanvas.Shade(sill, s.Look.Paint, s.Look.Dark));
         VehicleParts.Stripe(c, sill.Left + 0.1f, sill.Right - 0.2f, sill.Bottom + 0.16f, 0.05f, s.Look.Trim);
         CabArt.Bonnet(c, hood, s.Look);
-        CabArt.Cab(c, cab, 0.45f, s.Look, cab.Bottom + ((cab.Top - cab.Bottom) * 0.55f));
+        CabArt.Cab(c, cab, 0.55f, s.Look, cab.Bottom + ((cab.Top - cab.Bottom) * 0.5f));
         VehicleParts.TailLight(c, sill.Left - 0.02f, sill.Top - 0.12f, 0.2f);
         VehicleParts.Bumper(c, hood.Right - 0.35f, sill.Bottom - 0.02f, 0.5f, 0.14f);
         VehicleParts.Bumper(c, sill.Left - 0.08f, sill.Bottom - 0.02f, 0.4f, 0.14f);

@@ -1,6 +1,9 @@
 namespace HillHaul.Game.Content.Vehicles;
 
-/// <summary>How a bed's side board looks: painted body panel, wooden planks, steel tipper body, or an open stake cage.</summary>
+/// <summary>
+/// How a bed's open side board is dressed: a painted sill and capping rail, wooden dropside
+/// planks, a tipper's steel rim and ribs, or a plain stake cage. Every style leaves the load in sight.
+/// </summary>
 internal enum FlapStyle
 {
     Cage,

@@ -53,11 +53,10 @@ internal static class GroundVehicleBuilder
         car.angularDrag = spec.AngularDrag;
         car.carRb = body;
 
-        // The buildings' areas know a vehicle by the tag of the collider that enters them: the hull's.
-        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
+        // The body's colliders sit on the root, so what meets the body meets the "Vehicle" tag.
         foreach (var box in spec.Hull)
         {
-            var collider = hull.AddComponent<BoxCollider2D>();
+            var collider = root.AddComponent<BoxCollider2D>();
             collider.Offset = box.Center;
             collider.Size = box.Size;
         }
@@ -88,6 +87,8 @@ internal static class GroundVehicleBuilder
         var count = spec.Wheels.Length;
         var brake = root.AddComponent<WheelBrake>();
         brake.axles = new WheelJoint2D[count];
+        brake.wheelRadii = new float[count];
+        brake.car = car;
         car.wheelsRb = new Rigidbody2D[count];
         car.wheelTriggers = new WheelTrigger[count];
         for (var i = 0; i < count; i++)
@@ -119,6 +120,7 @@ internal static class GroundVehicleBuilder
             joint.Anchor = new Vector2(place.X, y);
             joint.Suspension = new JointSuspension2D(spec.SuspensionDamping, spec.SuspensionFrequency, 90f);
             brake.axles[i] = joint;
+            brake.wheelRadii[i] = place.Radius;
         }
     }
 

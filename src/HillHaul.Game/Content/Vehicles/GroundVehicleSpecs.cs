@@ -18,10 +18,10 @@ internal static class GroundVehicleSpecs
             Flap = FlapStyle.Panel,
             MaxVelocity = 7f, AccelerationForce = 60f, BodyMass = 8f, WheelMass = 2f,
             Wheels = [new(-2.4f, 0.4f), new(2.05f, 0.4f)],
-            Hull = [new(-3.85f, -0.35f, 2.95f, -0.09f), new(1.07f, -0.2f, 2.1f, 0.95f), new(2.1f, -0.2f, 2.95f, 0.4f)],
+            Hull = [new(-3.85f, -0.35f, 2.95f, -0.09f), new(1.07f, -0.2f, 2.2f, 1.2f), new(2.2f, -0.2f, 2.95f, 0.45f)],
             Bed = new(-3.7f, 0.05f, 4.65f, 0.95f),
             CenterOfMass = new(-0.4f, -0.25f),
-            ArtFrame = new(-3.95f, -0.5f, 3.1f, 1.05f),
+            ArtFrame = new(-3.95f, -0.5f, 3.1f, 1.3f),
             Look = VehicleLook.From("#3C8FD9", "#6DB3EE", "#2A66A3", "#F4F1EA"),
         },
         new()

@@ -50,23 +50,22 @@ internal static class HelicopterBuilder
         var body = root.AddComponent<Rigidbody2D>();
         body.Mass = HelicopterHandlerTrigger.HelicopterMass;
         body.GravityScale = 1f;
-        body.Drag = spec.Drag;
         body.AngularDrag = spec.AngularDrag;
         body.FreezeRotation = true;
+        root.AddComponent<AirDrag>().drag = spec.Drag;
 
         var hover = root.AddComponent<ConstantForce2D>();
         hover.Force = HelicopterHandlerTrigger.EmptyHoverForce;
         var hold = root.AddComponent<FixedJoint2D>();
         hold.Enabled = false;
 
-        // The buildings' areas know a vehicle by the tag of the collider that enters them: the hull's.
-        var hull = new GameObject("Hull", root.Transform) { Tag = GameTags.Vehicle };
+        // The body's colliders sit on the root, so what meets the body meets the "Vehicle" tag.
         foreach (var box in Hull)
         {
-            Box(hull, box);
+            Box(root, box);
         }
 
-        Box(hull, Skids);
+        Box(root, Skids);
 
         GroundVehicleBuilder.Sprite(new GameObject("Body", root.Transform), VehicleArt.Body(spec.Number), ArtFrame, VehicleArt.BodyOrder);
         var main = new GameObject("MainRotor", root.Transform);
@@ -78,7 +77,8 @@ internal static class HelicopterBuilder
         GroundVehicleBuilder.Sprite(tail, VehicleArt.TailRotor(spec.Number), new HullBox(-TailRotorRadius, -TailRotorRadius, TailRotorRadius, TailRotorRadius), VehicleArt.RotorOrder);
         tail.AddComponent<RotorSpin>().turnsPerSecond = 6f;
 
-        var hook = new GameObject(HookName, root.Transform);
+        // Tagged as a hook, like the cranes', so a load held here is not lost when it brushes the ground.
+        var hook = new GameObject(HookName, root.Transform) { Tag = GameTags.CraneHandler };
         var area = Box(hook, HookArea);
         area.IsTrigger = true;
         area.Density = 0f;

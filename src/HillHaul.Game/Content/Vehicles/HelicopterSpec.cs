@@ -9,7 +9,7 @@ internal sealed record HelicopterSpec
 
     public required float AccelerationForce { get; init; }
 
-    /// <summary>Linear drag: the speed left when the stick is let go dies away over about a second.</summary>
+    /// <summary>Air resistance: the speed left when the stick is let go dies away over about a second.</summary>
     public float Drag { get; init; } = 1.2f;
 
     public float AngularDrag { get; init; } = 3f;

@@ -35,8 +35,7 @@ internal static class MonsterTruckBodyArt
             c.Shape(i == 1 ? Palette.UiAccent : s.Look.Trim, new(hood.Right - 0.1f, y), new(hood.Right - 0.1f, y + 0.06f), new(cab.Left + 0.4f - (i * 0.2f), y + 0.03f));
         }
 
-        // Roll bar over the bed's front and a row of roof lamps.
-        p.StrokeLine(new(cab.Left - 0.02f, cab.Top - 0.15f), new(cab.Left - 0.35f, cab.Top + 0.05f), Palette.MetalDark, VehicleCanvas.Line(0.07f));
+        // A row of roof lamps.
         for (var i = 0; i < 3; i++)
         {
             p.FillCircle(cab.Left + 0.3f + (i * 0.25f), cab.Top + 0.05f, 0.05f, Palette.Headlight);

@@ -58,6 +58,20 @@ public static class VehicleTemplates
         return Game.World.RouteDesign.RoadHeight + HelicopterBuilder.SkidDepth;
     }
 
+    /// <summary>The kind of the vehicle at this index (its look, its camera framing and its icon).</summary>
+    public static ObjectType KindOf(int vehicleIndex)
+    {
+        foreach (var spec in GroundVehicleSpecs.All)
+        {
+            if (spec.Index == vehicleIndex)
+            {
+                return spec.Kind;
+            }
+        }
+
+        return ObjectType.Helicopter;
+    }
+
     /// <summary>Whether the vehicle at this index is a helicopter.</summary>
     public static bool IsHelicopter(int vehicleIndex) => vehicleIndex % 3 == 2;
 

@@ -19,7 +19,10 @@ public static class BeltMachineBuilder
 {
     public const string BeltName = "BeltRun";
     public const string SurfaceName = "Surface";
+
+    /// <summary>Where the belt makes its loads; named apart from the station crane's own spawn point.</summary>
     public const string SpawnName = "BeltItemsSpawn";
+
     public const string EndName = "BeltEnd";
     public const string TriggerName = "BeltTrigger";
     public const string SignName = "BeltSign";
@@ -45,7 +48,8 @@ public static class BeltMachineBuilder
         var length = Vector2.Distance(start, end);
         var lift = StationArt.BeltSurfaceLift;
 
-        var belt = new GameObject(BeltName, station.Transform);
+        // The vehicles lent at the belt stand with their beds' back walls under the run.
+        var belt = new GameObject(BeltName, station.Transform) { Layer = PhysicsLayers.Overhead };
         belt.Transform.Position = new Vector3((start + end) / 2f, 0f);
         belt.Transform.LocalAngle = MathF.Atan2(along.Y, along.X) * (180f / MathF.PI);
 
@@ -95,7 +99,9 @@ public static class BeltMachineBuilder
     /// <summary>Gives the belt controller the station's belt parts.</summary>
     public static void Wire(BeltController controller, GameObject station)
     {
-        var t = station.Transform;
+        // Other machines of the station use some of the same part names (the crane has its own
+        // spawn point), so only the belt's mount is searched.
+        var t = Find(station.Transform, StationBuilder.BeltMount).Transform;
         controller.belt = Find(t, BeltName);
         controller.itemsSpawn = Find(t, SpawnName).Transform;
         controller.beltTrigger = Find(t, TriggerName);

@@ -49,7 +49,7 @@ public static class StationBuilder
 
         var crane = new GameObject("StationCrane", root.Transform);
         Sprite(crane, "Tower", pictures, StationArt.CraneTower, StationLayout.CraneX + 4f, 0);
-        Sprite(crane, "LoadingTable", pictures, StationArt.CraneTable, StationLayout.CraneX - 4.2f, 1);
+        Sprite(crane, "LoadingTable", pictures, StationArt.CraneTable, StationLayout.CraneX + StationCraneBuilder.TableCentre, 1);
         StationCraneBuilder.Build(Mount(crane, CraneMount, StationLayout.CraneX));
 
         var belt = new GameObject("ConveyorBelt", root.Transform);
@@ -121,21 +121,23 @@ public static class StationBuilder
         boom.Size = StationArt.SizeOf(pictures.Get(StationArt.BarrierBoom));
         boom.Pivot = new Vector2(1f, 1f - (StationArt.BarrierBoomThickness / 2f / boom.Size.Y));
         boom.SortingOrder = 2;
+        // The stop ends short of the boom's tip: the vehicles lent at the belt stand with their
+        // noses under the tip, and must neither start inside the barrier nor be warned before
+        // they move.
         var wall = block.AddComponent<BoxCollider2D>();
         const float wallTop = 3f;
-        var reach = StationArt.BarrierBoomLength;
+        var reach = pivot.X - StationLayout.BarrierStopX;
         var bottom = -StationArt.BarrierPivotHeight + 0.2f;
         wall.Size = new Vector2(reach, wallTop - bottom);
         wall.Offset = new Vector2(-reach / 2f, (wallTop + bottom) / 2f);
 
-        // The warning area stands on the boom, so it goes when the boom is raised. It covers only
-        // the boom's near face: the vehicles that wait at the belt stand just short of it.
+        // The warning area stands on the boom, so it goes when the boom is raised; a vehicle
+        // drawn up against the stop reaches into it.
         var warning = new GameObject(StartMissionTriggerName, block.Transform);
-        const float warningWidth = 1.05f;
-        warning.Transform.Position = new Vector3(StationLayout.BarrierX - reach - 0.05f + (warningWidth / 2f), StationLayout.GroundY + 1.5f, 0f);
+        warning.Transform.Position = new Vector3(StationLayout.BarrierStopX, StationLayout.GroundY + 1.5f, 0f);
         var area = warning.AddComponent<BoxCollider2D>();
         area.IsTrigger = true;
-        area.Size = new Vector2(warningWidth, 3f);
+        area.Size = new Vector2(0.6f, 3f);
         warning.AddComponent<StartMissionTrigger>();
 
         var raised = new GameObject("RaisedBoom", barrier.Transform);

@@ -31,22 +31,17 @@ public static class StationLayout
     public const float HomeX = -62f;
     public const float GarageX = -52f;
     public const float BoardX = -40f;
-    /// <summary>
-    /// The station crane's bed stop. The vehicles wait for their loads with their beds' rear ends
-    /// between -32.2 and -31.2, so the crane stands far enough left that the loading table (which
-    /// ends 2.12 left of it) and the area over it stay clear of every bed: a bed in that area would
-    /// keep the crane from being taken over, and the lowest beds would ride on the table.
-    /// </summary>
-    public const float CraneX = -29.5f;
-    /// <summary>
-    /// The belt's place: its lumps leave the end with the belt's speed and land about two units
-    /// on, which puts them in the middle of a bed waiting at the belt (the vehicles' start poses
-    /// there are fixed); further right they came down on the cab's roof.
-    /// </summary>
-    public const float BeltX = 1.6f;
+    public const float CraneX = -28f;
+    public const float BeltX = 3f;
 
     /// <summary>The barrier's post; the lowered boom reaches left from it.</summary>
     public const float BarrierX = 9.4f;
+
+    /// <summary>
+    /// Where the lowered barrier stops a vehicle: clear of the nose of every vehicle that starts
+    /// at the belt (the longest reaches x 6.75).
+    /// </summary>
+    public const float BarrierStopX = 7.1f;
 
     /// <summary>
     /// Where the main menu's marker stands: framed as a car, the camera shows the home building

@@ -64,7 +64,7 @@ public sealed class StationTests : IDisposable
 
         var ball = Ball(new Vector2(1f, -1.5f), new Vector2(12f, 0f));
         host.RunSeconds(1.5f);
-        Assert.InRange(ball.Position.X, 3f, StationLayout.BarrierX - StationArt.BarrierBoomLength);
+        Assert.InRange(ball.Position.X, 3f, StationLayout.BarrierStopX);
 
         block.SetActive(false);
         ball.Velocity = new Vector2(12f, 0f);

@@ -29,7 +29,7 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
     {
         var at = machine.Parent!.LocalPosition.X + machine.Parent.Parent!.LocalPosition.X;
         return machine.GameObject.GetComponent<CraneController>() != null
-            ? (at + CraneRigBuilder.HookLeft, at + CraneRigBuilder.HookRight)
+            ? (at + RouteCraneBuilder.HookLeft, at + RouteCraneBuilder.HookRight)
             : (at + PlierManager.MinX, at + PlierManager.MaxX);
     }
 
@@ -174,7 +174,15 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
             Assert.True(overlap >= 2f * LoadHalf, $"the machine reaches only {overlap} units into the zone");
             var bedStop = machine.Parent!.LocalPosition.X + machine.Parent.Parent!.LocalPosition.X;
             Assert.InRange(bedStop, left, right);
-            Assert.True(bedStop + 1f < zoneLeft, "a load on the stopped bed must not be in the zone yet");
+
+            // A load counts once it is set down in the bay: the zone stays below the road, so one
+            // riding on the stopped bed (whose floor is above the road) is not in it yet.
+            var zoneTop = zone.Transform.LocalPosition.Y + (box.Size.Y / 2f);
+            Assert.True(zoneTop < RouteDesign.RoadHeight - 0.25f, $"the zone reaches up to {zoneTop}");
+
+            // Where the load leaves the hook or the jaws at the reach's far end, the bay lies deeper than the zone's top.
+            var far = MathF.Min(right, zoneRight) - LoadHalf;
+            Assert.True(RouteDesign.RoadHeight - FinishPieces.DepthAt(finish, far) < zoneTop - 0.1f, $"at {far} the bay's floor stands above the zone's top");
         }
         else
         {

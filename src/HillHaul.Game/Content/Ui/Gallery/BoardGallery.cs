@@ -48,6 +48,9 @@ public static class BoardGallery
         var pictures = runtime.Rendering.Pictures;
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
+
+        // The board shows the loads' own material icons.
+        pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
         var pose = stage.AddComponent<GalleryPose>();
 
         // A controller of its own, off the scene: the board needs only its tables and pictures.

@@ -22,7 +22,7 @@ public static class CraneGallery
 {
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        new("crane-station-low", static runtime => Page(runtime, new Vector2(1.5f, -2.3f), UiArt.HookArmed)),
+        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, -1.4f), UiArt.HookArmed)),
         new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 2.7f), UiArt.HookIdle)),
     ];
 
@@ -32,6 +32,7 @@ public static class CraneGallery
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
 
         var root = new GameObject("Gallery crane");
         var station = StationBuilder.Build(pictures);
@@ -48,7 +49,7 @@ public static class CraneGallery
 
         var load = LoadTemplates.Create(1).Build();
         load.Transform.SetParent(root.Transform, false);
-        load.Transform.Position = crane.Transform.Position + new Vector3(CraneRigBuilder.ArmStart.X, StationCraneBuilder.TableTop + 0.24f - CraneRigBuilder.CraneOffset.Y, 0f);
+        load.Transform.Position = crane.Transform.Position + new Vector3(StationCraneBuilder.Layout.ArmStart.X, StationCraneBuilder.TableTop + 0.24f - StationCraneBuilder.Layout.CraneOffset.Y, 0f);
         crane.tableCollider!.Enabled = true;
 
         var camera = runtime.FindObjectOfType<Camera>();

@@ -13,6 +13,7 @@ public static class GalleryCatalogue
         sheets.AddRange(CraneGallery.Sheets);
         sheets.AddRange(TerrainSheets.Sheets);
         sheets.AddRange(VehicleGallery.Sheets);
+        sheets.AddRange(LoadedGallery.Sheets);
         return sheets;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Vehicles;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
@@ -26,7 +27,51 @@ public static class VehicleGallery
         new("vehicles-tiers-1-3", static runtime => AtRest(runtime, "vehicles-tiers-1-3", 0)),
         new("vehicles-tiers-4-6", static runtime => AtRest(runtime, "vehicles-tiers-4-6", 3)),
         new("vehicles-tipping", Raised),
+        new("vehicles-closeup", CloseUp),
+        new("vehicles-station", AtStation),
     ];
+
+    /// <summary>The station vehicle where the roster puts it, with a helicopter on its skids beside it, framed as the driving camera frames a car.</summary>
+    private static GameObject AtStation(GameRuntime runtime)
+    {
+        var pictures = runtime.Rendering.Pictures;
+        pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
+        pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
+        var root = Page(runtime, "vehicles-station", Game.World.CameraFraming.GroundSize, out _);
+        StationBuilder.Build(pictures).Transform.SetParent(root.Transform, false);
+        var car = Place(root, 0, new Vector2(VehicleTemplates.StationX, VehicleTemplates.StartHeight(0)));
+        var heli = VehicleTemplates.StationPlace(2);
+        Place(root, 2, new Vector2(heli.X - 7.5f, heli.Y));
+        var camera = runtime.Rendering.MainCamera;
+        if (camera != null)
+        {
+            camera.Transform.Position = new Vector3(car.Transform.Position2D + new Vector2(-2f, 2f), camera.Transform.Position.Z);
+        }
+
+        return root;
+    }
+
+    /// <summary>Four vehicles at the size the driving camera shows them.</summary>
+    private static GameObject CloseUp(GameRuntime runtime)
+    {
+        const float size = 5f;
+        var root = Page(runtime, "vehicles-closeup", size, out var canvas);
+        int[] shown = [0, 4, 7, 2];
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var ground = 0.4f - ((i / 2) * 4.6f);
+            if (i % 2 == 0)
+            {
+                Strip(root, ground, size);
+            }
+
+            var x = i % 2 == 0 ? -4.4f : 4.6f;
+            var vehicle = Place(root, shown[i], new Vector2(x, ground + 2f + VehicleTemplates.StartHeight(shown[i])));
+            Caption(canvas, vehicle, new Vector2(x, ground - 0.5f), size);
+        }
+
+        return root;
+    }
 
     private static GameObject AtRest(GameRuntime runtime, string name, int firstTier)
     {
@@ -74,7 +119,7 @@ public static class VehicleGallery
         return root;
     }
 
-    private static GameObject Page(GameRuntime runtime, string name, float size, out GameObject canvas)
+    internal static GameObject Page(GameRuntime runtime, string name, float size, out GameObject canvas)
     {
         var pictures = runtime.Rendering.Pictures;
         pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
@@ -97,7 +142,7 @@ public static class VehicleGallery
         return root;
     }
 
-    private static GameObject Place(GameObject root, int index, Vector2 position)
+    internal static GameObject Place(GameObject root, int index, Vector2 position)
     {
         var vehicle = VehicleTemplates.CreateAll(null)[index].Build();
         vehicle.Transform.SetParent(root.Transform, false);
@@ -112,7 +157,7 @@ public static class VehicleGallery
         return vehicle;
     }
 
-    private static void Caption(GameObject canvas, GameObject vehicle, Vector2 world, float size)
+    internal static void Caption(GameObject canvas, GameObject vehicle, Vector2 world, float size)
     {
         var controller = vehicle.GetComponent<VehicleController>()!;
         var number = int.Parse(vehicle.Name.AsSpan("Vehicle".Length), System.Globalization.CultureInfo.InvariantCulture);
@@ -122,7 +167,7 @@ public static class VehicleGallery
     }
 
     /// <summary>A band of road under one row, across the whole page.</summary>
-    private static void Strip(GameObject root, float ground, float size)
+    internal static void Strip(GameObject root, float ground, float size)
     {
         var strip = new GameObject("Road", root.Transform);
         strip.Transform.LocalPosition = new Vector3(0f, ground, 0f);

@@ -1,0 +1,147 @@
+using System.Numerics;
+using HillHaul.Game.Core;
+using HillHaul.Game.Missions;
+using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Tests.Ui;
+
+namespace HillHaul.Game.Tests.Missions;
+
+[Collection(SaveStateCollection.Name)]
+public sealed class MissionRunTests : IDisposable
+{
+    private readonly MainSceneHarness game = MainSceneHarness.Returning(d =>
+    {
+        Array.Fill(d.materials, true);
+        Array.Fill(d.vehicles, true);
+        d.tips = 1;
+    }).Start();
+
+    private MissionManager Missions => game.Ui.missionManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(205f, 3, 25, 0)]
+    [InlineData(59.99f, 0, 59, 99)]
+    [InlineData(0.005f, 0, 0, 0)]
+    [InlineData(-0.005f, 0, 0, 0)]
+    [InlineData(-0.011f, 0, 0, -1)]
+    public void The_countdown_splits_its_time_truncating_each_part(float t, int minutes, int seconds, int hundredths)
+    {
+        var split = MissionManager.SplitTime(t);
+        Assert.Equal(minutes, split.Minutes);
+        Assert.Equal(seconds, split.Seconds);
+        Assert.InRange(split.Hundredths, hundredths - 1, hundredths);
+    }
+
+    [Fact]
+    public void A_mission_sets_up_its_station_route_vehicles_and_indicators_and_cancelling_clears_them()
+    {
+        Choose(14);
+        Missions.PlayInMission(false);
+        game.Host.RunFrame();
+
+        Assert.True(Missions.isChosen);
+        Assert.True(Missions.missionMode);
+        Assert.True(Missions.load1Image.GameObject.ActiveSelf);
+        Assert.Equal("2 x", Missions.load1Text.Content);
+        Assert.Equal("2 x", Missions.load2Text.Content);
+        Assert.NotEmpty(Missions.terrainManager.currentTerrains);
+        Assert.Single(game.Ui.vehicleManager.vehicles);
+        Assert.True(Missions.startMissionBlock!.ActiveSelf);
+        Assert.Equal(1, SerializationData.currentData.currentVehicle);
+
+        Missions.MissionCancel();
+        game.Host.RunFrame();
+        Assert.False(Missions.isChosen);
+        Assert.Empty(Missions.terrainManager.currentTerrains);
+        Assert.Empty(game.Ui.vehicleManager.vehicles);
+        Assert.False(Missions.load1Image.GameObject.ActiveSelf);
+        Assert.False(Missions.load2Text.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(120, 2)]
+    [InlineData(9, 1)]
+    [InlineData(1, 0)]
+    public void The_switch_buttons_match_the_missions_vehicles(int mission, int buttons)
+    {
+        Choose(mission);
+        Missions.PlayInMission(false);
+        game.Host.RunFrame();
+        Assert.Equal(buttons, game.Ui.vehicleManager.multipleVehicles);
+    }
+
+    [Fact]
+    public void An_exam_counts_down_and_a_mission_started_over_it_cancels_it_first()
+    {
+        Missions.SetLicense(5, 3, 2, new Vector3(2.75f, -0.9f, 0f), -2000, 205f);
+        game.Host.RunFrame();
+        Assert.False(Missions.missionMode);
+        Assert.False(Missions.load1Image.GameObject.ActiveSelf);
+        Assert.Equal("3 x", Missions.load2Text.Content);
+        var counter = Missions.timeCounterText!;
+        Assert.StartsWith("3:24:", counter.Content);
+        Assert.Equal(0, SerializationData.currentData.currentVehicle);
+
+        // A restart counts from the full time again.
+        game.Host.RunSeconds(2f);
+        Missions.RestartGame();
+        game.Host.RunFrame();
+        Assert.StartsWith("3:24:", Missions.timeCounterText!.Content);
+
+        Choose(1);
+        Missions.PlayInMission(false);
+        game.Host.RunFrame();
+        Assert.Null(Missions.timeCounterText);
+        Assert.True(counter.GameObject.IsDestroyed || counter.GameObject.IsDestroyPending);
+        Assert.True(Missions.missionMode);
+    }
+
+    [Fact]
+    public void Time_running_out_loses_the_exam_showing_zero()
+    {
+        Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 0.5f);
+        Assert.True(game.Host.RunUntil(() => game.Ui.losePanel != null, 2f));
+        Assert.Null(Missions.timeCounterText);
+    }
+
+    [Fact]
+    public void Without_tips_the_exam_does_not_start_its_own_countdown()
+    {
+        SerializationData.currentData.tips = 0;
+        Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 100f);
+        game.Host.RunFrame();
+        Assert.Null(Missions.timeCounterText);
+    }
+
+    [Fact]
+    public void The_barrier_warns_only_during_a_run()
+    {
+        Missions.StartMissionTrigger();
+        game.Host.RunFrame();
+        Assert.Null(game.Ui.infoPanel);
+
+        Choose(1);
+        Missions.PlayInMission(false);
+        Missions.StartMissionTrigger();
+        game.Host.RunFrame();
+        Assert.NotNull(game.Ui.infoPanel);
+    }
+
+    [Fact]
+    public void A_mission_that_cannot_be_played_does_nothing_on_restart()
+    {
+        Missions.canPlay = false;
+        Missions.PlayInMission(true);
+        game.Host.RunFrame();
+        Assert.False(Missions.isChosen);
+        Assert.Null(Missions.missingMaterialsPanel);
+    }
+
+    private void Choose(int mission)
+    {
+        Missions.chosenMission = mission - 1;
+        Missions.canPlay = true;
+    }
+}
