@@ -45,6 +45,7 @@ public sealed class BuildingTrigger : Component
 
         offered = true;
         uiManager.ShowActionButton((int)buildingType);
+        uiManager.actionButtonOffer = this;
         SetMachineActive(true);
     }
 
@@ -87,6 +88,7 @@ public sealed class BuildingTrigger : Component
         if (uiManager.actionButton is { IsDestroyed: false, IsDestroyPending: false } && StillOffersThis())
         {
             uiManager.HideActionButton();
+            uiManager.actionButtonOffer = null;
         }
 
         SetMachineActive(false);
@@ -94,6 +96,11 @@ public sealed class BuildingTrigger : Component
 
     private bool StillOffersThis()
     {
+        if (uiManager.actionButtonOffer is { } offer)
+        {
+            return offer == this;
+        }
+
         var button = uiManager.actionButton;
         var number = (int)buildingType;
         if (!button.ActiveInHierarchy || number >= uiManager.actionButtonSprites.Count)

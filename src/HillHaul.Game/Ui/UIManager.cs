@@ -82,6 +82,13 @@ public sealed partial class UIManager : Component, IMoneyReceiver, IMusicPlayer
     public Template infoPanelPrefab = null!;
     public GameObject? infoPanel;
     public GameObject actionButton = null!;
+
+    /// <summary>
+    /// The building area whose offer the action button shows: only that area takes the button
+    /// away again. Areas of one kind share the button's picture, so a vehicle leaving one crane's
+    /// area (the old run's, as a restart replaces it) must not withdraw the station crane's offer.
+    /// </summary>
+    public Component? actionButtonOffer;
     public List<string> actionButtonSprites = [];
     public Template exitPanelPrefab = null!;
     public GameObject? exitPanel;

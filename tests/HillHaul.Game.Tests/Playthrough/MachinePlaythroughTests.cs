@@ -53,7 +53,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.ExpectWin(1, Money);
     }
 
-    [Fact(Skip = "Unfinished: here the two lumps come to lie touching on the bed (0.3 apart) despite the bed backing off between them, and the jaws coming down round one are pushed off by its neighbour; mission 12 shows the plier itself works.")]
+    [Fact]
     public void Mission_7_the_route_plier_passes_the_lumps_over_the_wall_to_the_second_vehicle()
     {
         using var run = new MachineRunDriver(6, [1, 2], [5], Money, output);
@@ -81,9 +81,13 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.Trace("passed over");
         run.ReturnFromPlier();
 
+        // The second vehicle, a tipper, takes the lumps on over the destination's bay and tips them in.
         run.SwitchVehicle();
         var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
-        run.DriveBedTo(zone, 2f, () => run.Won);
+        run.DriveBedTo(zone, 1f);
+        run.Trace("over the bay");
+        Assert.False(run.Won, "the lumps must not count while they ride in the bed");
+        Assert.True(run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 20f), "tipping did not deliver the lumps");
         run.ExpectWin(7, Money);
     }
 
@@ -97,6 +101,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         var plier = run.Pliers.plierObjects[0];
         run.DriveBedTo(MachineRunDriver.BedStop(plier));
         run.Trace("at the destination plier");
+
         Assert.False(run.Won, "the lumps must not reach the zone on the bed");
         Assert.True(run.ActionShown, "the plier offered nothing");
         run.PressAction();
@@ -143,6 +148,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         // where it waits up to the far side, which brings up the crane's offer.
         run.DriveTo(wall - 0.5f - 3.05f, 0.3f);
         run.Trace("first vehicle at the wall");
+
         run.SwitchVehicle();
         run.DriveTo(wall + 0.5f + 3.9f);
         var farBed = run.VehicleAt.X + run.BedOffset();

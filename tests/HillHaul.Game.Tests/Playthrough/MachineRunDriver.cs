@@ -397,13 +397,19 @@ internal sealed class MachineRunDriver : IDisposable
         PressAction();
 
         // The lumps leave the belt two seconds apart and would land on one spot, too close for
-        // the jaws to close round one of them: the bed backs off a little after each.
-        var start = VehicleAt.X;
+        // the jaws to close round one of them: once a lump lies in the bed, the bed moves on a
+        // little, towards the end of the bed the lump lies nearer, so the next lands apart from it.
         for (var i = 1; i < count; i++)
         {
             Assert.True(Host.RunUntil(() => Loads.ChildCount >= i, 5f), "the belt made no lump");
-            Settle(1.2f);
-            DriveTo(start - (i * 1.1f), 0.25f, 3f, mustArrive: false);
+
+            var floor = BedFloorTop();
+            var lump = Loads.GetChild(i - 1).GameObject;
+            var body = lump.GetComponent<Rigidbody2D>()!;
+            Assert.True(Host.RunUntil(() => Bottom(lump) < floor + 0.3f && body.Velocity.LengthSquared() < 0.01f, 10f), $"lump {i} did not come to rest in the bed: at {lump.Transform.Position}");
+            var inBed = lump.Transform.Position.X - (VehicleAt.X + BedOffset());
+            Trace($"lump {i} at {inBed:0.00} along the bed");
+            DriveTo(VehicleAt.X + (inBed > 0f ? 0.9f : -0.9f), 0.2f, 3f, mustArrive: false);
             Settle(0.5f);
         }
 

@@ -47,9 +47,9 @@ public static class RouteCraneBuilder
     private static Vector2 CraneOffset => new(-7f, 4.9f);
 
     /// <summary>
-    /// Builds the crane on <paramref name="machineBase"/>; the ground should be flat from 2.5 left
-    /// to 6 right of it. Where the ground under the tower lies <paramref name="pierDepth"/> below
-    /// the base, the tower stands on a concrete pier.
+    /// Builds the crane on <paramref name="machineBase"/>, on the road line where the bed stops.
+    /// Where the ground under the tower lies <paramref name="pierDepth"/> below the base (over a
+    /// loading bay), the tower stands on a concrete pier.
     /// </summary>
     public static CraneController Build(GameObject machineBase, float pierDepth = 0f)
     {
