@@ -38,16 +38,8 @@ public static class MainSceneBuilder
     public static void Build(GameRuntime runtime, SoundBank sounds)
     {
         var pictures = runtime.Rendering.Pictures;
-        pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
-        pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
-        pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
-        pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
-        pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
-        pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
-
-        // The menu's title badge is the launch screen's; a scene built on its own paints it here.
-        pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
-        PrepareVehicles(runtime);
+        GameArt.PaintAll(pictures);
+        PhysicsLayers.Configure(runtime.Physics);
 
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
@@ -71,7 +63,7 @@ public static class MainSceneBuilder
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
 
         var station = StationBuilder.Build(pictures);
-        WireCargo(ui, station, pictures);
+        WireCargo(ui, station);
         WireCranes(ui, station, sounds);
         var terrain = AddTerrain(root, ui, backdrop, station);
         WireMissionRun(ui, station, terrain, parts);
@@ -79,13 +71,6 @@ public static class MainSceneBuilder
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
         runtime.AddRoot(root);
-    }
-
-    /// <summary>What the vehicles need from the scene: their pictures, and the layer rule that lets a mission's vehicles pass through each other.</summary>
-    public static void PrepareVehicles(GameRuntime runtime)
-    {
-        runtime.Rendering.Pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
-        PhysicsLayers.Configure(runtime.Physics);
     }
 
     private static (UIManager Ui, MainCanvasParts Parts) BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)
@@ -234,13 +219,11 @@ public static class MainSceneBuilder
     }
 
     /// <summary>
-    /// The cargo side of the scene: the load pictures, the load holder's way to the interface, the
+    /// The cargo side of the scene: the load holder's way to the interface, the
     /// station's trigger areas, the belt station's parts and loads, and the departure barrier.
     /// </summary>
-    public static void WireCargo(UIManager ui, GameObject station, PictureLibrary pictures)
+    public static void WireCargo(UIManager ui, GameObject station)
     {
-        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
-        pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
         ui.itemsManager.uiManager = ui;
 
         var triggers = new List<BuildingTrigger>();

@@ -1,5 +1,4 @@
 using HillHaul.Game.Content.Art;
-using HillHaul.Game.Content.Vehicles;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Rendering;
 
@@ -14,17 +13,7 @@ internal static class SharedPictures
     private static readonly Lazy<PictureLibrary> Painted = new(() =>
     {
         var library = new PictureLibrary();
-        library.PaintOnce(nameof(TitleArt), TitleArt.Paint);
-        library.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
-        library.PaintOnce(nameof(GroundArt), GroundArt.Paint);
-        library.PaintOnce(nameof(StationArt), StationArt.Paint);
-        library.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
-        library.PaintOnce(nameof(UiArt), UiArt.Paint);
-        library.PaintOnce(nameof(PlierArt), PlierArt.Paint);
-        library.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);
-        library.PaintOnce(nameof(LoadArt), LoadArt.Paint);
-        library.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
-        library.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
+        GameArt.PaintAll(library);
         return library;
     });
 
