@@ -3,7 +3,6 @@ using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Cargo;
 
@@ -94,22 +93,8 @@ public sealed class BuildingTrigger : Component
         SetMachineActive(false);
     }
 
-    private bool StillOffersThis()
-    {
-        if (uiManager.actionButtonOffer is { } offer)
-        {
-            return offer == this;
-        }
-
-        var button = uiManager.actionButton;
-        var number = (int)buildingType;
-        if (!button.ActiveInHierarchy || number >= uiManager.actionButtonSprites.Count)
-        {
-            return true;
-        }
-
-        return button.Image(1).Picture == uiManager.actionButtonSprites[number];
-    }
+    /// <summary>Only the area whose offer is on the button takes it away (two cranes share one picture).</summary>
+    private bool StillOffersThis() => uiManager.actionButtonOffer == this;
 
     private void SetMachineActive(bool active)
     {

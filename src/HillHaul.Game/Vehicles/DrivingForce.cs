@@ -1,5 +1,4 @@
 using System.Numerics;
-using HillHaul.Platform.Physics;
 using HillHaul.Platform.Timing;
 
 namespace HillHaul.Game.Vehicles;
@@ -40,14 +39,10 @@ public static class DrivingForce
     /// that direction. Returns the number of wheels pushed. Either way it marks the pedal as
     /// held on the vehicle, so its axles do not hold back while the engine pulls.
     /// </summary>
-    public static int Push(Rigidbody2D carRb, Rigidbody2D[] wheelsRb, WheelTrigger[] wheelTriggers, float maxVelocity, float accelerationForce, bool forward)
+    public static int Push(CarController car, float maxVelocity, float accelerationForce, bool forward)
     {
-        if (carRb.GetComponent<CarController>() is { } car)
-        {
-            car.pedalHeld = true;
-        }
-
-        var vx = carRb.Velocity.X;
+        car.pedalHeld = true;
+        var vx = car.carRb.Velocity.X;
         if (forward ? !PushesForward(vx, maxVelocity) : !PushesBackward(vx, maxVelocity))
         {
             return 0;
@@ -55,11 +50,12 @@ public static class DrivingForce
 
         var force = forward ? Forward(accelerationForce) : Backward(accelerationForce);
         var pushed = 0;
-        for (var i = 0; i < wheelsRb.Length; i++)
+        var wheels = car.wheelsRb;
+        for (var i = 0; i < wheels.Length; i++)
         {
-            if (wheelTriggers[i].onGround)
+            if (car.wheelTriggers[i].onGround)
             {
-                wheelsRb[i].AddForce(force);
+                wheels[i].AddForce(force);
                 pushed++;
             }
         }

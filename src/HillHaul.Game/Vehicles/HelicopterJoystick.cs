@@ -30,12 +30,15 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
 
     private bool pointerHeld;
 
+    private RectTransform knob = null!;
+
     /// <summary>The stick's direction, length at most 1.</summary>
     public Vector2 JoystickPosition() => inputVector;
 
     protected override void Awake()
     {
         rect ??= GetComponent<RectTransform>()!;
+        knob = joystickImage.GetComponent<RectTransform>()!;
         Rest();
         joystickImage.GameObject.SetActive(false);
     }
@@ -66,7 +69,7 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
             return;
         }
 
-        SetInput(StickMath.Push(p, rect.Size, joystickImage.GetComponent<RectTransform>()!.Size));
+        SetInput(StickMath.Push(p, rect.Size, knob.Size));
     }
 
     public void OnPointerUp(PointerEventData eventData)
@@ -105,7 +108,7 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
     {
         // Unlike the machines' sticks, both axes stay in use.
         inputVector = StickMath.Limit(value);
-        joystickImage.GetComponent<RectTransform>()!.AnchoredPosition = StickMath.KnobOffset(inputVector, rect.Size);
+        knob.AnchoredPosition = StickMath.KnobOffset(inputVector, rect.Size);
     }
 
     /// <summary>The resting area: the left half of the screen below the top band.</summary>

@@ -9,6 +9,7 @@ public sealed partial class VehicleManager
 {
     private void ActivateHelicopter(HelicopterController helicopter)
     {
+        activeCar = null;
         helicopterRb = helicopter.helicopterRb;
         helicopterHandler = helicopter.helicopterHandler;
         maxVelocity = helicopter.maxVelocity;
@@ -28,6 +29,7 @@ public sealed partial class VehicleManager
 
     private void ActivateCar(CarController car)
     {
+        activeCar = car;
         wheelsRb = car.wheelsRb;
         wheelTriggers = car.wheelTriggers;
         carRb = car.carRb;

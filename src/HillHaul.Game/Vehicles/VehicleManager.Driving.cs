@@ -129,9 +129,9 @@ public sealed partial class VehicleManager
         while (true)
         {
             yield return WaitForFixedStep.Instance;
-            if (carRb != null)
+            if (activeCar != null)
             {
-                DrivingForce.Push(carRb, wheelsRb, wheelTriggers, maxVelocity, accelerationForce, forward: true);
+                DrivingForce.Push(activeCar, maxVelocity, accelerationForce, forward: true);
             }
         }
     }
@@ -141,9 +141,9 @@ public sealed partial class VehicleManager
         while (true)
         {
             yield return WaitForFixedStep.Instance;
-            if (carRb != null)
+            if (activeCar != null)
             {
-                DrivingForce.Push(carRb, wheelsRb, wheelTriggers, maxVelocity, accelerationForce, forward: false);
+                DrivingForce.Push(activeCar, maxVelocity, accelerationForce, forward: false);
             }
         }
     }

@@ -76,6 +76,9 @@ public sealed partial class VehicleManager : Component, IRoadListener
     public float linearDrag;
     public float angularDrag;
     public Rigidbody2D? carRb;
+
+    /// <summary>The active ground vehicle, which the pedals push; none while a helicopter is active.</summary>
+    private CarController? activeCar;
     public Animator? flapAnimator;
     public Template carControlsPanelPrefab = null!;
     public AudioSource? vehicleSound;
@@ -107,6 +110,7 @@ public sealed partial class VehicleManager : Component, IRoadListener
             currentVehicleNumbers = [index + 1];
             var placed = Instantiate(vehiclePrefabs[index], Transform);
             var controller = placed.GetComponent<VehicleController>()!;
+            RememberBase(controller, index);
             vehicles.Add(controller);
             ApplyUpgrades(controller, index);
         }
@@ -148,6 +152,7 @@ public sealed partial class VehicleManager : Component, IRoadListener
             var index = toResp[i] - 1;
             var placed = Instantiate(vehiclePrefabs[index], Transform, respPoses[i]);
             var controller = placed.GetComponent<VehicleController>()!;
+            RememberBase(controller, index);
             vehicles.Add(controller);
             if (missionMode)
             {
@@ -244,18 +249,12 @@ public sealed partial class VehicleManager : Component, IRoadListener
 
     private readonly Dictionary<int, (float MaxVelocity, float AccelerationForce)> templateValues = [];
 
-    /// <summary>A template's base values, read once from a built copy that never joins the world.</summary>
-    private (float MaxVelocity, float AccelerationForce) TemplateValues(int index)
-    {
-        if (!templateValues.TryGetValue(index, out var values))
-        {
-            var probe = vehiclePrefabs[index].Build().GetComponent<VehicleController>()!;
-            values = (probe.maxVelocity, probe.accelerationForce);
-            templateValues[index] = values;
-        }
+    /// <summary>A fresh copy still holds its template's values: they are kept as the base of later upgrades.</summary>
+    private void RememberBase(VehicleController fresh, int index) =>
+        templateValues.TryAdd(index, (fresh.maxVelocity, fresh.accelerationForce));
 
-        return values;
-    }
+    /// <summary>A template's base values, kept when its first copy was placed.</summary>
+    private (float MaxVelocity, float AccelerationForce) TemplateValues(int index) => templateValues[index];
 
     private void ClearRoster()
     {

@@ -156,7 +156,7 @@ internal sealed class VehicleRig : IDisposable
     public int DriveStep(bool forward = true)
     {
         var car = Car;
-        var pushed = DrivingForce.Push(car.carRb, car.wheelsRb, car.wheelTriggers, car.maxVelocity, car.accelerationForce, forward);
+        var pushed = DrivingForce.Push(car, car.maxVelocity, car.accelerationForce, forward);
         Host.RunFrame();
         return pushed;
     }
