@@ -275,6 +275,9 @@ public sealed partial class VehicleManager : Component, IRoadListener
 
     private void RemoveControlsPanel()
     {
+        // A pedal held on the panel going away never reports its release.
+        StopRoutine(nameof(DriveForward));
+        StopRoutine(nameof(DriveBackward));
         if (currentControlsPanel != null)
         {
             // Hidden at once: it goes at the end of the frame and must not catch a press before then.

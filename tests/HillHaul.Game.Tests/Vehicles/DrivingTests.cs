@@ -70,6 +70,19 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void A_pedal_held_when_the_controls_go_stops_pushing_the_vehicle_left_behind()
+    {
+        using var scene = new VehicleScene();
+        scene.Mission(1, 3, 0);
+        scene.Hold(scene.Panel.Button(1).GameObject);
+        Assert.True(scene.Manager.IsRoutineRunning("DriveForward"));
+
+        scene.Manager.NextVehicle();
+        Assert.False(scene.Manager.IsRoutineRunning("DriveForward"));
+        scene.Release();
+    }
+
+    [Fact]
     public void Braking_locks_the_wheels_and_lowers_the_engine_until_released()
     {
         using var scene = new VehicleScene();
