@@ -18,7 +18,7 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// building, the board's buttons, the crane's stick and take-load button. Every frame is one
 /// physics step long; each wait has a cap, so a run that goes wrong fails instead of hanging.
 /// </summary>
-internal sealed class MachineRunDriver : IDisposable
+internal sealed partial class MachineRunDriver : IDisposable
 {
     private readonly ITestOutputHelper? log;
 
@@ -91,8 +91,20 @@ internal sealed class MachineRunDriver : IDisposable
         Assert.True(missions.isChosen);
     }
 
+    /// <summary>Presses the button of the message on screen, if one is.</summary>
+    public void DismissInfo()
+    {
+        if (Game.Ui.infoPanel is { } info)
+        {
+            Trace($"message: {info.Text(0).Content}");
+            Game.Click(info.Button(0));
+            Host.RunFrames(2);
+        }
+    }
+
     public void PressAction()
     {
+        DismissInfo();
         Assert.True(ActionShown, "the action button is not shown");
         Assert.True(Host.Click(Game.Ui.actionButton.GetComponent<Button>()!), $"the action button did not take the click; on screen: {string.Join(", ", Game.OpenPanels())}");
         Host.RunSeconds(0.6f);
@@ -132,6 +144,18 @@ internal sealed class MachineRunDriver : IDisposable
             // The speed wanted falls with the distance left, so the vehicle creeps up to its mark;
             // short of it the creep keeps a floor, since the engine's braking stops a coasting
             // vehicle well before a slow roll would have carried it there.
+            if (Game.Ui.infoPanel != null)
+            {
+                // A message (the barrier's warning) covers the pedals: read it and press its button.
+                if (held != 0)
+                {
+                    Host.PointerUp();
+                    held = 0;
+                }
+
+                DismissInfo();
+            }
+
             var body = Vehicles.carRb!;
             var left = x - body.Position.X;
             var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * 0.5f, 0.6f, 6f), left);
@@ -330,15 +354,17 @@ internal sealed class MachineRunDriver : IDisposable
     {
         Assert.True(Host.RunUntil(() => ActionShown, 5f), "the station crane offered nothing");
         PressAction();
-        var bed = VehicleAt.X + BedOffset();
-        var floor = BedFloorTop();
+        var (left, right, floor) = Bed();
         var loads = new List<GameObject>();
+        Slots? slots = null;
         for (var i = 0; i < count; i++)
         {
             var load = WaitForLoadOnTable();
+            var size = load.GetComponent<BoxCollider2D>()!.Bounds.Size;
+            slots ??= new Slots(left, right, floor, size.X, size.Y, count);
             HookLoad(load, HookAt.Y + 2f);
-            HookToX(bed + (count == 1 ? 0f : (i - ((count - 1) / 2f)) * 2.2f));
-            SetDown(load, floor);
+            HookToX(slots.Value.X(i));
+            SetDown(load, slots.Value.Surface(i));
             HookToY(HookAt.Y + 1.5f);
             loads.Add(load);
         }
@@ -349,13 +375,16 @@ internal sealed class MachineRunDriver : IDisposable
     }
 
     /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x on the surface at the given height.</summary>
-    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, float surfaceY)
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, float surfaceY) => CraneMove(loads, toX, _ => surfaceY);
+
+    /// <summary>The same, each load set down on the surface at its own height (a second layer lies on the first).</summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY)
     {
         for (var i = 0; i < loads.Count; i++)
         {
             HookLoad(loads[i], HookAt.Y + 10f);
             HookToX(toX(i));
-            SetDown(loads[i], surfaceY);
+            SetDown(loads[i], surfaceY(i));
             HookToY(HookAt.Y + 10f);
         }
     }
@@ -487,7 +516,10 @@ internal sealed class MachineRunDriver : IDisposable
     }
 
     /// <summary>With the plier's controls on screen: grabs each lump off the bed, carries it high to its x and lowers it until its bottom is at the given height (or the mission is won), then opens.</summary>
-    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, float dropBottomY)
+    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, float dropBottomY) => PlierMove(lumps, toX, _ => dropBottomY);
+
+    /// <summary>The same, each lump lowered to its own height (a second layer lies on the first).</summary>
+    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, Func<int, float> dropBottomY)
     {
         for (var i = 0; i < lumps.Count; i++)
         {
@@ -515,7 +547,7 @@ internal sealed class MachineRunDriver : IDisposable
             Assert.True(took, $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}; jaws at {Pliers.plier1Joint!.JointAngle} and {Pliers.plier2Joint!.JointAngle} degrees");
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
-            TrolleyToY(dropBottomY + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
+            TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
             Jaws(1, () => false, 0.6f);
             Settle(0.5f);
             Assert.False(Lost, $"the lump fell off at {lump.Transform.Position}");

@@ -261,42 +261,8 @@ internal sealed class RoadRunDriver : IDisposable
     /// a drag that asks for the push that brings it there, until it hovers close by or
     /// <paramref name="done"/> holds; then the stick is let go.
     /// </summary>
-    public bool FlyTo(Vector2 target, float maxSeconds, Func<bool>? done = null, float near = 0.3f)
-    {
-        var stick = Vehicles.helicopterJoystick!;
-        var pointer = stick.rect.WorldCenter;
-        Game.Host.PointerDown(pointer);
-        Game.Host.RunFrame();
-        var arrived = false;
-        for (var t = 0f; t < maxSeconds; t += Game.Host.FrameTime)
-        {
-            var body = Helicopter;
-            var offset = target - body.Position;
-            if ((done != null && done()) || (offset.Length() < near && body.Velocity.Length() < 0.3f))
-            {
-                arrived = true;
-                break;
-            }
-
-            var wanted = offset * 0.8f;
-            if (wanted.Length() > 2.5f)
-            {
-                wanted = Vector2.Normalize(wanted) * 2.5f;
-            }
-
-            var push = (wanted - body.Velocity) * 0.7f;
-            push = Vector2.Clamp(push, -Vector2.One, Vector2.One);
-
-            // The stick answers the pointer's offset; steer the pointer until the stick gives the push wanted.
-            pointer += (push - stick.JoystickPosition()) * 30f;
-            Game.Host.PointerMove(pointer);
-            Game.Host.RunFrame();
-        }
-
-        Game.Host.PointerUp();
-        Game.Host.RunFrame();
-        return arrived;
-    }
+    public bool FlyTo(Vector2 target, float maxSeconds, Func<bool>? done = null, float near = 0.3f) =>
+        HelicopterFlight.FlyTo(Game.Host, Vehicles, target, maxSeconds, done, near);
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, for at most <paramref name="maxSeconds"/>.</summary>
     public bool WaitUntil(Func<bool> condition, float maxSeconds) => Game.Host.RunUntil(condition, maxSeconds);

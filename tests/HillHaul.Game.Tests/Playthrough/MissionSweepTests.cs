@@ -1,0 +1,66 @@
+using HillHaul.Game.Tests.Core;
+using Xunit.Abstractions;
+
+namespace HillHaul.Game.Tests.Playthrough;
+
+/// <summary>
+/// Missions played from prepared saves (everything unlocked and owned, the missions before won),
+/// through the board and the controls on screen, by the driver that reads each mission's way of
+/// travel from its data.
+/// </summary>
+[Collection(SaveStateCollection.Name)]
+public sealed class MissionSweepTests(ITestOutputHelper output)
+{
+    private const int Money = 1000;
+
+    /// <summary>The missions HILLHAUL_SWEEP names: "all", or numbers and ranges such as "1-20,45".</summary>
+    public static TheoryData<int> SweptMissions()
+    {
+        var data = new TheoryData<int>();
+        var asked = Environment.GetEnvironmentVariable(SweepTheoryAttribute.Variable) ?? "";
+        foreach (var part in asked.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            string[] ends = part == "all" ? ["1", "120"] : part.Split('-');
+            var from = int.Parse(ends[0], System.Globalization.CultureInfo.InvariantCulture);
+            var to = int.Parse(ends[^1], System.Globalization.CultureInfo.InvariantCulture);
+            for (var m = Math.Max(1, from); m <= Math.Min(120, to); m++)
+            {
+                data.Add(m);
+            }
+        }
+
+        if (data.Count == 0)
+        {
+            data.Add(1);
+        }
+
+        return data;
+    }
+
+    [SweepTheory]
+    [MemberData(nameof(SweptMissions))]
+    public void Every_mission_is_won_from_a_prepared_save(int mission)
+    {
+        using var run = new MachineRunDriver(mission - 1, Enumerable.Range(1, 18).ToArray(), Enumerable.Range(1, 20).ToArray(), Money, output);
+        run.EnterStation();
+        var route = MissionRoute.Of(mission);
+        output.WriteLine($"mission {mission}: {route.Ways(lastIsTipper: true)}");
+        var won = new MissionPlayer(run, route).Play();
+        output.WriteLine($"mission {mission}: {(won ? "won" : "not won")} after {run.Host.Runtime.Time.TimeNow:0} s");
+        Assert.True(won, $"mission {mission} was not won");
+    }
+}
+
+/// <summary>A theory that runs only when HILLHAUL_SWEEP names missions to play: all of them take a while.</summary>
+public sealed class SweepTheoryAttribute : TheoryAttribute
+{
+    public const string Variable = "HILLHAUL_SWEEP";
+
+    public SweepTheoryAttribute()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is null or "")
+        {
+            Skip = $"set {Variable} to the missions to play: all, or 1-20,45";
+        }
+    }
+}
