@@ -8,7 +8,7 @@ namespace HillHaul.Game.Vehicles;
 public sealed partial class PlierManager
 {
     /// <summary>How far the trolley runs along the bridge, in its local x.</summary>
-    public const float MinX = -0.6f;
+    public const float MinX = -2.2f;
 
     public const float MaxX = 12.6f;
 

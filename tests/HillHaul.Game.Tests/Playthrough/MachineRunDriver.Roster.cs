@@ -32,6 +32,7 @@ internal sealed partial class MachineRunDriver
     /// <summary>The left and right ends of a vehicle's solid colliders in world x.</summary>
     public (float Rear, float Front) Extent(VehicleController vehicle)
     {
+        hull.Clear();
         vehicle.GameObject.GetComponentsInChildren(hull);
         var rear = float.MaxValue;
         var front = float.MinValue;
@@ -50,6 +51,7 @@ internal sealed partial class MachineRunDriver
     /// <summary>The active vehicle's cargo bed: the span of its floor and the floor's top.</summary>
     public (float Left, float Right, float Floor) Bed()
     {
+        hull.Clear();
         Active.GameObject.GetComponentsInChildren(hull);
         Collider2D? floor = null;
         foreach (var c in hull)
@@ -90,7 +92,7 @@ internal sealed partial class MachineRunDriver
     /// <summary>The helicopter's take-load button: arms the hook, or lets its load go.</summary>
     public void HeliTakeLoad()
     {
-        Game.Click(Vehicles.currentControlsPanel!.Button(0));
+        Press(Vehicles.currentControlsPanel!.Button(0));
         Host.RunFrame();
     }
 
@@ -121,6 +123,11 @@ internal sealed partial class MachineRunDriver
         Assert.True(FlyTo(new Vector2(at, carryY), 120f, () => MathF.Abs(box.Bounds.Center.X - x) < 0.25f && Helicopter.Velocity.Length() < 0.4f, near: 0.4f), $"the helicopter did not carry the body over x {x}; it is at {Helicopter.Position}");
         var drop = Helicopter.Position.Y - (box.Bounds.Min.Y - surfaceY);
         FlyTo(new Vector2(Helicopter.Position.X, drop), 25f, () => Won || Lost || box.Bounds.Min.Y < surfaceY + 0.12f, near: 0.1f);
+        if (Won || Lost)
+        {
+            return;
+        }
+
         HeliTakeLoad();
         Settle(0.8f);
         FlyTo(new Vector2(Helicopter.Position.X, carryY), 10f, near: 0.8f);

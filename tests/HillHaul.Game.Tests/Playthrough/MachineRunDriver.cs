@@ -91,6 +91,13 @@ internal sealed partial class MachineRunDriver : IDisposable
         Assert.True(missions.isChosen);
     }
 
+    /// <summary>Clicks a button on screen; when the press lands on something else, says what.</summary>
+    public void Press(Button button)
+    {
+        var hit = Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
+        Assert.True(Host.Click(button), $"'{button.GameObject.Name}' did not take the click: the press found {hit?.GameObject.Name ?? "nothing"} in {hit?.Transform.Parent?.GameObject.Name}; on screen: {string.Join(", ", Game.OpenPanels())}");
+    }
+
     /// <summary>Presses the button of the message on screen, if one is.</summary>
     public void DismissInfo()
     {
@@ -240,11 +247,11 @@ internal sealed partial class MachineRunDriver : IDisposable
 
     private GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
 
-    public void TakeLoadButton() => Game.Click(CranePanel.Button(0));
+    public void TakeLoadButton() => Press(CranePanel.Button(0));
 
     public void ReturnToVehicle()
     {
-        Game.Click(CranePanel.Button(1));
+        Press(CranePanel.Button(1));
         Host.RunSeconds(0.6f);
     }
 
@@ -342,6 +349,11 @@ internal sealed partial class MachineRunDriver : IDisposable
     public void SetDown(GameObject load, float surfaceY)
     {
         HookToY(HookAt.Y - 6f, () => Won || Lost || Bottom(load) <= surfaceY + 0.1f);
+        if (Won || Lost)
+        {
+            return;
+        }
+
         TakeLoadButton();
         Settle(0.3f);
     }
@@ -380,11 +392,19 @@ internal sealed partial class MachineRunDriver : IDisposable
     /// <summary>The same, each load set down on the surface at its own height (a second layer lies on the first).</summary>
     public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY)
     {
+        // Loads lying close together: the hook may take a neighbour of the one aimed at. It is
+        // carried all the same, and the one aimed at waits for its turn.
+        var left = new List<GameObject>(loads);
         for (var i = 0; i < loads.Count; i++)
         {
-            HookLoad(loads[i], HookAt.Y + 10f);
+            var aim = left[0];
+            var from = aim.Transform.Position;
+            HookLoad(aim, HookAt.Y + 10f);
+            var load = Hook.loadCollider?.AttachedRigidbody?.GameObject is { } taken && left.Contains(taken) ? taken : aim;
+            left.Remove(load);
             HookToX(toX(i));
-            SetDown(loads[i], surfaceY(i));
+            SetDown(load, surfaceY(i));
+            Trace($"crane moved load {i} from {from} towards x {toX(i):0.00} on {surfaceY(i):0.00}: it lies at {load.Transform.Position}");
             HookToY(HookAt.Y + 10f);
         }
     }
@@ -435,7 +455,8 @@ internal sealed partial class MachineRunDriver : IDisposable
             var floor = BedFloorTop();
             var lump = Loads.GetChild(i - 1).GameObject;
             var body = lump.GetComponent<Rigidbody2D>()!;
-            Assert.True(Host.RunUntil(() => Bottom(lump) < floor + 0.3f && body.Velocity.LengthSquared() < 0.01f, 10f), $"lump {i} did not come to rest in the bed: at {lump.Transform.Position}");
+            // A lump may come to rest on one poured before it.
+            Assert.True(Host.RunUntil(() => Bottom(lump) < floor + 1.5f && body.Velocity.LengthSquared() < 0.01f, 10f), $"lump {i} did not come to rest in the bed: at {lump.Transform.Position}");
             var inBed = lump.Transform.Position.X - (VehicleAt.X + BedOffset());
             Trace($"lump {i} at {inBed:0.00} along the bed");
             DriveTo(VehicleAt.X + (inBed > 0f ? 0.9f : -0.9f), 0.2f, 3f, mustArrive: false);
@@ -550,6 +571,7 @@ internal sealed partial class MachineRunDriver : IDisposable
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
             Jaws(1, () => false, 0.6f);
             Settle(0.5f);
+            Trace($"jaws set lump {i} towards x {toX(i):0.00}: it lies at {lump.Transform.Position}");
             Assert.False(Lost, $"the lump fell off at {lump.Transform.Position}");
         }
 
@@ -558,7 +580,7 @@ internal sealed partial class MachineRunDriver : IDisposable
 
     public void ReturnFromPlier()
     {
-        Game.Click(PlierPanel.Button(2));
+        Press(PlierPanel.Button(2));
         Host.RunSeconds(0.6f);
     }
 

@@ -58,7 +58,14 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         Deliver();
-        return run.Host.RunUntil(() => run.Won || run.Lost, 8f) && run.Won;
+        var won = run.Host.RunUntil(() => run.Won || run.Lost, 8f) && run.Won;
+        if (!won)
+        {
+            var zone = Zone();
+            run.Trace($"not won: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.GetComponent<BoxCollider2D>()!.Bounds.Center))}");
+        }
+
+        return won;
     }
 
     // ---- yards ----
@@ -80,8 +87,15 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             run.SwitchTo(next);
             run.DriveRearTo(far);
             var target = run.Bed();
+            run.Trace($"far bed {target}");
             run.SwitchTo(carrier);
-            run.DriveFrontTo(near);
+
+            // The bed's middle under the trolley's rest point, as far as the wall lets it come.
+            var plier = Row[position].GetComponentInChildren<PlierController>()!;
+            var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
+            var wallStop = near - 0.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
+            run.DriveTo(MathF.Min(bedStop, wallStop), 0.25f);
+            run.Trace($"near bed {run.Bed()}, trolley from {MachineRunDriver.BedStop(plier) + PlierManager.MinX:0.0}");
             Assert.True(run.ActionShown, "the grab machine offered nothing");
             run.PressAction();
             var lumps = TopFirst();
@@ -93,8 +107,10 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         {
             run.DriveFrontTo(near);
             Assert.True(next >= 0, "a yard crane with no vehicle waiting beyond its wall");
+            run.Trace($"near bed {run.Bed()}");
             run.SwitchTo(next);
             run.DriveRearTo(far);
+            run.Trace($"far bed {run.Bed()}");
             Assert.True(run.ActionShown, "the yard crane offered nothing");
             var slots = SlotsOn(run.Bed(), loads);
             run.PressAction();
@@ -121,6 +137,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                 var body = order[i].GetComponent<Rigidbody2D>()!;
                 run.HeliHookBody(body, body.Position.X, CarryY, range);
                 run.HeliSetDown(body, slots.X(i), slots.Surface(i), CarryY, range);
+                run.Trace($"helicopter set load {i} towards x {slots.X(i):0.00} on the bed: it lies at {body.Position}");
             }
         }
 
@@ -174,22 +191,25 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         var start = bodies.Min(b => Box(b).Bounds.Min.X);
-        run.Trace($"road works of piece {position} from x {start:0.0}");
-        run.DriveFrontTo(start, 3f);
-        var rear = run.Extent(run.Active).Rear;
         Assert.True(route.HelicopterIndex >= 0, "road works with no helicopter to lift them");
-        run.SwitchTo(Helicopter());
 
-        // Each piece is laid down behind the waiting vehicle, the highest of a heap first.
-        var slot = rear - 1.5f;
+        // The vehicle waits short of the works. Each piece is hooked near its right end and laid
+        // down behind the vehicle, hanging to the left of the hook, so that even where the
+        // helicopter's range begins just behind the vehicle a piece still clears it.
+        run.Trace($"road works of piece {position} from x {start:0.0}, range {range.Min:0}..{range.Max:0}");
+        run.DriveFrontTo(start, 1.5f);
+        var rear = run.Extent(run.Active).Rear;
+        run.SwitchTo(Helicopter());
         foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y))
         {
             var box = Box(body);
-            var length = box.Bounds.Size.X;
-            run.HeliHookBody(body, MathF.Min(box.Bounds.Min.X + 0.8f, range.Max - 0.3f), CarryY + 1f, range);
-            var x = MathF.Max(slot - (length / 2f), range.Min + 0.6f);
-            run.HeliSetDown(body, x, RoadBelow(x), CarryY + 1f, range);
-            slot -= length + 1f;
+            var grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
+            run.HeliHookBody(body, grab, CarryY + 1f, range);
+            var right = box.Bounds.Max.X - run.Helicopter.Position.X;
+            var heliX = MathF.Max(rear - 2f - right, range.Min + 0.3f);
+            var centre = heliX + right - (box.Bounds.Size.X / 2f);
+            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 1f, range);
+            Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle's rear at {rear:0.0}");
         }
 
         run.SwitchTo(carrier);
@@ -260,8 +280,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                 }
 
             case Delivery.Tipping:
-                run.DriveBedTo(zone.Center.X, 1f);
-                Assert.True(run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 20f), "tipping did not deliver the loads");
+                Tip(zone);
                 break;
 
             default:
@@ -269,6 +288,29 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                 HelicopterToBay();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Draws the bed over the bay's middle and holds the tipping control. Loads that came to lie
+    /// in a heap on the bay's floor, out of the zone, are given another chance: the body comes
+    /// down, the vehicle moves on a few units and tips again over the rest.
+    /// </summary>
+    private void Tip(Bounds2D zone)
+    {
+        run.DriveBedTo(zone.Center.X, 1f);
+        for (var round = 0; round < 3 && !run.Won && !run.Lost; round++)
+        {
+            if (round > 0)
+            {
+                run.Trace($"tipping again: loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
+                run.Settle(2f);
+                run.DriveTo(run.VehicleAt.X + 3f, 0.5f, 10f, () => run.Won || run.Lost, mustArrive: false);
+            }
+
+            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 12f);
+        }
+
+        Assert.True(run.Won || run.Lost, $"tipping did not deliver the loads: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
     }
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>
@@ -283,6 +325,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             var body = order[i].GetComponent<Rigidbody2D>()!;
             run.HeliHookBody(body, body.Position.X, CarryY, range);
             run.HeliSetDown(body, slots.X(i), BayFloor(slots.X(i)), CarryY, range);
+            run.Trace($"helicopter set load {i} towards x {slots.X(i):0.00} in the bay: it lies at {body.Position}");
         }
     }
 

@@ -51,12 +51,19 @@ public static class RouteCraneBuilder
     /// Where the ground under the tower lies <paramref name="pierDepth"/> below the base (over a
     /// loading bay), the tower stands on a concrete pier.
     /// </summary>
-    public static CraneController Build(GameObject machineBase, float pierDepth = 0f)
+    /// <remarks>
+    /// A crane that need not reach back over the road behind the bed (a destination's, which
+    /// sets the loads down ahead of it) stands <paramref name="reachShift"/> further on: tower, jib
+    /// and hook travel move along with it, its trigger area stays round the base.
+    /// </remarks>
+    public static CraneController Build(GameObject machineBase, float pierDepth = 0f, float reachShift = 0f)
     {
-        var crane = CraneRigBuilder.Build(machineBase, Layout, CraneType.Level, triggerShown: true);
+        var shift = new Vector2(reachShift, 0f);
+        var layout = reachShift == 0f ? Layout : Layout with { CraneOffset = CraneOffset + shift, TriggerCentre = Layout.TriggerCentre - shift };
+        var crane = CraneRigBuilder.Build(machineBase, layout, CraneType.Level, triggerShown: true);
         var tower = CraneRigBuilder.Sprite(crane.GameObject, TowerName, StationArt.CraneTower, CraneMachineArt.TowerSize, 0);
         tower.Pivot = new Vector2(0.5f, 0f);
-        tower.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, -Footing, 0f);
+        tower.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX + reachShift, -Footing, 0f);
         if (pierDepth > 0f)
         {
             var pier = CraneRigBuilder.Sprite(crane.GameObject, PierName, CraneMachineArt.Pier, CraneMachineArt.PierSize, -1);
@@ -66,7 +73,7 @@ public static class RouteCraneBuilder
             pier.SortingLayerName = SortingLayers.TerrainLine;
             pier.SortingOrder = 5;
             pier.Size = new Vector2(CraneMachineArt.PierSize.X, pierDepth + (2f * Footing));
-            pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, 0f, 0f);
+            pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX + reachShift, 0f, 0f);
         }
 
         return crane;

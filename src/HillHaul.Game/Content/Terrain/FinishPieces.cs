@@ -50,11 +50,17 @@ public static class FinishPieces
     public static readonly Vector2 PlierMount = new(42f, 2.09f);
 
     /// <summary>
-    /// Where the bed stops under finish 0's crane, at the head of the bay's first ramp: the hook's
-    /// right end then hangs over the ramp where it lies deeper than the zone's top, so a load let
-    /// go there comes to rest in the zone; the tower stands further down the ramp.
+    /// Where the bed stops under finish 0's crane, at the head of the bay's first ramp: the hook
+    /// reaches on from there over the ramp and the bay's floor (see <see cref="CraneReachShift"/>).
     /// </summary>
     public static readonly Vector2 CraneBase = new(45.5f, RouteDesign.RoadHeight);
+
+    /// <summary>
+    /// How much further on finish 0's crane stands than a yard's: its hook need not reach back over
+    /// the road behind the bed, and so it reaches over the bay's first ramp and most of its floor,
+    /// where the loads of a run lie side by side. Its tower stands on a pier on the bay's floor.
+    /// </summary>
+    public const float CraneReachShift = 5f;
 
     /// <summary>Where the bed stops under finish 2's plier, just short of the bay; the trolley runs on over most of it.</summary>
     public static readonly Vector2 PlierBase = new(42f, RouteDesign.RoadHeight);
@@ -115,8 +121,8 @@ public static class FinishPieces
         BuildBay(root, finish, start, end);
         if (finish == TerrainPieces.CraneFinish)
         {
-            var pier = DepthAt(finish, CraneBase.X + RouteCraneBuilder.TowerX);
-            RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier);
+            var pier = DepthAt(finish, CraneBase.X + RouteCraneBuilder.TowerX + CraneReachShift);
+            RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier, CraneReachShift);
         }
         else if (finish == TerrainPieces.PlierFinish)
         {

@@ -30,7 +30,7 @@ public static class PlierBuilder
     public const float RailHeight = 3.7f;
 
     /// <summary>The posts' centres from the mount, clear of the open jaws at either end of the trolley's run.</summary>
-    public const float LeftPostX = -2.6f;
+    public const float LeftPostX = -4.2f;
 
     public const float RightPostX = 14.6f;
 
