@@ -12,6 +12,9 @@ public class PlierController : Component
     /// <summary>The active vehicle's cargo bed stands in this machine's trigger area.</summary>
     public bool isActive;
 
+    /// <summary>How far back (trolley-local x) this machine's trolley runs; the far end is <see cref="PlierManager.MaxX"/> for every machine.</summary>
+    public float trolleyMinX = PlierManager.MinX;
+
     /// <summary>The trolley with the jaws: the joystick moves it.</summary>
     public GameObject plierMovingPoint = null!;
 

@@ -8,7 +8,7 @@ namespace HillHaul.Game.Vehicles;
 public sealed partial class PlierManager
 {
     /// <summary>How far the trolley runs along the bridge, in its local x.</summary>
-    public const float MinX = -2.2f;
+    public const float MinX = -3f;
 
     public const float MaxX = 12.6f;
 
@@ -46,6 +46,7 @@ public sealed partial class PlierManager
     /// </summary>
     private IEnumerator PlierMove()
     {
+        var minX = currentPlier >= 0 && currentPlier < plierObjects.Count ? plierObjects[currentPlier].trolleyMinX : MinX;
         while (true)
         {
             yield return WaitForFixedStep.Instance;
@@ -53,7 +54,7 @@ public sealed partial class PlierManager
             var push = plierJoystick?.JoystickPosition() ?? Vector2.Zero;
             var local = trolley.LocalPosition;
             var target = trolley.Position + (new Vector3(push.X, push.Y, 0f) * GameTime.FixedStep);
-            if ((push.X > 0f && local.X < MaxX) || (push.X < 0f && local.X > MinX))
+            if ((push.X > 0f && local.X < MaxX) || (push.X < 0f && local.X > minX))
             {
                 // The bridge is the trolley's child but stays where it is while the trolley runs along it.
                 var beams = plierHorizontalBeams!.Transform;

@@ -204,11 +204,24 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         {
             var box = Box(body);
             var grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
-            run.HeliHookBody(body, grab, CarryY + 1f, range);
+            run.HeliHookBody(body, grab, CarryY + 2f, range);
             var right = box.Bounds.Max.X - run.Helicopter.Position.X;
+            if (right > 1.2f)
+            {
+                // Its right end lay past the helicopter's range: set it down a little further left
+                // and take it again nearer that end.
+                var shifted = box.Bounds.Center.X - (right - 0.4f);
+                run.HeliSetDown(body, shifted, RoadBelow(shifted), CarryY + 2f, range);
+                grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
+                run.HeliHookBody(body, grab, CarryY + 2f, range);
+                right = box.Bounds.Max.X - run.Helicopter.Position.X;
+            }
+
             var heliX = MathF.Max(rear - 2f - right, range.Min + 0.3f);
             var centre = heliX + right - (box.Bounds.Size.X / 2f);
-            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 1f, range);
+            run.Trace($"works hooked at {grab:0.0}, {right:0.0} right of the hook; laid from the helicopter at {heliX:0.0}, middle {centre:0.0}");
+            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 2f, range);
+            run.Trace($"works now at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}");
             Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle's rear at {rear:0.0}");
         }
 
@@ -258,18 +271,22 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                 {
                     var crane = Row[^1].GetComponentInChildren<CraneController>()!;
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
+                    var front = run.Extent(run.Active).Front;
                     run.PressAction();
                     run.HookToX(zone.Max.X);
                     var reach = run.HookAt.X;
-                    var slots = InZone(zone.Min.X + 3f, reach + 0.4f);
+                    var slots = InZone(MathF.Max(zone.Min.X + 2f, front + 0.3f), reach + 0.4f);
                     run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)));
                     break;
                 }
 
             case Delivery.DestinationPlier:
                 {
+                    // The bed under the trolley's rest point, the front short of the bay's ramp.
                     var plier = Row[^1].GetComponentInChildren<PlierController>()!;
-                    run.DriveBedTo(MachineRunDriver.BedStop(plier));
+                    var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
+                    var rampStop = zone.Min.X - 1.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
+                    run.DriveTo(MathF.Min(bedStop, rampStop), 0.25f);
                     run.PressAction();
                     run.TrolleyToX(zone.Max.X);
                     var reach = run.TrolleyAt.X;
@@ -350,12 +367,24 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         return new Slots(bed.Left + 0.1f, bed.Right - 0.1f, bed.Floor, size.X, size.Y, what.Count);
     }
 
+    /// <summary>The largest width and height among the loads, each measured over all its solid parts.</summary>
     private System.Numerics.Vector2 LoadSize()
     {
         var size = System.Numerics.Vector2.Zero;
+        var parts = new List<Collider2D>();
         foreach (var load in loads)
         {
-            size = System.Numerics.Vector2.Max(size, load.GetComponent<BoxCollider2D>()!.Bounds.Size);
+            parts.Clear();
+            load.GetComponentsInChildren(parts);
+            var min = new System.Numerics.Vector2(float.MaxValue);
+            var max = new System.Numerics.Vector2(float.MinValue);
+            foreach (var part in parts.Where(p => !p.IsTrigger))
+            {
+                min = System.Numerics.Vector2.Min(min, part.Bounds.Min);
+                max = System.Numerics.Vector2.Max(max, part.Bounds.Max);
+            }
+
+            size = System.Numerics.Vector2.Max(size, max - min);
         }
 
         return size;

@@ -37,9 +37,28 @@ public sealed class MissionSweepTests(ITestOutputHelper output)
         return data;
     }
 
+    /// <summary>
+    /// One mission of each way a load travels: the station crane and the destination crane with
+    /// several loads, the belt with two materials and tipping, the yard crane and the yard's grab
+    /// machine over a wall, the helicopter over a wall into the bay and onto a second vehicle,
+    /// road works lifted aside, and the destination's grab machine.
+    /// </summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(14)]
+    [InlineData(8)]
+    [InlineData(19)]
+    [InlineData(9)]
+    [InlineData(114)]
+    [InlineData(56)]
+    [InlineData(12)]
+    public void A_mission_of_each_way_of_travel_is_won_from_a_prepared_save(int mission) => Play(mission);
+
     [SweepTheory]
     [MemberData(nameof(SweptMissions))]
-    public void Every_mission_is_won_from_a_prepared_save(int mission)
+    public void Every_mission_is_won_from_a_prepared_save(int mission) => Play(mission);
+
+    private void Play(int mission)
     {
         using var run = new MachineRunDriver(mission - 1, Enumerable.Range(1, 18).ToArray(), Enumerable.Range(1, 20).ToArray(), Money, output);
         run.EnterStation();
@@ -48,6 +67,7 @@ public sealed class MissionSweepTests(ITestOutputHelper output)
         var won = new MissionPlayer(run, route).Play();
         output.WriteLine($"mission {mission}: {(won ? "won" : "not won")} after {run.Host.Runtime.Time.TimeNow:0} s");
         Assert.True(won, $"mission {mission} was not won");
+        run.ExpectWin(mission, Money);
     }
 }
 

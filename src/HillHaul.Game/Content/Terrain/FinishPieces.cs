@@ -62,6 +62,13 @@ public static class FinishPieces
     /// </summary>
     public const float CraneReachShift = 5f;
 
+    /// <summary>
+    /// How much further back finish 2's trolley runs than a yard's: a vehicle with a long bonnet
+    /// keeps its front wheels short of the bay's ramp with its bed's middle that far before the
+    /// trolley's rest point, and the trolley still reaches over the whole bed.
+    /// </summary>
+    public const float PlierRunBack = 4f;
+
     /// <summary>Where the bed stops under finish 2's plier, just short of the bay; the trolley runs on over most of it.</summary>
     public static readonly Vector2 PlierBase = new(42f, RouteDesign.RoadHeight);
 
@@ -127,7 +134,7 @@ public static class FinishPieces
         else if (finish == TerrainPieces.PlierFinish)
         {
             var pier = DepthAt(finish, PlierBase.X + PlierBuilder.RightPostX);
-            RouteMachines.AttachPlier(Mount(root, RouteMachines.PlierMountName, PlierMount), PlierBase - PlierMount, pier);
+            RouteMachines.AttachPlier(Mount(root, RouteMachines.PlierMountName, PlierMount), PlierBase - PlierMount, pier, PlierRunBack);
         }
 
         TerrainPieceBuilder.Finish(root, surface, Width);

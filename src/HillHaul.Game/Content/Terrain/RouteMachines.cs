@@ -34,10 +34,11 @@ public static class RouteMachines
     /// <summary>
     /// Hangs a route plier on <paramref name="mount"/>, its base at <paramref name="bedStop"/>, and
     /// returns its controller; the right post stands on a pier where the ground lies
-    /// <paramref name="rightPierDepth"/> below the road.
+    /// <paramref name="rightPierDepth"/> below the road; a <paramref name="runBack"/> lets its trolley
+    /// run that much further to the left (see <see cref="PlierBuilder.Build"/>).
     /// </summary>
-    public static PlierController AttachPlier(GameObject mount, Vector2 bedStop, float rightPierDepth = 0f) =>
-        PlierBuilder.Build(Base(mount, bedStop), rightPierDepth);
+    public static PlierController AttachPlier(GameObject mount, Vector2 bedStop, float rightPierDepth = 0f, float runBack = 0f) =>
+        PlierBuilder.Build(Base(mount, bedStop), rightPierDepth, runBack);
 
     /// <summary>The machine's base under <paramref name="mount"/>, or null when it has none.</summary>
     public static Transform? FindBase(Transform mount) => mount.Find(BaseName);

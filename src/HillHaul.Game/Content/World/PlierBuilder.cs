@@ -53,12 +53,18 @@ public static class PlierBuilder
     /// register. Where the ground under the right post lies <paramref name="rightPierDepth"/> below
     /// the mount, the post stands on a concrete pier.
     /// </summary>
-    public static PlierController Build(GameObject mount, float rightPierDepth = 0f)
+    /// <remarks>
+    /// A machine whose bed may stop with its middle further back than the rest point (a
+    /// destination's, where a long bonnet must stay short of the bay's ramp) runs its trolley
+    /// <paramref name="runBack"/> further to the left, its left post and bridge drawn out with it.
+    /// </remarks>
+    public static PlierController Build(GameObject mount, float rightPierDepth = 0f, float runBack = 0f)
     {
         var plierObject = new GameObject(PlierName, mount.Transform);
         var plier = plierObject.AddComponent<PlierController>();
+        plier.trolleyMinX = PlierManager.MinX - runBack;
 
-        Post(plierObject, "LeftPost", LeftPostX, flip: false);
+        Post(plierObject, "LeftPost", LeftPostX - runBack, flip: false);
         var right = Post(plierObject, "RightPost", RightPostX, flip: true);
         if (rightPierDepth > 0f)
         {
@@ -90,8 +96,8 @@ public static class PlierBuilder
             new Vector2(0.5f, PlierArt.TrolleyBelow / PlierArt.TrolleyHeight), SortingLayers.Vehicle, 30, flip: false);
 
         var beams = new GameObject(BeamsName, trolley.Transform);
-        beams.Transform.LocalPosition = new Vector3(BeamsCentreX, PlierArt.RollerLine - (PlierArt.BeamsHeight / 2f), 0f);
-        Sprite(beams, PlierArt.Beams, new Vector2(PlierArt.BeamsLength, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), SortingLayers.Default, 1, flip: false);
+        beams.Transform.LocalPosition = new Vector3(BeamsCentreX - (runBack / 2f), PlierArt.RollerLine - (PlierArt.BeamsHeight / 2f), 0f);
+        Sprite(beams, PlierArt.Beams, new Vector2(PlierArt.BeamsLength + runBack, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), SortingLayers.Default, 1, flip: false);
 
         var (jaw1, jaw1Collider, grab1) = JawObject(trolley, trolleyBody, Jaw1Name, mirrored: false);
         var (jaw2, jaw2Collider, grab2) = JawObject(trolley, trolleyBody, Jaw2Name, mirrored: true);
