@@ -58,23 +58,15 @@ public sealed partial class PlierManager : Component
     /// </summary>
     public void SwitchToPlier()
     {
-        uiManager.PlayButtonSound(0);
-        for (var i = plierObjects.Count - 1; i >= 0; i--)
-        {
-            if (plierObjects[i].isActive)
-            {
-                currentPlier = i;
-                break;
-            }
-        }
-
-        // The button shows only while a cargo bed stands in a plier's area; with no plier
-        // registered at all there is nothing to take over.
-        if (currentPlier < 0 || currentPlier >= plierObjects.Count)
+        // The button shows only while a cargo bed stands in a plier's area; with none there is nothing to take over.
+        var active = MachineTakeover.LastActive(plierObjects, static p => p.isActive);
+        if (active < 0)
         {
             return;
         }
 
+        uiManager.PlayButtonSound(0);
+        currentPlier = active;
         plierControlsPanel = Instantiate(plierControlsPanelPrefab, mainCanvas.Transform);
         var joystick = plierControlsPanel.GetComponentInChildren<PlierJoystick>()!;
         joystick.plierManager = this;
@@ -106,10 +98,7 @@ public sealed partial class PlierManager : Component
         open.PointerDown.AddListener(PlierOutsideStart);
         open.PointerUp.AddListener(PlierStop);
 
-        vehicleManager.SetMachineControls(plierControlsPanel);
-        cameraFollow.SetTarget(plierMovingPoint, ObjectType.Plier, true);
-        plierTrigger.SetActive(false);
-        vehicleManager.MakeFlapAlpha();
+        MachineTakeover.TakeOver(vehicleManager, cameraFollow, plierControlsPanel, plierMovingPoint, ObjectType.Plier, plierTrigger);
         SetColliders(plierColliders, true);
     }
 
@@ -136,10 +125,7 @@ public sealed partial class PlierManager : Component
         }
 
         plierJoystick = null;
-        vehicleManager.UnbrakeVehicle(true);
-        vehicleManager.SetVehicle(true);
-        plierTrigger?.SetActive(true);
-        vehicleManager.UnmakeFlapAlpha();
+        MachineTakeover.GiveBack(vehicleManager, plierTrigger);
         SetColliders(plierColliders, false);
     }
 
