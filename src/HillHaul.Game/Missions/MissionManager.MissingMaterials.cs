@@ -30,7 +30,7 @@ public sealed partial class MissionManager
     /// <summary>Lists what the chosen mission lacks: <see cref="missingLoads"/> and <see cref="missingVehicles"/>.</summary>
     public void InstantiateMissingMaterialsPanel()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         missingMaterialsPanel = Instantiate(missingMaterialsPanelPrefab, mainCanvas.Transform);
         var parts = missingMaterialsPanel.GetComponent<MissingMaterialsPanel>()!;
         parts.okButton.OnClick.AddListener(DestroyMissingMaterialsPanel);
@@ -45,7 +45,7 @@ public sealed partial class MissionManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(missingMaterialsPanel);
         missingMaterialsPanel = null;
     }

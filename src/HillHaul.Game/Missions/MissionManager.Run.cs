@@ -124,7 +124,7 @@ public sealed partial class MissionManager
         isChosen = true;
         ShowIndicator(load2Image, load2Text, licenseMaterial, licenseMaterialCount);
         var data = SerializationData.currentData;
-        if (data.tips == 1 || (data.tips == 2 && data.tipsCounter != 2))
+        if (data.tips == TipsSetting.Off || (data.tips == TipsSetting.On && data.tipsCounter != 2))
         {
             StartCounter();
         }

@@ -123,7 +123,7 @@ public sealed partial class UIManager
     public void AfterWinButton()
     {
         TurnUpVehicleSound();
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         winPanel?.SetBool(HideFlag, true);
         missionManager.MissionCancel();
         vehicleManager.SetVehicle(false);
@@ -208,7 +208,7 @@ public sealed partial class UIManager
     /// <summary>The video offer: it goes, and the video plays; the network's reward pays through the ad manager.</summary>
     public void RewardedVideoButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         if (videoButton != null)
         {
             Destroy(videoButton);

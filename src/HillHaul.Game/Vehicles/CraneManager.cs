@@ -91,7 +91,7 @@ public sealed class CraneManager : Component
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         currentCrane = active;
         var panel = Instantiate(craneControlsPanelPrefab, mainCanvas.Transform);
         craneControlsPanel = panel;
@@ -123,7 +123,7 @@ public sealed class CraneManager : Component
     /// <summary>The panel's return button: the screen goes back to the vehicle, the crane can be entered again.</summary>
     public void SwitchToVehicle()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
 
         // A key may still be held as the panel goes; the arm must not drive on without its stick.
         if (IsRoutineRunning(nameof(CraneMove)))

@@ -65,7 +65,7 @@ public sealed partial class PlierManager : Component
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         currentPlier = active;
         plierControlsPanel = Instantiate(plierControlsPanelPrefab, mainCanvas.Transform);
         var joystick = plierControlsPanel.GetComponentInChildren<PlierJoystick>()!;
@@ -105,7 +105,7 @@ public sealed partial class PlierManager : Component
     /// <summary>The panel's return button: the screen goes back to the vehicle; a grabbed load stays held.</summary>
     public void SwitchToVehicle()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
 
         // The panel goes now, so a control still held can no longer report its release.
         if (IsRoutineRunning(nameof(PlierMove)))
