@@ -47,6 +47,9 @@ public sealed partial class MissionManager
     /// <summary>The countdown's display while it exists.</summary>
     public Text? timeCounterText;
 
+    /// <summary>The countdown's plate on the canvas, which holds the display.</summary>
+    public GameObject? timeCounter;
+
     /// <summary>Starts the chosen mission; a restart starts the same row again.</summary>
     public void PlayInMission(bool restart)
     {
@@ -202,7 +205,10 @@ public sealed partial class MissionManager
         }
 
         StopRoutine(nameof(TimeCounter));
-        Destroy(timeCounterText.GameObject);
+
+        // The whole plate goes, not only its label: a plate left behind at every exam would pile up on the canvas.
+        Destroy(timeCounter ?? timeCounterText.GameObject);
+        timeCounter = null;
         timeCounterText = null;
     }
 
@@ -239,6 +245,7 @@ public sealed partial class MissionManager
     private IEnumerator TimeCounter()
     {
         var display = Instantiate(timeCounterPrefab, mainCanvas.Transform);
+        timeCounter = display;
         timeCounterText = display.GetComponent<Text>() ?? display.GetComponentInChildren<Text>()!;
         var t = licenseTime;
         while (true)
