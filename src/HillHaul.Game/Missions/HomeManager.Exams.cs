@@ -19,7 +19,6 @@ public sealed partial class HomeManager
 
     public static readonly Vector2 GermanTutorialWarningSize = new(580f, 320f);
 
-    private const int German = 3;
 
     /// <summary>
     /// A kind button: the home panel's row of kinds gives way to the kind's four exams, and the
@@ -214,7 +213,7 @@ public sealed partial class HomeManager
     public void ShowWarningWindowTutorial()
     {
         uiManager.PlayButtonSound(0);
-        var size = uiManager.languageNumber == German ? GermanTutorialWarningSize : TutorialWarningSize;
+        var size = uiManager.languageNumber == GameLanguage.German ? GermanTutorialWarningSize : TutorialWarningSize;
         uiManager.InstantiateInfoPanel(size, Say(Item.info5));
     }
 

@@ -25,7 +25,6 @@ public sealed partial class MissionManager
     /// <summary>What the panel adds to the depth of its last row: the room at the top and the button at the bottom.</summary>
     public const float MissingPanelMargin = 180f;
 
-    private const int RussianLanguage = 5;
 
     /// <summary>Lists what the chosen mission lacks: <see cref="missingLoads"/> and <see cref="missingVehicles"/>.</summary>
     public void InstantiateMissingMaterialsPanel()
@@ -57,7 +56,7 @@ public sealed partial class MissionManager
     public void ShowMissingMaterials(MissingMaterialsPanel parts, int language)
     {
         parts.okLabel.Content = Say(Item.ok);
-        if (language == RussianLanguage)
+        if (language == GameLanguage.Russian)
         {
             parts.okButton.GetComponent<RectTransform>()!.SetSize(RussianOkButtonSize);
         }

@@ -109,7 +109,7 @@ public sealed partial class UIManager
             panel.Button(4).GameObject.SetActive(false);
         }
 
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             for (var k = 4; k <= 7; k++)
             {

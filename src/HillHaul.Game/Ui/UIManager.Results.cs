@@ -91,7 +91,7 @@ public sealed partial class UIManager
     /// </summary>
     public static void ShowWinTexts(GameObject panel, int language, int number, int prize, bool missionMode, string? materialPicture)
     {
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             panel.Rect(6).SetSize(RussianResultTextSize);
         }
@@ -168,7 +168,7 @@ public sealed partial class UIManager
     public static void ShowLoseTexts(GameObject panel, int language)
     {
         panel.Text(0).Content = Say(Item.youlose);
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             panel.Rect(4).SetSize(RussianResultTextSize);
         }
