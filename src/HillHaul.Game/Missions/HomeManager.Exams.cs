@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
@@ -38,12 +39,7 @@ public sealed partial class HomeManager
         }
 
         uiManager.PlayButtonSound(0);
-        scrollPanelRect?.GameObject.SetActive(false);
-        var close = homePanel.Button(HomePanelTemplate.CloseButton);
-        close.OnClick.RemoveAllListeners();
-        close.OnClick.AddListener(DestroyMaterialsPanel);
-        homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = Content.Art.UiArt.Back;
-
+        ShowRowOfKinds(false);
         var panel = Instantiate(homeLicensePanelPrefab, mainCanvas.Transform);
         ShowExams(panel, number, SerializationData.currentData);
     }
@@ -186,14 +182,25 @@ public sealed partial class HomeManager
         uiManager.PlayButtonSound(0);
         Destroy(homeLicensePanel);
         homeLicensePanel = null;
-        scrollPanelRect?.GameObject.SetActive(true);
-        if (homePanel != null)
+        ShowRowOfKinds(true);
+    }
+
+    /// <summary>
+    /// Shows the open home panel's row of kinds, its close button closing the panel; or hides the
+    /// row for a kind's exams, the close button (now an arrow) leading back to the row.
+    /// </summary>
+    internal void ShowRowOfKinds(bool shown)
+    {
+        if (homePanel == null)
         {
-            var close = homePanel.Button(HomePanelTemplate.CloseButton);
-            close.OnClick.RemoveAllListeners();
-            close.OnClick.AddListener(HomePanelClose);
-            homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = Content.Art.UiArt.Close;
+            return;
         }
+
+        scrollPanelRect?.GameObject.SetActive(shown);
+        var close = homePanel.Button(HomePanelTemplate.CloseButton);
+        close.OnClick.RemoveAllListeners();
+        close.OnClick.AddListener(shown ? HomePanelClose : DestroyMaterialsPanel);
+        homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = shown ? UiArt.Close : UiArt.Back;
     }
 
     /// <summary>A passed exam: the material of the exam last chosen is unlocked for missions (saved with the money that pays for it).</summary>
