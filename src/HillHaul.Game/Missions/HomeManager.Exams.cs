@@ -20,10 +20,6 @@ public sealed partial class HomeManager
 
     public static readonly Vector2 GermanTutorialWarningSize = new(580f, 320f);
 
-    private const int German = 3;
-
-    /// <summary>The saved <c>tips</c> of a player who asked for the tutorial's tips.</summary>
-    private const int TipsOn = 2;
 
     /// <summary>
     /// A kind button: the home panel's row of kinds gives way to the kind's four exams, and the
@@ -81,7 +77,7 @@ public sealed partial class HomeManager
             pressable[1..].Fill(false);
         }
 
-        var tutorialHolds = record.currentMission == 0 && record.tips == TipsOn;
+        var tutorialHolds = record.currentMission == 0 && record.tips == TipsSetting.On;
         for (var j = 0; j < MaterialKinds.MaterialsPerKind; j++)
         {
             var material = first + j;
@@ -224,7 +220,7 @@ public sealed partial class HomeManager
     public void ShowWarningWindowTutorial()
     {
         uiManager.PlayButtonSound(0);
-        var size = uiManager.languageNumber == German ? GermanTutorialWarningSize : TutorialWarningSize;
+        var size = uiManager.languageNumber == GameLanguage.German ? GermanTutorialWarningSize : TutorialWarningSize;
         uiManager.InstantiateInfoPanel(size, Say(Item.info5));
     }
 

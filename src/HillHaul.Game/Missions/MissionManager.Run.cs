@@ -47,6 +47,9 @@ public sealed partial class MissionManager
     /// <summary>The countdown's display while it exists.</summary>
     public Text? timeCounterText;
 
+    /// <summary>The countdown's plate on the canvas, which holds the display.</summary>
+    public GameObject? timeCounter;
+
     /// <summary>Starts the chosen mission; a restart starts the same row again.</summary>
     public void PlayInMission(bool restart)
     {
@@ -181,7 +184,7 @@ public sealed partial class MissionManager
     /// first (tips on, at that stage): the tutorial then starts it with <see cref="StartCounter"/>
     /// once its tip is answered.
     /// </summary>
-    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsOn && data.tipsCounter == TutorialExamStage;
+    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsSetting.On && data.tipsCounter == TutorialExamStage;
 
     /// <summary>Starts the running exam's countdown from its full time; nothing while no exam runs or its countdown already does.</summary>
     public void StartCounter()
@@ -202,7 +205,10 @@ public sealed partial class MissionManager
         }
 
         StopRoutine(nameof(TimeCounter));
-        Destroy(timeCounterText.GameObject);
+
+        // The whole plate goes, not only its label: a plate left behind at every exam would pile up on the canvas.
+        Destroy(timeCounter ?? timeCounterText.GameObject);
+        timeCounter = null;
         timeCounterText = null;
     }
 
@@ -228,9 +234,6 @@ public sealed partial class MissionManager
         return (minutes, seconds, hundredths);
     }
 
-    /// <summary>The saved <c>tips</c> of a player who asked for the tutorial's tips.</summary>
-    private const int TipsOn = 2;
-
     /// <summary>The tutorial's stage (saved as <c>tipsCounter</c>) at which it explains the first exam.</summary>
     private const int TutorialExamStage = 2;
 
@@ -242,6 +245,7 @@ public sealed partial class MissionManager
     private IEnumerator TimeCounter()
     {
         var display = Instantiate(timeCounterPrefab, mainCanvas.Transform);
+        timeCounter = display;
         timeCounterText = display.GetComponent<Text>() ?? display.GetComponentInChildren<Text>()!;
         var t = licenseTime;
         while (true)

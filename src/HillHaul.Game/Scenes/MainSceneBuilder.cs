@@ -106,6 +106,9 @@ public static class MainSceneBuilder
         ui.playMenuButtonPrefab = PlayMenuButtonTemplate.Create();
         ui.emptyStartObjectPrefab = EmptyStartObjectTemplate.Create();
         ui.infoPanelPrefab = InfoPanelTemplate.Create();
+        var saveNotice = uiObject.AddComponent<SaveFailureNotice>();
+        saveNotice.mainCanvas = parts.Canvas;
+        saveNotice.noticePrefab = SaveFailureNoticeTemplate.Create();
         ui.languagePanelPrefab = LanguagePanelTemplate.Create();
         ui.translationHelpPanelPrefab = TranslationHelpPanelTemplate.Create();
         AssignSettingsPanels(ui);

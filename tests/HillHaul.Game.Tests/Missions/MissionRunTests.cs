@@ -101,8 +101,24 @@ public sealed class MissionRunTests : IDisposable
     [Fact]
     public void Time_running_out_loses_the_exam_showing_zero()
     {
+        // Frames of a tenth of a second over half a second: the time shown reaches zero after five
+        // frames, and the first frame below zero (a tenth past) already loses.
+        game.Host.FrameTime = 0.1f;
         Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 0.5f);
-        Assert.True(game.Host.RunUntil(() => game.Ui.losePanel != null, 2f));
+        var counter = Missions.timeCounterText!;
+        var shown = new List<string>();
+        var frames = 0;
+        while (game.Ui.losePanel == null && frames < 30)
+        {
+            game.Host.RunFrame();
+            frames++;
+            shown.Add(counter.Content ?? "");
+        }
+
+        Assert.NotNull(game.Ui.losePanel);
+        Assert.InRange(frames, 5, 7);
+        Assert.Equal("0:00:00", shown[^1]);
+        Assert.All(shown, text => Assert.Matches(@"^\d:\d\d:\d\d$", text));
         Assert.Null(Missions.timeCounterText);
     }
 
