@@ -20,7 +20,6 @@ public sealed partial class HomeManager
 
     public static readonly Vector2 GermanTutorialWarningSize = new(580f, 320f);
 
-
     /// <summary>
     /// A kind button: the home panel's row of kinds gives way to the kind's four exams, and the
     /// home panel's close button now leads back to the row. Only the next exam of the kind can be
@@ -34,7 +33,7 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         ShowRowOfKinds(false);
         var panel = Instantiate(homeLicensePanelPrefab, mainCanvas.Transform);
         ShowExams(panel, number, SerializationData.currentData);
@@ -119,7 +118,7 @@ public sealed partial class HomeManager
         }
 
         currentLicense = licenseNumber;
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(choosePanelPrefab, mainCanvas.Transform);
         choosePanel = panel;
         ShowChooseTexts(panel);
@@ -162,7 +161,7 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(choosePanel);
         choosePanel = null;
     }
@@ -175,7 +174,7 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(homeLicensePanel);
         homeLicensePanel = null;
         ShowRowOfKinds(true);
@@ -212,14 +211,14 @@ public sealed partial class HomeManager
     /// <summary>The money does not reach the exam's price.</summary>
     public void ShowWarningWindow()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         uiManager.InstantiateInfoPanel(WarningSize, Say(Item.info1));
     }
 
     /// <summary>Exams wait until the tutorial's first mission is won.</summary>
     public void ShowWarningWindowTutorial()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var size = uiManager.languageNumber == GameLanguage.German ? GermanTutorialWarningSize : TutorialWarningSize;
         uiManager.InstantiateInfoPanel(size, Say(Item.info5));
     }
