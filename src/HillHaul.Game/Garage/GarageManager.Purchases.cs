@@ -1,0 +1,161 @@
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
+using HillHaul.Game.Ui;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Garage;
+
+// Buying and upgrading: a card's button asks, the confirmation panel's yes pays the amount the
+// button showed, and the card and any placed copy of the vehicle change at once.
+public sealed partial class GarageManager
+{
+    /// <summary>The save's language number for Russian, whose title needs a wider ribbon.</summary>
+    public const int RussianLanguage = 5;
+
+    /// <summary>A card's buy button: asks to buy vehicle index <paramref name="number"/>, or says the money does not reach.</summary>
+    public void BuyVehicle(int number)
+    {
+        if (!IsVehicle(number) || SerializationData.currentData.vehicles[number])
+        {
+            return;
+        }
+
+        Ask(BuyOperation, number, vehiclePrices[number]);
+    }
+
+    /// <summary>A card's top-speed button: asks to raise vehicle index <paramref name="number"/>'s top speed by a level.</summary>
+    public void UpgradeSpeed(int number)
+    {
+        if (IsVehicle(number))
+        {
+            AskUpgrade(SpeedOperation, number, SerializationData.currentData.vehiclesSpeed[number]);
+        }
+    }
+
+    /// <summary>A card's acceleration button: asks to raise vehicle index <paramref name="number"/>'s acceleration by a level.</summary>
+    public void UpgradeAcceleration(int number)
+    {
+        if (IsVehicle(number))
+        {
+            AskUpgrade(AccelerationOperation, number, SerializationData.currentData.vehiclesAcceleration[number]);
+        }
+    }
+
+    /// <summary>Opens the question whether to spend the money on the pending operation.</summary>
+    public void InstantiateChoosePanel() =>
+        ShowChoosePanel(Instantiate(choosePanelPrefab, mainCanvas.Transform), SerializationData.currentData.language);
+
+    /// <summary>Makes <paramref name="panel"/> (a copy of the confirmation's template) the open question for the pending operation, in language <paramref name="language"/>.</summary>
+    public void ShowChoosePanel(GameObject panel, int language)
+    {
+        choosePanel = panel;
+        var upgrade = currentMoneyOperation is SpeedOperation or AccelerationOperation;
+        panel.Text(GarageChoosePanelTemplate.TitleText).Content = Say(upgrade ? Item.upgrade : Item.buy);
+        if (upgrade && language == RussianLanguage)
+        {
+            panel.Rect(GarageChoosePanelTemplate.TitleRect).SetSize(GarageChoosePanelTemplate.RussianTitleSize);
+        }
+
+        panel.Text(GarageChoosePanelTemplate.QuestionText).Content = Say(Item.sure);
+        panel.Text(GarageChoosePanelTemplate.YesText).Content = Say(Item.yes);
+        panel.Text(GarageChoosePanelTemplate.NoText).Content = Say(Item.no);
+        panel.Button(GarageChoosePanelTemplate.YesButton).OnClick.AddListener(ChoosePanelYesButton);
+        panel.Button(GarageChoosePanelTemplate.NoButton).OnClick.AddListener(DestroyChoosePanel);
+    }
+
+    /// <summary>The confirmation's yes: pays the amount that was shown and carries the purchase out.</summary>
+    public void ChoosePanelYesButton()
+    {
+        // A second press on a panel already on its way out must not pay twice.
+        if (choosePanel == null)
+        {
+            return;
+        }
+
+        var data = SerializationData.currentData;
+        var v = currentVehicle;
+        var card = IsVehicle(v) && v < cards.Length ? cards[v] : null;
+        switch (currentMoneyOperation)
+        {
+            case BuyOperation when IsVehicle(v) && !data.vehicles[v]:
+                data.vehicles[v] = true;
+                uiManager.SetMoneyText(-pendingAmount);
+                if (card != null)
+                {
+                    card.BuySection.SetActive(false);
+                    card.UpgradeSection.SetActive(true);
+                }
+
+                uiManager.PlayButtonSound(1);
+                break;
+            case SpeedOperation when IsVehicle(v) && Level(data.vehiclesSpeed[v]) < MaxLevel:
+                var speed = Level(data.vehiclesSpeed[v]) + 1;
+                data.vehiclesSpeed[v] = speed;
+                uiManager.SetMoneyText(-pendingAmount);
+                if (card != null)
+                {
+                    ShowLevel(card.SpeedLevel, card.SpeedButton, card.SpeedCost, v, speed);
+                }
+
+                vehicleManager.CheckAfterUpgrade(v);
+                uiManager.PlayButtonSound(2);
+                break;
+            case AccelerationOperation when IsVehicle(v) && Level(data.vehiclesAcceleration[v]) < MaxLevel:
+                var acceleration = Level(data.vehiclesAcceleration[v]) + 1;
+                data.vehiclesAcceleration[v] = acceleration;
+                uiManager.SetMoneyText(-pendingAmount);
+                if (card != null)
+                {
+                    ShowLevel(card.AccelerationLevel, card.AccelerationButton, card.AccelerationCost, v, acceleration);
+                }
+
+                vehicleManager.CheckAfterUpgrade(v);
+                uiManager.PlayButtonSound(2);
+                break;
+        }
+
+        DestroyChoosePanel();
+    }
+
+    /// <summary>The confirmation's no, and the back key while it is open.</summary>
+    public void DestroyChoosePanel()
+    {
+        uiManager.PlayButtonSound(0);
+        if (choosePanel != null)
+        {
+            Destroy(choosePanel);
+            choosePanel = null;
+        }
+    }
+
+    private void AskUpgrade(int operation, int number, int savedLevel)
+    {
+        var level = Level(savedLevel);
+        if (level >= MaxLevel || !SerializationData.currentData.vehicles[number])
+        {
+            return;
+        }
+
+        Ask(operation, number, UpgradeCost(vehiclePrices[number], level));
+    }
+
+    /// <summary>Remembers what is asked and for how much, then asks, or says the money does not reach.</summary>
+    private void Ask(int operation, int number, int amount)
+    {
+        uiManager.PlayButtonSound(0);
+        currentVehicle = number;
+        currentMoneyOperation = operation;
+        pendingAmount = amount;
+        if (SerializationData.currentData.money >= amount)
+        {
+            InstantiateChoosePanel();
+        }
+        else
+        {
+            uiManager.InstantiateInfoPanel(NotEnoughMoneySize, Say(Item.info1));
+        }
+    }
+
+    private bool IsVehicle(int number) => number >= 0 && number < vehiclePrices.Length && number < SerializationData.VehicleCount;
+}
