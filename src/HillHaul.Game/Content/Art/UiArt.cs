@@ -271,7 +271,6 @@ public static class UiArt
         BuildingIconArt.AddJobs(jobs);
         FlagArt.AddJobs(jobs);
         GameCoverArt.AddJobs(jobs);
-        UpgradeLevelArt.AddJobs(jobs);
         var pictures = new Picture[jobs.Count];
         Parallel.For(0, jobs.Count, i => pictures[i] = jobs[i]());
         foreach (var picture in pictures)

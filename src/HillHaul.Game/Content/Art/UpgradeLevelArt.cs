@@ -19,12 +19,11 @@ public static class UpgradeLevelArt
     /// <summary>The meters by level, 0 to 3.</summary>
     public static IReadOnlyList<string> Levels { get; } = ["ui.level.0", "ui.level.1", "ui.level.2", "ui.level.3"];
 
-    internal static void AddJobs(List<Func<Picture>> jobs)
+    public static void Paint(PictureLibrary library)
     {
         for (var level = 0; level <= MaxLevel; level++)
         {
-            var lit = level;
-            jobs.Add(() => Meter(Levels[lit], lit));
+            library.Add(Meter(Levels[level], level));
         }
     }
 

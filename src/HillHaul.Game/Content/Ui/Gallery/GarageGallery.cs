@@ -47,6 +47,7 @@ public static class GarageGallery
         var pictures = runtime.Rendering.Pictures;
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
         pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
+        pictures.PaintOnce(nameof(UpgradeLevelArt), UpgradeLevelArt.Paint);
 
         // A controller of its own, off the scene: the garage needs only its templates and pictures.
         var garage = new GameObject("GarageManager").AddComponent<GarageManager>();
