@@ -150,4 +150,46 @@ public sealed class GarageTests
         Assert.Equal(volume, game.Ui.gameMixer.GetFloat("vehiclesVolume"), 3);
         Assert.Equal([0, 0], new[] { game.Record.vehiclesSpeed[0], game.Record.vehiclesAcceleration[0] });
     }
+
+    [Fact]
+    public void The_wheel_moves_the_row_a_card_a_notch_and_a_drag_that_starts_on_a_button_scrolls_without_pressing_it()
+    {
+        using var game = Started();
+        var garage = game.OpenGarage();
+        game.Host.RunFrames(2);
+        var row = garage.scrollPanelRect!;
+        var start = row.AnchoredPosition.X;
+        var middle = new System.Numerics.Vector2(game.Runtime.Ui.CanvasWidth / 2f, 360f);
+
+        // At its left end the row goes no further left; a notch the other way brings the next card.
+        game.Host.Scroll(middle, 1f);
+        game.Host.RunFrames(2);
+        Assert.Equal(start, row.AnchoredPosition.X);
+        game.Host.Scroll(middle, -1f);
+        game.Host.RunFrames(2);
+        Assert.Equal(start - GaragePanelTemplate.CardSpacing, row.AnchoredPosition.X);
+
+        // A drag from the second card's buy button, three cards to the left.
+        var from = garage.BuyButton(1).GetComponent<RectTransform>()!.WorldCenter;
+        game.Host.PointerDown(from);
+        game.Host.RunFrame();
+        for (var step = 1; step <= 30; step++)
+        {
+            game.Host.PointerMove(from - new System.Numerics.Vector2(step * 30f, 0f));
+            game.Host.RunFrame();
+        }
+
+        game.Host.PointerUp();
+        game.Host.RunSeconds(1.5f);
+        Assert.True(row.AnchoredPosition.X < start - GaragePanelTemplate.CardSpacing - 800f, $"the row stands at {row.AnchoredPosition.X}");
+        Assert.Null(garage.choosePanel);
+        Assert.Null(game.Ui.infoPanel);
+
+        // The buttons take presses again once the row has come to rest.
+        var card = garage.vehiclePanels[4]!.GetComponent<RectTransform>()!.WorldCenter.X;
+        Assert.InRange(card, 0f, game.Runtime.Ui.CanvasWidth);
+        game.Click(garage.BuyButton(4));
+        game.Host.RunFrames(2);
+        Assert.NotNull(game.Ui.infoPanel);
+    }
 }

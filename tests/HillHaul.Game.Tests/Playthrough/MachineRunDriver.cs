@@ -1,8 +1,10 @@
 using System.Numerics;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -367,6 +369,30 @@ internal sealed class MachineRunDriver : IDisposable
         Assert.True(button is { ActiveSelf: true }, "no vehicle change button on screen");
         Assert.True(Host.Click(button!.GetComponent<Button>()!), $"the switch button did not take the click; on screen: {string.Join(", ", Game.OpenPanels())}");
         Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the load off it: over the zone
+    /// and down into it, or back over the road and down onto it, where the hook lets it go.
+    /// </summary>
+    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    {
+        var crane = Cranes.craneObjects[1];
+        DriveBedTo(BedStop(crane));
+        Trace("at the destination crane");
+        Assert.False(Won, "the load must not reach the zone on the bed");
+        PressAction();
+        HookLoad(loads[0], HookAt.Y + 10f);
+        HookToX(intoZone ? HookAt.X + 20f : BedStop(crane) - 7f);
+
+        // The zone is the bay's own depth: the load counts once it is let go over the bay.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        HookToY(HookAt.Y - 6f, () => Won || Bottom(loads[0]) <= ground + 0.1f);
+        Assert.False(Lost, "a load on the hook may touch the road");
+        if (!Won)
+        {
+            TakeLoadButton();
+        }
     }
 
     /// <summary>Waits for the win panel, lets it pay, and checks the money and the saved progress.</summary>
