@@ -192,4 +192,28 @@ public sealed class GarageTests
         game.Host.RunFrames(2);
         Assert.NotNull(game.Ui.infoPanel);
     }
+
+    [Fact]
+    public void Levels_and_progress_outside_their_range_in_a_save_open_the_garage_at_the_nearest_sound_value()
+    {
+        using var game = Started(d =>
+        {
+            d.vehiclesSpeed[0] = 7;
+            d.vehiclesAcceleration[0] = -2;
+            d.currentMission = -45;
+        });
+        var garage = game.OpenGarage();
+        game.Host.RunFrames(2);
+
+        // Read as the top level and as none: no button past the top, and a first level at its first cost.
+        Assert.Equal(UpgradeLevelArt.Levels[3], garage.CardPart(0, "Stats/SpeedLevel").GetComponent<Image>()!.Picture);
+        Assert.False(garage.SpeedButton(0).GameObject.ActiveSelf);
+        Assert.Equal(UpgradeLevelArt.Levels[0], garage.CardPart(0, "Stats/AccelerationLevel").GetComponent<Image>()!.Picture);
+        Assert.Equal(GarageManager.Prices.Count, garage.vehiclePanels.Length);
+        Assert.InRange(garage.vehiclePanels[0]!.GetComponent<RectTransform>()!.WorldCenter.X, 0f, game.Runtime.Ui.CanvasWidth);
+
+        game.Purchase(garage.AccelerationButton(0));
+        Assert.Equal(Fresh - 1000, game.SavedRecord().money);
+        Assert.Equal(1, game.SavedRecord().vehiclesAcceleration[0]);
+    }
 }
