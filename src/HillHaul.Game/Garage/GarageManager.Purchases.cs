@@ -10,9 +10,6 @@ namespace HillHaul.Game.Garage;
 // button showed, and the card and any placed copy of the vehicle change at once.
 public sealed partial class GarageManager
 {
-    /// <summary>The save's language number for Russian, whose title needs a wider ribbon.</summary>
-    public const int RussianLanguage = 5;
-
     /// <summary>A card's buy button: asks to buy vehicle index <paramref name="number"/>, or says the money does not reach.</summary>
     public void BuyVehicle(int number)
     {
@@ -52,7 +49,7 @@ public sealed partial class GarageManager
         choosePanel = panel;
         var upgrade = currentMoneyOperation is SpeedOperation or AccelerationOperation;
         panel.Text(GarageChoosePanelTemplate.TitleText).Content = Say(upgrade ? Item.upgrade : Item.buy);
-        if (upgrade && language == RussianLanguage)
+        if (upgrade && language == GameLanguage.Russian)
         {
             panel.Rect(GarageChoosePanelTemplate.TitleRect).SetSize(GarageChoosePanelTemplate.RussianTitleSize);
         }

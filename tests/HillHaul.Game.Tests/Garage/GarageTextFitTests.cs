@@ -2,6 +2,7 @@ using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -48,6 +49,6 @@ public sealed class GarageTextFitTests
         }
 
         var title = garage.choosePanel!.Rect(GarageChoosePanelTemplate.TitleRect).Size;
-        Assert.Equal(language == 5 ? GarageChoosePanelTemplate.RussianTitleSize : GarageChoosePanelTemplate.TitleSize, title);
+        Assert.Equal(language == GameLanguage.Russian ? GarageChoosePanelTemplate.RussianTitleSize : GarageChoosePanelTemplate.TitleSize, title);
     }
 }

@@ -17,18 +17,14 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class GarageGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
-
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        Page("garage", English, false),
-        Page("garage-confirm", English, true),
-        Page("garage", German, false),
-        Page("garage-confirm", German, true),
-        Page("garage", Russian, false),
-        Page("garage-confirm", Russian, true),
+        Page("garage", GameLanguage.English, false),
+        Page("garage-confirm", GameLanguage.English, true),
+        Page("garage", GameLanguage.German, false),
+        Page("garage-confirm", GameLanguage.German, true),
+        Page("garage", GameLanguage.Russian, false),
+        Page("garage-confirm", GameLanguage.Russian, true),
     ];
 
     private static GallerySheet Page(string panel, int language, bool confirm)
