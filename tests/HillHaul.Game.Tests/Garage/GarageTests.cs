@@ -194,7 +194,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void Levels_and_progress_outside_their_range_in_a_save_open_the_garage_at_the_nearest_sound_value()
+    public void Levels_and_progress_outside_their_range_in_a_save_open_the_garage_as_level_0_at_its_left_end()
     {
         using var game = Started(d =>
         {
@@ -205,15 +205,27 @@ public sealed class GarageTests
         var garage = game.OpenGarage();
         game.Host.RunFrames(2);
 
-        // Read as the top level and as none: no button past the top, and a first level at its first cost.
-        Assert.Equal(UpgradeLevelArt.Levels[3], garage.CardPart(0, "Stats/SpeedLevel").GetComponent<Image>()!.Picture);
-        Assert.False(garage.SpeedButton(0).GameObject.ActiveSelf);
-        Assert.Equal(UpgradeLevelArt.Levels[0], garage.CardPart(0, "Stats/AccelerationLevel").GetComponent<Image>()!.Picture);
+        // Both read as no level bought: each offers its first level at its first cost.
+        foreach (var stat in new[] { "Speed", "Acceleration" })
+        {
+            Assert.Equal(UpgradeLevelArt.Levels[0], garage.CardPart(0, "Stats/" + stat + "Level").GetComponent<Image>()!.Picture);
+            Assert.Equal("1000", garage.CardPart(0, "Upgrade/" + stat + "Upgrade/Label").GetComponent<Text>()!.Content);
+        }
+
         Assert.Equal(GarageManager.Prices.Count, garage.vehiclePanels.Length);
         Assert.InRange(garage.vehiclePanels[0]!.GetComponent<RectTransform>()!.WorldCenter.X, 0f, game.Runtime.Ui.CanvasWidth);
 
         game.Purchase(garage.AccelerationButton(0));
         Assert.Equal(Fresh - 1000, game.SavedRecord().money);
         Assert.Equal(1, game.SavedRecord().vehiclesAcceleration[0]);
+
+        // Should a level past the top reach the record some other way, the garage shows the top and offers nothing more.
+        game.Click(garage.garagePanel!.Button(GaragePanelTemplate.CloseButton));
+        game.Host.RunFrames(2);
+        game.Record.vehiclesSpeed[0] = 7;
+        game.Click(game.Ui.actionButton.GetComponent<Button>()!);
+        game.Host.RunFrames(2);
+        Assert.Equal(UpgradeLevelArt.Levels[3], garage.CardPart(0, "Stats/SpeedLevel").GetComponent<Image>()!.Picture);
+        Assert.False(garage.SpeedButton(0).GameObject.ActiveSelf);
     }
 }
