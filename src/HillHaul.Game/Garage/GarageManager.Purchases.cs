@@ -86,29 +86,11 @@ public sealed partial class GarageManager
 
                 uiManager.PlayButtonSound(1);
                 break;
-            case SpeedOperation when IsVehicle(v) && Level(data.vehiclesSpeed[v]) < MaxLevel:
-                var speed = Level(data.vehiclesSpeed[v]) + 1;
-                data.vehiclesSpeed[v] = speed;
-                uiManager.SetMoneyText(-pendingAmount);
-                if (card != null)
-                {
-                    ShowLevel(card.SpeedLevel, card.SpeedButton, card.SpeedCost, v, speed);
-                }
-
-                vehicleManager.CheckAfterUpgrade(v);
-                uiManager.PlayButtonSound(2);
+            case SpeedOperation when IsVehicle(v):
+                RaiseLevel(data.vehiclesSpeed, v, card?.SpeedLevel, card?.SpeedButton, card?.SpeedCost);
                 break;
-            case AccelerationOperation when IsVehicle(v) && Level(data.vehiclesAcceleration[v]) < MaxLevel:
-                var acceleration = Level(data.vehiclesAcceleration[v]) + 1;
-                data.vehiclesAcceleration[v] = acceleration;
-                uiManager.SetMoneyText(-pendingAmount);
-                if (card != null)
-                {
-                    ShowLevel(card.AccelerationLevel, card.AccelerationButton, card.AccelerationCost, v, acceleration);
-                }
-
-                vehicleManager.CheckAfterUpgrade(v);
-                uiManager.PlayButtonSound(2);
+            case AccelerationOperation when IsVehicle(v):
+                RaiseLevel(data.vehiclesAcceleration, v, card?.AccelerationLevel, card?.AccelerationButton, card?.AccelerationCost);
                 break;
         }
 
@@ -124,6 +106,30 @@ public sealed partial class GarageManager
             Destroy(choosePanel);
             choosePanel = null;
         }
+    }
+
+    /// <summary>
+    /// Raises one stat of vehicle <paramref name="v"/> by a level and pays for it (the save then
+    /// holds the new level), moves its card's meter and button on and lets a placed copy of the
+    /// vehicle drive with it at once. A stat already at the top is left as it is.
+    /// </summary>
+    private void RaiseLevel(int[] levels, int v, Image? meter, Button? button, Text? cost)
+    {
+        var level = Level(levels[v]);
+        if (level >= MaxLevel)
+        {
+            return;
+        }
+
+        levels[v] = level + 1;
+        uiManager.SetMoneyText(-pendingAmount);
+        if (meter != null && button != null && cost != null)
+        {
+            ShowLevel(meter, button, cost, v, level + 1);
+        }
+
+        vehicleManager.CheckAfterUpgrade(v);
+        uiManager.PlayButtonSound(2);
     }
 
     private void AskUpgrade(int operation, int number, int savedLevel)

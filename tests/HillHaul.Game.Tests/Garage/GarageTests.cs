@@ -76,7 +76,13 @@ public sealed class GarageTests
         var garage = game.OpenGarage();
         Assert.Equal(money.ToString(), garage.CardPart(0, "Upgrade/SpeedUpgrade/Label").GetComponent<Text>()!.Content);
 
-        game.Purchase(garage.SpeedButton(0));
+        // Yes told twice before its panel has gone (panels leave at the frame's end) pays once.
+        game.Click(garage.SpeedButton(0));
+        game.Host.RunFrames(2);
+        var yes = garage.choosePanel!.Button(GarageChoosePanelTemplate.YesButton);
+        yes.OnClick.Invoke();
+        yes.OnClick.Invoke();
+        game.Host.RunFrames(2);
 
         Assert.Equal(0, game.Record.money);
         var saved = game.SavedRecord();
