@@ -275,7 +275,8 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     run.PressAction();
                     run.HookToX(zone.Max.X);
                     var reach = run.HookAt.X;
-                    var slots = InZone(MathF.Max(zone.Min.X + 2f, front + 0.3f), reach + 0.4f);
+                    var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
+                    var slots = InZone(near, MathF.Min(reach + 0.4f, near + (loads.Count * (LoadSize().X + 0.15f))));
                     run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)));
                     break;
                 }

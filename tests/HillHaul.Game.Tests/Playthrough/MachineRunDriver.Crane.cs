@@ -1,0 +1,258 @@
+using System.Numerics;
+using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
+using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Tests.Playthrough;
+
+/// <summary>The cranes: the stick, the hook, loading at the station and moving loads over.</summary>
+internal sealed partial class MachineRunDriver
+{
+
+    public CraneHandlerTrigger Hook => Cranes.craneHandlerTrigger!;
+
+    public Vector2 HookAt => Hook.Transform.Position2D;
+
+    private GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
+
+    public void TakeLoadButton() => Press(CranePanel.Button(0));
+
+    public void ReturnToVehicle()
+    {
+        Press(CranePanel.Button(1));
+        Host.RunSeconds(0.6f);
+    }
+
+    /// <summary>Presses the stick at a push and holds it while the condition is false, at most the given time.</summary>
+    public bool Stick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Cranes.craneJoystick!.rect.WorldCenter;
+        Host.PointerDown(centre + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>Runs until the station crane's belts have stopped with a new load resting on the table; returns that load.</summary>
+    public GameObject WaitForLoadOnTable()
+    {
+        var home = Cranes.craneObjects[0];
+        var count = Loads.ChildCount;
+        Assert.True(Host.RunUntil(() => Loads.ChildCount > 0 && !home.beltEffector!.Enabled, 15f), "no load came to rest on the table");
+        Settle(0.3f);
+        return Loads.GetChild(Loads.ChildCount - 1).GameObject;
+    }
+
+    /// <summary>Moves the hook sideways until it is over world x (or the arm can go no further).</summary>
+    public void HookToX(float x)
+    {
+        var right = x > HookAt.X;
+        var last = HookAt.X;
+        var still = 0;
+        Stick(new Vector2(right ? 1f : -1f, 0f), () =>
+        {
+            var now = HookAt.X;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (right ? now >= x : now <= x) || still > 5;
+        }, 15f);
+    }
+
+    /// <summary>Moves the hook up or down until it is at world y, the condition holds, or the arm can go no further.</summary>
+    public void HookToY(float y, Func<bool>? orUntil = null)
+    {
+        var up = y > HookAt.Y;
+        var last = HookAt.Y;
+        var still = 0;
+        Stick(new Vector2(0f, up ? 1f : -1f), () =>
+        {
+            var now = HookAt.Y;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
+        }, 15f);
+    }
+
+    /// <summary>Arms the hook over a load and lowers it until the load hangs on it, then lifts to world y.</summary>
+    public void HookLoad(GameObject load, float liftTo)
+    {
+        HookToX(load.Transform.Position.X);
+        if (!Hook.canTakeLoad)
+        {
+            TakeLoadButton();
+        }
+
+        HookToY(load.Transform.Position.Y - 5f, () => Hook.loadOn);
+        Assert.True(Hook.loadOn, $"the hook did not take the load at {load.Transform.Position}; hook at {HookAt}");
+        HookToY(liftTo);
+    }
+
+    /// <summary>The lowest point of a load's solid box.</summary>
+    public static float Bottom(GameObject load) => load.GetComponent<BoxCollider2D>()!.Bounds.Min.Y;
+
+    /// <summary>The top of the active vehicle's bed floor (its widest "Trailer" collider).</summary>
+    public float BedFloorTop()
+    {
+        var colliders = new List<Collider2D>();
+        Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
+        var best = -1f;
+        var top = 0f;
+        foreach (var c in colliders)
+        {
+            if (c.Tag == GameTags.Trailer && c.Bounds.Size.X > best)
+            {
+                best = c.Bounds.Size.X;
+                top = c.Bounds.Max.Y;
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>
+    /// Lowers the hooked load until its bottom is just over <paramref name="surfaceY"/>, then lets
+    /// it go. The hook is driven by a kinematic arm, so lowered further it would press the load
+    /// through a bed's floor.
+    /// </summary>
+    public void SetDown(GameObject load, float surfaceY)
+    {
+        HookToY(HookAt.Y - 6f, () => Won || Lost || Bottom(load) <= surfaceY + 0.1f);
+        if (Won || Lost)
+        {
+            return;
+        }
+
+        TakeLoadButton();
+        Settle(0.3f);
+    }
+
+    /// <summary>
+    /// At the station crane with the bed under it: takes the crane over, sets the mission's loads
+    /// one by one on the bed (spread along it) and hands the controls back to the vehicle.
+    /// </summary>
+    public List<GameObject> LoadFromStationCrane(int count)
+    {
+        Assert.True(Host.RunUntil(() => ActionShown, 5f), "the station crane offered nothing");
+        PressAction();
+        var (left, right, floor) = Bed();
+        var loads = new List<GameObject>();
+        Slots? slots = null;
+        for (var i = 0; i < count; i++)
+        {
+            var load = WaitForLoadOnTable();
+            var size = load.GetComponent<BoxCollider2D>()!.Bounds.Size;
+            slots ??= new Slots(left, right, floor, size.X, size.Y, count);
+            HookLoad(load, HookAt.Y + 2f);
+            HookToX(slots.Value.X(i));
+            SetDown(load, slots.Value.Surface(i));
+            HookToY(HookAt.Y + 1.5f);
+            loads.Add(load);
+        }
+
+        ReturnToVehicle();
+        Trace("loaded");
+        return loads;
+    }
+
+    /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x on the surface at the given height.</summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, float surfaceY) => CraneMove(loads, toX, _ => surfaceY);
+
+    /// <summary>The same, each load set down on the surface at its own height (a second layer lies on the first).</summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY)
+    {
+        // Loads lying close together: the hook may take a neighbour of the one aimed at. It is
+        // carried all the same, and the one aimed at waits for its turn.
+        var left = new List<GameObject>(loads);
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var aim = left[0];
+            var from = aim.Transform.Position;
+            HookLoad(aim, HookAt.Y + 10f);
+            var load = Hook.loadCollider?.AttachedRigidbody?.GameObject is { } taken && left.Contains(taken) ? taken : aim;
+            left.Remove(load);
+            HookToX(toX(i));
+            SetDown(load, surfaceY(i));
+            Trace($"crane moved load {i} from {from} towards x {toX(i):0.00} on {surfaceY(i):0.00}: it lies at {load.Transform.Position}");
+            HookToY(HookAt.Y + 10f);
+        }
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
+    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
+    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// </summary>
+    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    {
+        var crane = Cranes.craneObjects[1];
+        DriveBedTo(BedStop(crane));
+        Trace("at the destination crane");
+        Assert.False(Won, "the loads must not reach the zone on the bed");
+        PressAction();
+
+        // The zone is the bay's own depth: a load counts once it is let go over the bay.
+        // Into the zone the first goes just past the vehicle's bonnet, over the bay's floor, and
+        // each next one a load's width further on, so they lie side by side; the hook's way stays
+        // short, as an exam's clock asks.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        var zone = Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
+        var front = Extent(Active).Front;
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var load = loads[i];
+            var width = load.GetComponent<BoxCollider2D>()!.Bounds.Size.X;
+            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
+            HookToX(intoZone ? MathF.Max(front + 0.3f, zone.Min.X + 1.6f) + (width / 2f) + (i * (width + 0.2f)) : BedStop(crane) - 7f);
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            Assert.False(Lost, $"a load on the hook may touch the road: loads at {string.Join(", ", LoadPositions())}, hook at {HookAt}");
+            if (Won)
+            {
+                break;
+            }
+
+            TakeLoadButton();
+            Trace($"load {i + 1} let go at {load.Transform.Position}");
+            if (i < loads.Count - 1)
+            {
+                Settle(1f);
+                HookToY(HookAt.Y + 2f);
+            }
+        }
+    }
+
+    private IEnumerable<Vector2> LoadPositions()
+    {
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            yield return Loads.GetChild(i).Position2D;
+        }
+    }
+
+    /// <summary>Switches to the other vehicle of a two-vehicle mission with its button on screen (such a run has only the one).</summary>
+    public void SwitchVehicle()
+    {
+        var button = Vehicles.prevVehicleButton;
+        Assert.True(button is { ActiveSelf: true }, "no vehicle change button on screen");
+        Assert.True(Host.Click(button!.GetComponent<Button>()!), $"the switch button did not take the click; on screen: {string.Join(", ", Game.OpenPanels())}");
+        Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>Waits for the win panel, lets it pay, and checks the money and the saved progress.</summary>
+    public void ExpectWin(int mission, int moneyBefore)
+    {
+        Assert.True(Host.RunUntil(() => Won, 5f), "the mission was not won");
+        Assert.False(Lost);
+        Host.RunSeconds(1f);
+        var prize = Game.Ui.missionManager.missionPrizes[mission - 1];
+        var saved = Game.SavedRecord();
+        Assert.Equal(moneyBefore + prize, saved.money);
+        Assert.Equal(moneyBefore + prize, Game.Record.money);
+        Assert.Equal(mission, saved.currentMission);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Physics;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Tests.Playthrough;
+
+/// <summary>The belt and the grab machines: pouring lumps into a bed, the trolley and the jaws.</summary>
+internal sealed partial class MachineRunDriver
+{
+
+    public PlierManager Pliers => Game.Ui.plierManager;
+
+    public Vector2 TrolleyAt => Pliers.plierMovingPoint!.Transform.Position2D;
+
+    private GameObject PlierPanel => Pliers.plierControlsPanel ?? throw new InvalidOperationException("The plier's controls are not on screen.");
+
+    /// <summary>At the belt with the bed under it: starts it and waits until it has poured the run's loads and lifted the barrier.</summary>
+    public List<GameObject> LoadFromBelt(int count)
+    {
+        Assert.True(Host.RunUntil(() => ActionShown, 5f), "the belt offered nothing");
+        PressAction();
+
+        // The lumps leave the belt two seconds apart and would land on one spot, too close for
+        // the jaws to close round one of them: once a lump lies in the bed, the bed moves on a
+        // little, towards the end of the bed the lump lies nearer, so the next lands apart from it.
+        for (var i = 1; i < count; i++)
+        {
+            Assert.True(Host.RunUntil(() => Loads.ChildCount >= i, 5f), "the belt made no lump");
+
+            var floor = BedFloorTop();
+            var lump = Loads.GetChild(i - 1).GameObject;
+            var body = lump.GetComponent<Rigidbody2D>()!;
+            // A lump may come to rest on one poured before it.
+            Assert.True(Host.RunUntil(() => Bottom(lump) < floor + 1.5f && body.Velocity.LengthSquared() < 0.01f, 10f), $"lump {i} did not come to rest in the bed: at {lump.Transform.Position}");
+            var inBed = lump.Transform.Position.X - (VehicleAt.X + BedOffset());
+            Trace($"lump {i} at {inBed:0.00} along the bed");
+            DriveTo(VehicleAt.X + (inBed > 0f ? 0.9f : -0.9f), 0.2f, 3f, mustArrive: false);
+            Settle(0.5f);
+        }
+
+        var barrier = Game.Ui.missionManager.startMissionBlock!;
+        var poured = Host.RunUntil(() => Loads.ChildCount == count && !barrier.ActiveSelf, 30f);
+        for (var i = 0; i < Loads.ChildCount && !poured; i++)
+        {
+            log?.WriteLine($"lump {Loads.GetChild(i).Position} {Loads.GetChild(i).GameObject.Name} v {Loads.GetChild(i).GameObject.GetComponent<Rigidbody2D>()?.Velocity}");
+        }
+
+        Assert.True(poured, $"the belt did not pour the loads and lift the barrier: {Loads.ChildCount} loads, barrier down {barrier.ActiveSelf}, lost {Lost}, vehicle {VehicleAt}");
+        Settle(1.5f);
+        Assert.False(Lost, "a lump missed the bed");
+        var loads = new List<GameObject>();
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            loads.Add(Loads.GetChild(i).GameObject);
+        }
+
+        Trace("loaded from the belt");
+        return loads;
+    }
+
+    public bool PlierStick(Vector2 push, Func<bool> until, float maxSeconds)
+    {
+        var centre = Pliers.plierJoystick!.rect.WorldCenter;
+        Host.PointerDown(centre + (push * (PlierControlsPanelTemplate.JoystickSize / 2f)));
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>Runs the trolley over world x: at full push until near, then slowly, so the jaws come down round a lump.</summary>
+    public void TrolleyToX(float x)
+    {
+        foreach (var (push, near) in new[] { (1f, 0.6f), (0.45f, 0f) })
+        {
+            var right = x > TrolleyAt.X;
+            var last = TrolleyAt.X;
+            var still = 0;
+            PlierStick(new Vector2(right ? push : -push, 0f), () =>
+            {
+                var now = TrolleyAt.X;
+                still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+                last = now;
+                return (right ? now >= x - near : now <= x + near) || still > 5;
+            }, 20f);
+        }
+    }
+
+    public void TrolleyToY(float y, Func<bool>? orUntil = null)
+    {
+        var up = y > TrolleyAt.Y;
+        var last = TrolleyAt.Y;
+        var still = 0;
+        PlierStick(new Vector2(0f, up ? 1f : -1f), () =>
+        {
+            var now = TrolleyAt.Y;
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
+        }, 20f);
+    }
+
+    /// <summary>How far the jaws' tips hang below the trolley's point.</summary>
+    private const float TipDepth = 2.04f;
+
+    /// <summary>Holds a jaw control (0 close, 1 open) while the condition is false, at most the given time.</summary>
+    public bool Jaws(int control, Func<bool> until, float maxSeconds)
+    {
+        Host.PointerDown(PlierPanel.Button(control).GetComponent<RectTransform>()!.WorldCenter);
+        var met = Host.RunUntil(until, maxSeconds);
+        Host.PointerUp();
+        return met;
+    }
+
+    /// <summary>With the plier's controls on screen: grabs each lump off the bed, carries it high to its x and lowers it until its bottom is at the given height (or the mission is won), then opens.</summary>
+    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, float dropBottomY) => PlierMove(lumps, toX, _ => dropBottomY);
+
+    /// <summary>The same, each lump lowered to its own height (a second layer lies on the first).</summary>
+    public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, Func<int, float> dropBottomY)
+    {
+        for (var i = 0; i < lumps.Count; i++)
+        {
+            var lump = lumps[i];
+            var box = lump.GetComponent<BoxCollider2D>()!;
+            TrolleyToY(TrolleyAt.Y + 10f);
+            TrolleyToX(lump.Transform.Position.X);
+
+            // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
+            var took = false;
+            for (var attempt = 0; attempt < 4 && !took; attempt++)
+            {
+                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.4f);
+                Settle(0.3f);
+                TrolleyToX(lump.Transform.Position.X);
+                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.12f);
+                Settle(0.3f);
+                took = Jaws(0, () => Pliers.loadOn, 1.5f);
+                if (!took)
+                {
+                    Jaws(1, () => false, 0.4f);
+                }
+            }
+
+            Assert.True(took, $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}; jaws at {Pliers.plier1Joint!.JointAngle} and {Pliers.plier2Joint!.JointAngle} degrees");
+            TrolleyToY(TrolleyAt.Y + 10f);
+            TrolleyToX(toX(i));
+            TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
+            Jaws(1, () => false, 0.6f);
+            Settle(0.5f);
+            Trace($"jaws set lump {i} towards x {toX(i):0.00}: it lies at {lump.Transform.Position}");
+            Assert.False(Lost, $"the lump fell off at {lump.Transform.Position}");
+        }
+
+        TrolleyToY(TrolleyAt.Y + 10f);
+    }
+
+    public void ReturnFromPlier()
+    {
+        Press(PlierPanel.Button(2));
+        Host.RunSeconds(0.6f);
+    }
+}
