@@ -1,8 +1,6 @@
 using HillHaul.Game.Cargo;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
-using HillHaul.Platform.Ui;
 using Xunit.Abstractions;
 
 namespace HillHaul.Game.Tests.Playthrough;
@@ -24,14 +22,14 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
         run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
         run.ExpectWin(1, 4000);
         var money = run.Game.Record.money;
-        LeaveWinPanel(run);
+        run.BackToStation();
 
         run.TakeExam(2);
         Assert.Equal(new[] { 13 }, run.Vehicles.currentVehicleNumbers);
         var loads = run.LoadFromStationCrane(LicenseExams.ForMaterial(2).Loads);
         run.UnloadAtDestinationCrane(loads, intoZone: true);
         run.ExpectExamPassed(2, money);
-        LeaveWinPanel(run);
+        run.BackToStation();
 
         // Back at the station in the player's own vehicle; mission 2 carries material 2.
         Assert.Equal(new[] { 1 }, run.Vehicles.currentVehicleNumbers);
@@ -81,11 +79,5 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(9000, run.Game.Record.money);
         Assert.False(saved.materials[3]);
         Assert.False(run.Game.Record.materials[3]);
-    }
-
-    private static void LeaveWinPanel(MachineRunDriver run)
-    {
-        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(0));
-        run.Settle(1f);
     }
 }

@@ -1,7 +1,6 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Garage;
-using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Garage;
 using HillHaul.Platform.Ui;
@@ -36,7 +35,7 @@ public sealed class GaragePlaythroughTests(ITestOutputHelper output)
             run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
             run.ExpectWin(mission, money);
             money += run.Game.Ui.missionManager.missionPrizes[mission - 1];
-            BackToStation(run);
+            run.BackToStation();
         }
 
         // The garage: the second vehicle for 10000 of the 26000 the two wins left.
@@ -66,28 +65,7 @@ public sealed class GaragePlaythroughTests(ITestOutputHelper output)
         saved = run.Game.SavedRecord();
         Assert.Equal(1, saved.currentVehicle);
         Assert.True(saved.vehicles[1]);
-        BackToStation(run);
+        run.BackToStation();
         Assert.Equal([2], run.Vehicles.currentVehicleNumbers!);
-    }
-
-    /// <summary>The win panel's button: the run ends and the station vehicle stands at the station again.</summary>
-    private static void BackToStation(MachineRunDriver run)
-    {
-        // Every third run ends with an advert over the win panel: it is closed as a player closes it, once it lets itself be.
-        if (run.Game.Ui.adManager?.interstitial is SimulatedInterstitialAd { IsShowing: true } advert)
-        {
-            run.Host.RunSeconds(run.Game.AdNetwork.Options.InterstitialCloseDelay);
-            Assert.True(advert.Overlay!.CanClose);
-            run.Game.Click(advert.Overlay.CloseButton);
-            run.Settle(0.5f);
-        }
-
-        var panel = run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject;
-        var button = panel.Button(0);
-        var hit = run.Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
-        Assert.True(run.Host.Click(button), $"the win panel's button did not take the click; the press found {hit?.GameObject.Name} in {hit?.Transform.Parent?.GameObject.Name}; open: {string.Join(", ", run.Game.OpenPanels())}");
-        run.Settle(1.5f);
-        Assert.NotNull(run.Vehicles.currentControlsPanel);
-        Assert.False(run.Game.Ui.missionManager.isChosen);
     }
 }

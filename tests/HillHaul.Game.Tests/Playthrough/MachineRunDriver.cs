@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
+using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Hosting;
@@ -242,6 +243,27 @@ internal sealed partial class MachineRunDriver : IDisposable
 
     private Vector2 Pedal(bool forward) =>
         Vehicles.currentControlsPanel!.Transform.GetChild(forward ? 1 : 0).GameObject.GetComponent<RectTransform>()!.WorldCenter;
+
+    /// <summary>The win panel's button: the run ends and the station vehicle stands at the station again.</summary>
+    public void BackToStation()
+    {
+        // Every third run ends with an advert over the win panel: it is closed as a player closes it, once it lets itself be.
+        if (Game.Ui.adManager?.interstitial is SimulatedInterstitialAd { IsShowing: true } advert)
+        {
+            Host.RunSeconds(Game.AdNetwork.Options.InterstitialCloseDelay);
+            Assert.True(advert.Overlay!.CanClose);
+            Game.Click(advert.Overlay.CloseButton);
+            Settle(0.5f);
+        }
+
+        var panel = Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject;
+        var button = panel.Button(0);
+        var hit = Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
+        Assert.True(Host.Click(button), $"the win panel's button did not take the click; the press found {hit?.GameObject.Name} in {hit?.Transform.Parent?.GameObject.Name}; open: {string.Join(", ", Game.OpenPanels())}");
+        Settle(1.5f);
+        Assert.NotNull(Vehicles.currentControlsPanel);
+        Assert.False(Game.Ui.missionManager.isChosen);
+    }
 
     public void Trace(string what) => log?.WriteLine($"{Host.Runtime.Time.TimeNow,7:0.00}s {what}: vehicle {VehicleAt}, hook {(Cranes.craneHandlerTrigger != null ? HookAt.ToString() : "-")}");
 

@@ -23,7 +23,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// <summary>How high the helicopter carries what it holds: clear of every vehicle and heap.</summary>
     private const float CarryY = 6f;
 
-    private readonly HelicopterRange range = TerrainLayouts.ForMission(route.Mission).HelicopterRange ?? new HelicopterRange(float.MinValue / 4f, float.MaxValue / 4f);
+    private readonly HelicopterRange range = route.Layout.HelicopterRange ?? new HelicopterRange(float.MinValue / 4f, float.MaxValue / 4f);
 
     private readonly HashSet<int> used = [0];
 
@@ -38,6 +38,15 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     public bool Play()
     {
         run.StartMission(route.Mission);
+        return PlayStarted();
+    }
+
+    /// <summary>A run already under way (an exam taken at the home building, a restart), from its loading to the result.</summary>
+    public bool PlayStarted()
+    {
+        used.Clear();
+        used.Add(0);
+        carrier = 0;
         loads = route.Loading == Loading.Belt ? run.LoadFromBelt(route.LoadCount) : run.LoadFromStationCrane(route.LoadCount);
         foreach (var obstacle in route.Obstacles)
         {
@@ -353,7 +362,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     private float BayFloor(float x)
     {
         var finish = Row[^1].Transform.Position.X;
-        return RouteDesign.RoadHeight - FinishPieces.DepthAt(TerrainLayouts.ForMission(route.Mission).Finish, x - finish);
+        return RouteDesign.RoadHeight - FinishPieces.DepthAt(route.Finish, x - finish);
     }
 
     private Slots InZone(float left, float right)

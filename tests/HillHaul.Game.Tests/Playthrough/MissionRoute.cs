@@ -43,23 +43,43 @@ internal readonly record struct RouteObstacle(int Position, Transfer? Wall);
 /// destination's kind and the vehicles that come with it. The driver takes its moves from this;
 /// where things stand it reads from the world.
 /// </summary>
+/// <param name="Mission">The mission's number, or 0 for an exam.</param>
+/// <param name="Layout">The road the run is built on.</param>
+/// <param name="Loading">The station of the first material.</param>
+/// <param name="LoadCount">How many loads the station produces.</param>
+/// <param name="Obstacles">The yards and road works along the road, left to right.</param>
+/// <param name="Vehicles">The run's vehicles in roster order.</param>
 internal sealed record MissionRoute(
     int Mission,
+    TerrainLayout Layout,
     Loading Loading,
     int LoadCount,
     IReadOnlyList<RouteObstacle> Obstacles,
-    int Finish,
     IReadOnlyList<MissionVehicle> Vehicles)
 {
+    public int Finish => Layout.Finish;
+
     public static MissionRoute Of(int mission)
     {
         var entry = MissionCatalogue.Missions[mission - 1];
-        var layout = TerrainLayouts.ForMission(mission);
         var count = 0;
         foreach (var load in entry.Loads)
         {
             count += load.Count;
         }
+
+        return Along(mission, TerrainLayouts.ForMission(mission), entry.Loads[0].Material, count, entry.Vehicles);
+    }
+
+    /// <summary>An exam's run: its own material and lent vehicle on its own road.</summary>
+    public static MissionRoute OfExam(int material)
+    {
+        var exam = LicenseExams.ForMaterial(material);
+        return Along(0, TerrainLayouts.ForLicense(material), material, exam.Loads, [new MissionVehicle(exam.Vehicle, exam.X, exam.Y)]);
+    }
+
+    private static MissionRoute Along(int mission, TerrainLayout layout, int firstMaterial, int count, IReadOnlyList<MissionVehicle> vehicles)
+    {
 
         var obstacles = new List<RouteObstacle>();
         for (var p = 0; p < layout.Pieces.Count; p++)
@@ -76,8 +96,8 @@ internal sealed record MissionRoute(
             }
         }
 
-        var loading = MaterialKinds.IsBeltMaterial(entry.Loads[0].Material) ? Loading.Belt : Loading.StationCrane;
-        return new MissionRoute(mission, loading, count, obstacles, layout.Finish, entry.Vehicles);
+        var loading = MaterialKinds.IsBeltMaterial(firstMaterial) ? Loading.Belt : Loading.StationCrane;
+        return new MissionRoute(mission, layout, loading, count, obstacles, vehicles);
     }
 
     /// <summary>The place in the run's roster of the helicopter, or -1 when the run has none.</summary>
