@@ -212,24 +212,27 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y))
         {
             var box = Box(body);
-            var grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
-            run.HeliHookBody(body, grab, CarryY + 2f, range);
+            // Hooked in its middle a piece hangs level; only where the range leaves no room for
+            // that behind the vehicle is it hooked near its right end, to hang out to the left.
+            var roomy = rear - 2f - (box.Bounds.Size.X / 2f) >= range.Min + 0.3f;
+            var grab = MathF.Min(roomy ? box.Bounds.Center.X : box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
+            run.HeliHookBody(body, grab, CarryY + 1f, range);
             var right = box.Bounds.Max.X - run.Helicopter.Position.X;
-            if (right > 1.2f)
+            if (!roomy && right > 1.2f)
             {
                 // Its right end lay past the helicopter's range: set it down a little further left
                 // and take it again nearer that end.
                 var shifted = box.Bounds.Center.X - (right - 0.4f);
-                run.HeliSetDown(body, shifted, RoadBelow(shifted), CarryY + 2f, range);
+                run.HeliSetDown(body, shifted, RoadBelow(shifted), CarryY + 1f, range);
                 grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
-                run.HeliHookBody(body, grab, CarryY + 2f, range);
+                run.HeliHookBody(body, grab, CarryY + 1f, range);
                 right = box.Bounds.Max.X - run.Helicopter.Position.X;
             }
 
             var heliX = MathF.Max(rear - 2f - right, range.Min + 0.3f);
             var centre = heliX + right - (box.Bounds.Size.X / 2f);
             run.Trace($"works hooked at {grab:0.0}, {right:0.0} right of the hook; laid from the helicopter at {heliX:0.0}, middle {centre:0.0}");
-            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 2f, range);
+            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 1f, range);
             run.Trace($"works now at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}");
             Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle's rear at {rear:0.0}");
         }
