@@ -110,7 +110,8 @@ internal sealed class CareerRun(MachineRunDriver run)
         var began = run.Host.Runtime.Time.TimeNow;
         var trouble = "";
         start();
-        for (var tries = 1; tries <= MaxTries; tries++)
+        var tries = 1;
+        for (; tries <= MaxTries; tries++)
         {
             var won = false;
             try
@@ -136,6 +137,7 @@ internal sealed class CareerRun(MachineRunDriver run)
             run.Trace($"{name} not won on try {tries}: {trouble}");
             if (!run.Lost || tries == MaxTries)
             {
+                tries = Math.Min(tries, MaxTries);
                 break;
             }
 
@@ -144,7 +146,7 @@ internal sealed class CareerRun(MachineRunDriver run)
             run.Settle(1f);
         }
 
-        Steps.Add(new CareerStep(name, false, MaxTries, run.Host.Runtime.Time.TimeNow - began, Money, trouble));
+        Steps.Add(new CareerStep(name, false, tries, run.Host.Runtime.Time.TimeNow - began, Money, trouble));
         return false;
     }
 

@@ -105,6 +105,7 @@ internal sealed partial class MachineRunDriver
         var box = body.GameObject.GetComponent<BoxCollider2D>()!;
         var x = Math.Clamp(grabX, range.Min + 0.3f, range.Max - 0.3f);
         Assert.True(FlyTo(new Vector2(x, MathF.Max(box.Bounds.Max.Y + 3.5f, carryY)), 90f, near: 0.6f), $"the helicopter did not get over the body at {body.Position}; it is at {Helicopter.Position}");
+        FlyTo(new Vector2(x, box.Bounds.Max.Y + 2f), 15f, near: 0.2f);
         if (!HeliHook.canTakeLoad)
         {
             HeliTakeLoad();

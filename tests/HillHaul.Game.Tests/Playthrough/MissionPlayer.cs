@@ -140,14 +140,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             run.DriveRearTo(far);
             var slots = SlotsOn(run.Bed(), loads);
             run.SwitchTo(Helicopter());
-            var order = TopFirst();
-            for (var i = 0; i < order.Count; i++)
-            {
-                var body = order[i].GetComponent<Rigidbody2D>()!;
-                run.HeliHookBody(body, body.Position.X, CarryY, range);
-                run.HeliSetDown(body, slots.X(i), slots.Surface(i), CarryY, range);
-                run.Trace($"helicopter set load {i} towards x {slots.X(i):0.00} on the bed: it lies at {body.Position}");
-            }
+            Airlift(i => (slots.X(i), slots.Surface(i)));
         }
 
         Assert.True(next >= 0);
@@ -349,13 +342,26 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         var zone = Zone();
         var slots = InZone(MathF.Max(zone.Min.X + 3f, range.Min + 1f), MathF.Min(zone.Max.X - 3f, range.Max - 1f));
         run.SwitchTo(Helicopter());
-        var order = TopFirst();
-        for (var i = 0; i < order.Count && !run.Won; i++)
+        Airlift(i => (slots.X(i), BayFloor(slots.X(i))));
+    }
+
+    /// <summary>
+    /// The helicopter carries the loads one by one, the highest first, to the places given. Loads
+    /// lying close together: the hook may take a neighbour of the one aimed at; that one is
+    /// carried, and the one aimed at waits for its turn.
+    /// </summary>
+    private void Airlift(Func<int, (float X, float Surface)> place)
+    {
+        var left = TopFirst();
+        for (var i = 0; left.Count > 0 && !run.Won; i++)
         {
-            var body = order[i].GetComponent<Rigidbody2D>()!;
-            run.HeliHookBody(body, body.Position.X, CarryY, range);
-            run.HeliSetDown(body, slots.X(i), BayFloor(slots.X(i)), CarryY, range);
-            run.Trace($"helicopter set load {i} towards x {slots.X(i):0.00} in the bay: it lies at {body.Position}");
+            var aim = left[0].GetComponent<Rigidbody2D>()!;
+            run.HeliHookBody(aim, aim.Position.X, CarryY, range);
+            var body = run.HeliHook.loadCollider?.AttachedRigidbody is { } taken && left.Contains(taken.GameObject) ? taken : aim;
+            left.Remove(body.GameObject);
+            var (x, surface) = place(i);
+            run.HeliSetDown(body, x, surface, CarryY, range);
+            run.Trace($"helicopter set load {i} towards x {x:0.00} on {surface:0.00}: it lies at {body.Position}");
         }
     }
 

@@ -67,7 +67,7 @@ public static class FinishPieces
     /// keeps its front wheels short of the bay's ramp with its bed's middle that far before the
     /// trolley's rest point, and the trolley still reaches over the whole bed.
     /// </summary>
-    public const float PlierRunBack = 4f;
+    public const float PlierRunBack = 8f;
 
     /// <summary>Where the bed stops under finish 2's plier, just short of the bay; the trolley runs on over most of it.</summary>
     public static readonly Vector2 PlierBase = new(42f, RouteDesign.RoadHeight);
