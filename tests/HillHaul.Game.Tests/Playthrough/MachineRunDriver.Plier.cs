@@ -24,8 +24,11 @@ internal sealed partial class MachineRunDriver
         PressAction();
 
         // The lumps leave the belt two seconds apart and would land on one spot, too close for
-        // the jaws to close round one of them: once a lump lies in the bed, the bed moves on a
-        // little, towards the end of the bed the lump lies nearer, so the next lands apart from it.
+        // the jaws to close round one of them. The bed has one spot for each, spread along it
+        // clear of its ends (where a jaw would meet the board): once a lump lies in the bed, the
+        // bed moves so that the free spot nearest to where lumps land comes under the belt.
+        var spots = new List<float>();
+        var landing = 0f;
         for (var i = 1; i < count; i++)
         {
             Assert.True(Host.RunUntil(() => Loads.ChildCount >= i, 5f), "the belt made no lump");
@@ -33,12 +36,32 @@ internal sealed partial class MachineRunDriver
             var floor = BedFloorTop();
             var lump = Loads.GetChild(i - 1).GameObject;
             var body = lump.GetComponent<Rigidbody2D>()!;
+
             // A lump may come to rest on one poured before it.
             Assert.True(Host.RunUntil(() => Bottom(lump) < floor + 1.5f && body.Velocity.LengthSquared() < 0.01f, 10f), $"lump {i} did not come to rest in the bed: at {lump.Transform.Position}");
-            var inBed = lump.Transform.Position.X - (VehicleAt.X + BedOffset());
-            Trace($"lump {i} at {inBed:0.00} along the bed");
-            DriveTo(VehicleAt.X + (inBed > 0f ? 0.9f : -0.9f), 0.2f, 3f, mustArrive: false);
-            Settle(0.5f);
+            var inBed = lump.Transform.Position.X - VehicleAt.X;
+            if (i == 1)
+            {
+                // The barrier stands just ahead, so the bed mostly backs under the belt: the spots
+                // run from the first lump towards the bed's front, reaching back only where that
+                // leaves too little room.
+                var (left, right, _) = Bed();
+                var to = right - 0.7f - VehicleAt.X;
+                var from = MathF.Max(left + 0.7f - VehicleAt.X, MathF.Min(inBed, to - (0.9f * (count - 1))));
+                var step = (to - from) / (count - 1);
+                for (var k = 0; k < count; k++)
+                {
+                    spots.Add(from + (k * step));
+                }
+
+                landing = lump.Transform.Position.X;
+            }
+
+            spots.Remove(spots.OrderBy(o => MathF.Abs(o - inBed)).First());
+            var next = spots.OrderBy(o => MathF.Abs(landing - VehicleAt.X - o)).First();
+            Trace($"lump {i} at {inBed:0.00} from the body; the next to land at {next:0.00}");
+            DriveTo(landing - next, 0.15f, 4f, mustArrive: false);
+            Settle(0.3f);
         }
 
         var barrier = Game.Ui.missionManager.startMissionBlock!;
