@@ -293,6 +293,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
                     var rampStop = zone.Min.X - 1.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
                     run.DriveTo(MathF.Min(bedStop, rampStop), 0.25f);
+                    run.Trace($"at the destination's grab machine: bed {run.Bed()}, front {run.Extent(run.Active).Front:0.00}, trolley from {MachineRunDriver.BedStop(plier) + plier.trolleyMinX:0.0}");
                     run.PressAction();
                     run.TrolleyToX(zone.Max.X);
                     var reach = run.TrolleyAt.X;
