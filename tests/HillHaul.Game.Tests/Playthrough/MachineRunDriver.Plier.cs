@@ -125,6 +125,28 @@ internal sealed partial class MachineRunDriver
         }, 20f);
     }
 
+    /// <summary>Where along a lump, from its middle, the jaws come down on each try.</summary>
+    private static readonly float[] Aims = [0f, 0f, 0.2f, -0.2f, 0.35f, -0.35f];
+
+    /// <summary>A load's solid parts together.</summary>
+    public static Bounds2D Whole(GameObject load)
+    {
+        var parts = new List<Collider2D>();
+        load.GetComponentsInChildren(parts);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var part in parts)
+        {
+            if (!part.IsTrigger)
+            {
+                min = Vector2.Min(min, part.Bounds.Min);
+                max = Vector2.Max(max, part.Bounds.Max);
+            }
+        }
+
+        return new Bounds2D(min, max);
+    }
+
     /// <summary>How far the jaws' tips hang below the trolley's point.</summary>
     private const float TipDepth = 2.04f;
 
@@ -152,12 +174,15 @@ internal sealed partial class MachineRunDriver
 
             // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
             var took = false;
-            for (var attempt = 0; attempt < 4 && !took; attempt++)
+            // A lump of two boxes is aimed at by the whole of it; after a miss the jaws come down
+            // a little to one side, then the other, as a lump against a board asks.
+            for (var attempt = 0; attempt < Aims.Length && !took; attempt++)
             {
-                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.4f);
+                var whole = Whole(lump);
+                TrolleyToY(whole.Min.Y + TipDepth + 0.4f);
                 Settle(0.3f);
-                TrolleyToX(lump.Transform.Position.X);
-                TrolleyToY(box.Bounds.Min.Y + TipDepth + 0.12f);
+                TrolleyToX(whole.Center.X + Aims[attempt]);
+                TrolleyToY(whole.Min.Y + TipDepth + 0.12f);
                 Settle(0.3f);
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
                 if (!took)

@@ -201,6 +201,15 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         run.Trace($"road works of piece {position} from x {start:0.0}, range {range.Min:0}..{range.Max:0}");
         run.DriveFrontTo(start, 1.5f);
         var rear = run.Extent(run.Active).Rear;
+        var longest = bodies.Max(b => Box(b).Bounds.Size.X);
+        if (rear - 2f - (longest / 2f) < range.Min + 0.3f)
+        {
+            // Little room behind: the vehicle draws right up to the works, so a piece hanging out
+            // to the left of the hook still clears its rear.
+            run.DriveFrontTo(start, 0.4f);
+            rear = run.Extent(run.Active).Rear;
+        }
+
         run.SwitchTo(Helicopter());
         foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y))
         {
