@@ -4,10 +4,10 @@ using HillHaul.Desktop.Gallery;
 using HillHaul.Desktop.Input;
 using HillHaul.Desktop.Rendering;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Ui;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace HillHaul.Desktop.Hosting;
 
@@ -83,6 +83,7 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         Window.Title = "HillHaul";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
+        input.Listen(Window);
         if (options.Fullscreen)
         {
             ToggleFullscreen();
@@ -114,12 +115,12 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 
         var pp = GraphicsDevice.PresentationParameters;
         input.Fill(runtime.Input, new Point(pp.BackBufferWidth, pp.BackBufferHeight), IsActive);
-        if (input.WasPressed(XnaKeys.F11))
+        if (runtime.Input.WasPressed(Key.F11))
         {
             ToggleFullscreen();
         }
 
-        if (input.WasPressed(XnaKeys.F12))
+        if (runtime.Input.WasPressed(Key.F12))
         {
             screenshotDue = true;
         }
