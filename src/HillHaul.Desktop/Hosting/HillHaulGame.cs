@@ -187,12 +187,16 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>A window wider or taller than the display would be laid out past its edges: it starts no larger than the display.</summary>
+    /// <summary>
+    /// The window opens at the size asked for, or the default; a window wider or taller than the
+    /// display would be laid out past its edges, so it starts no larger than the display.
+    /// </summary>
     private void FitWindowToDisplay()
     {
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var width = Math.Min(DefaultWidth, mode.Width);
-        var height = Math.Min(DefaultHeight, mode.Height);
+        var (askedWidth, askedHeight) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
+        var width = Math.Min(askedWidth, mode.Width);
+        var height = Math.Min(askedHeight, mode.Height);
         if (width <= 0 || height <= 0 || (width == DefaultWidth && height == DefaultHeight))
         {
             return;
