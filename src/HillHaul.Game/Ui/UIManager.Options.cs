@@ -48,7 +48,7 @@ public sealed partial class UIManager
         panel.Text(4).Content = Say(Item.privacypolicy);
     }
 
-    /// <summary>Closes the options panel (its close button, the back key); nothing when it is not open.</summary>
+    /// <summary>Closes the options panel (its close button, the back key), keeping the levels set on it; nothing when it is not open.</summary>
     public void DestroyOptionsPanel()
     {
         if (optionsPanel == null)
@@ -56,6 +56,7 @@ public sealed partial class UIManager
             return;
         }
 
+        KeepSoundSettings();
         PlayButtonSound(0);
         Destroy(optionsPanel);
         optionsPanel = null;
