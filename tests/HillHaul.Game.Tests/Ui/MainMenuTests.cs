@@ -55,7 +55,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_mixer_starts_from_the_saved_volumes_alone()
+    public void The_mixer_starts_from_the_saved_volumes_and_a_muted_channel_stays_muted()
     {
         game.Dispose();
         game = MainSceneHarness.Returning(d =>
@@ -68,7 +68,7 @@ public sealed class MainMenuTests : IDisposable
         game.Start();
 
         var mixer = game.Runtime.Audio.Mixer;
-        Assert.Equal(-20f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(AudioMixer.MusicVolume));
         Assert.Equal(-44.5f, mixer.GetFloat(AudioMixer.SoundsVolume));
         Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
     }
