@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -37,7 +38,7 @@ public sealed partial class UIManager
         left.Button(0).OnClick.AddListener(FacebookButton);
         left.Button(1).OnClick.AddListener(MoreButton);
         left.Button(2).OnClick.AddListener(InstantiateAboutPanel);
-        left.Text(1).Content = Say(Item.moregames);
+        ShowSideMenuTexts();
 
         right.Button(0).OnClick.AddListener(InstantiateLanguagePanel);
         right.Button(1).OnClick.AddListener(InstantiateOptionsPanel);
@@ -50,6 +51,19 @@ public sealed partial class UIManager
         {
             InstantiateFbMoreGoldButton();
         }
+    }
+
+    /// <summary>The side menus' labels in the loaded language, again whenever the language changes.</summary>
+    public void ShowSideMenuTexts()
+    {
+        var left = leftMenuAnimator?.GameObject;
+        if (left == null)
+        {
+            return;
+        }
+
+        left.Text(LeftMenuTemplate.SocialText).Content = Say(Item.fanpage);
+        left.Text(LeftMenuTemplate.MoreGamesText).Content = Say(Item.moregames);
     }
 
     public void DestroySideMenuPanels()
