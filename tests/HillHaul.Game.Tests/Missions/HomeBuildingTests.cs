@@ -194,6 +194,29 @@ public sealed class HomeBuildingTests
     }
 
     [Fact]
+    public void An_exam_left_through_the_pause_panel_costs_nothing_and_gives_the_players_vehicle_back()
+    {
+        using var run = new MachineRunDriver(1, [1], [1], 5000);
+        run.EnterStation();
+        run.TakeExam(2);
+        run.Settle(2f);
+
+        run.Game.Click(run.Game.Ui.pauseButton.GetComponent<Button>()!);
+        run.Settle();
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Settle(1f);
+
+        var missions = run.Game.Ui.missionManager;
+        Assert.False(missions.isChosen);
+        Assert.Null(missions.timeCounterText);
+        Assert.DoesNotContain(TimeCounterTemplate.Name, run.Game.OpenPanels());
+        Assert.Equal(new[] { 1 }, run.Vehicles.currentVehicleNumbers);
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(5000, saved.money);
+        Assert.False(saved.materials[1]);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_question_then_the_exams_then_the_home_panel_and_enter_answers_yes()
     {
         using var run = new MachineRunDriver(1, [1], [1], 5000);

@@ -1,10 +1,8 @@
-using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Content.Ui.Panels;
 
@@ -54,20 +52,7 @@ public static class MissionPanelTemplate
         // Left of the money display, which stays in view over the board.
         parts.closeButton = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
 
-        UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(GridY, GridHeight);
-
-        // The grid catches presses between its buttons too: the whole strip drags the rows.
-        var grid = UiKit.Image(root, "Grid", Vector2.Zero, null, Color.Clear);
-        grid.RaycastTarget = true;
-        grid.AcrossMiddle(GridY, GridHeight);
-        var scroll = grid.GameObject.AddComponent<ScrollPanel>();
-
-        var content = UiKit.Group(grid.GameObject, "Missions", new Vector2(ContentWidth, GridHeight)).GetComponent<RectTransform>()!;
-        content.SetAnchors(new Vector2(0f, 0.5f));
-        content.Pivot = new Vector2(0.5f, 0.5f);
-        content.AnchoredPosition = new Vector2(MissionManager.BoardLeftEndX, 0f);
-        scroll.content = content;
-        parts.scrollPanelRect = content;
+        parts.scrollPanelRect = ScrolledRail.Build(root, "Grid", "Missions", GridY, GridHeight, ContentWidth, MissionManager.BoardLeftEndX);
 
         MissionInfoPanelParts.Build(root, parts);
         return root;
