@@ -97,7 +97,7 @@ public sealed partial class HomeManager : Component
             var button = panel.Button(HomePanelTemplate.FirstKindButton + kind);
             loadTypeButtons[kind] = button;
             ShowKindProgress(button.GameObject, kind, record);
-            button.GameObject.Text(HomePanelTemplate.KindLabelText).Content = KindName(kind);
+            button.GameObject.Text(HomePanelTemplate.KindNameText).Content = KindName(kind);
         }
     }
 

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Ui;
@@ -11,7 +12,7 @@ public sealed partial class UIManager
         PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(aboutPanelPrefab, mainCanvas.Transform);
         aboutPanel = panel;
-        panel.Button(0).OnClick.AddListener(DestroyAboutPanel);
+        panel.Button(AboutPanelTemplate.CloseButton).OnClick.AddListener(DestroyAboutPanel);
     }
 
     /// <summary>Closes the about panel (its close button, the back key); nothing when it is not open.</summary>

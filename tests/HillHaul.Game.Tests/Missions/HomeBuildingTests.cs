@@ -50,7 +50,7 @@ public sealed class HomeBuildingTests
         for (var kind = 0; kind < MaterialKinds.KindCount; kind++)
         {
             var card = run.Home.loadTypeButtons[kind]!.GameObject;
-            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindLabelText).Content);
+            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindNameText).Content);
             for (var k = 0; k < MaterialKinds.MaterialsPerKind; k++)
             {
                 var held = kind == 0 && k == 0;

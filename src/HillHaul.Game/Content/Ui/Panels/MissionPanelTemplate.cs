@@ -18,6 +18,8 @@ public static class MissionPanelTemplate
 {
     public const string Name = "MissionPanel";
 
+    public const int TitleText = 0;
+
     /// <summary>Width of the grid's content: the 40 columns of the 120 missions.</summary>
     public const float ContentWidth = MissionCatalogue.MissionCount / MissionManager.BoardRows * MissionManager.BoardStep;
 
