@@ -122,7 +122,7 @@ public sealed class LaunchManager : Component
     public void EEACheck()
     {
         var data = SerializationData.currentData;
-        if (data.statusEEA == 0)
+        if (data.statusEEA == ConsentState.Unknown)
         {
             data.statusEEA = Services.ConsentRegion.IsEEA();
             Services.Log.Info($"Consent region answered {data.statusEEA}.");
@@ -130,12 +130,12 @@ public sealed class LaunchManager : Component
 
         switch (data.statusEEA)
         {
-            case 1:
-            case 3:
-                adManager.LoadAds(0);
+            case ConsentState.OutsideArea:
+            case ConsentState.Personalised:
+                adManager.LoadAds(AdsType.Personalised);
                 break;
-            case 4:
-                adManager.LoadAds(1);
+            case ConsentState.NonPersonalised:
+                adManager.LoadAds(AdsType.NonPersonalised);
                 break;
         }
     }

@@ -126,8 +126,7 @@ public sealed partial class MissionManager
         uiManager.SendAnalyticsEvent(LicenseBeginEvent, LicenseBeginEvent, licenseMaterial.ToString(CultureInfo.InvariantCulture));
         isChosen = true;
         ShowIndicator(load2Image, load2Text, licenseMaterial, licenseMaterialCount);
-        var data = SerializationData.currentData;
-        if (data.tips == 1 || (data.tips == 2 && data.tipsCounter != 2))
+        if (!TutorialHoldsExamClock(SerializationData.currentData))
         {
             StartCounter();
         }
@@ -180,10 +179,21 @@ public sealed partial class MissionManager
         }
     }
 
-    /// <summary>Starts the exam's countdown; one that is still running is taken away first.</summary>
+    /// <summary>
+    /// An exam always runs against its clock, except while the tutorial's exam step explains it
+    /// first (tips on, at that stage): the tutorial then starts it with <see cref="StartCounter"/>
+    /// once its tip is answered.
+    /// </summary>
+    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsSetting.On && data.tipsCounter == TutorialExamStage;
+
+    /// <summary>Starts the running exam's countdown from its full time; nothing while no exam runs or its countdown already does.</summary>
     public void StartCounter()
     {
-        TimeCounterStop();
+        if (!IsItSelectedLicense() || timeCounterText != null)
+        {
+            return;
+        }
+
         StartRoutine(nameof(TimeCounter), TimeCounter());
     }
 
@@ -223,6 +233,9 @@ public sealed partial class MissionManager
         var hundredths = (int)(t / 0.01f) - (seconds * 100) - (minutes * 6000);
         return (minutes, seconds, hundredths);
     }
+
+    /// <summary>The tutorial's stage (saved as <c>tipsCounter</c>) at which it explains the first exam.</summary>
+    private const int TutorialExamStage = 2;
 
     private const string MissionBeginEvent = "mat_mission_begin";
     private const string LicenseBeginEvent = "mat_license_begin";

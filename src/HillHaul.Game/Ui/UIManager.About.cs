@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Ui;
@@ -8,10 +9,10 @@ public sealed partial class UIManager
     /// <summary>Opens the about panel (left side menu button 2).</summary>
     public void InstantiateAboutPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(aboutPanelPrefab, mainCanvas.Transform);
         aboutPanel = panel;
-        panel.Button(0).OnClick.AddListener(DestroyAboutPanel);
+        panel.Button(AboutPanelTemplate.CloseButton).OnClick.AddListener(DestroyAboutPanel);
     }
 
     /// <summary>Closes the about panel (its close button, the back key); nothing when it is not open.</summary>
@@ -22,7 +23,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(aboutPanel);
         aboutPanel = null;
     }

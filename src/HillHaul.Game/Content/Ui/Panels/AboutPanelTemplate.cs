@@ -14,6 +14,8 @@ public static class AboutPanelTemplate
 {
     public const string Name = "AboutPanel";
 
+    public const int CloseButton = 0;
+
     public const string GameName = "HillHaul";
 
     public const string MadeBy = "A game by the HillHaul team";

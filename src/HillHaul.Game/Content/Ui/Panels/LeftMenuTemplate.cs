@@ -13,6 +13,12 @@ public static class LeftMenuTemplate
 {
     public const string Name = "LeftMenu";
 
+    public const int SocialButton = 0;
+    public const int MoreButton = 1;
+    public const int AboutButton = 2;
+    public const int SocialText = 0;
+    public const int MoreText = 1;
+
     /// <summary>The social network's own name, the same in every language.</summary>
     public const string SocialPageName = "Facebook";
 

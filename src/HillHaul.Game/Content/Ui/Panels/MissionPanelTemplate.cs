@@ -20,6 +20,8 @@ public static class MissionPanelTemplate
 {
     public const string Name = "MissionPanel";
 
+    public const int TitleText = 0;
+
     /// <summary>Width of the grid's content: the 40 columns of the 120 missions.</summary>
     public const float ContentWidth = MissionCatalogue.MissionCount / MissionManager.BoardRows * MissionManager.BoardStep;
 
@@ -71,24 +73,5 @@ public static class MissionPanelTemplate
 
         MissionInfoPanelParts.Build(root, parts);
         return root;
-    }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static T AcrossMiddle<T>(this T element, float y, float height)
-        where T : Component
-    {
-        AcrossMiddle(element.GameObject, y, height);
-        return element;
-    }
-
-    private static GameObject AcrossMiddle(this GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
-        return element;
     }
 }

@@ -155,7 +155,7 @@ public sealed class PanelTemplateTests : IDisposable
             Assert.Same(panel.Button(i).GameObject, flag.Transform.Parent!.GameObject);
         }
 
-        Assert.Equal(LanguagePanelTemplate.HelpCaption, panel.Button(UIManager.TranslationHelpButton).GameObject.GetComponentInChildren<Text>()!.Content);
+        Assert.Equal(LanguagePanelTemplate.HelpCaption, panel.Button(LanguagePanelTemplate.HelpButton).GameObject.GetComponentInChildren<Text>()!.Content);
 
         var help = Open(TranslationHelpPanelTemplate.Create());
         Assert.Equal(1, help.CountActive<Button>());
