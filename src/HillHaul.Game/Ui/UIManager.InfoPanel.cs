@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Ui.Panels;
-using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Ui;
@@ -15,15 +14,19 @@ public sealed partial class UIManager
     /// <summary>Opens a message box of a size (interface units) with one button that closes it.</summary>
     public void InstantiateInfoPanel(Vector2 size, string message)
     {
-        var panel = Instantiate(infoPanelPrefab, mainCanvas.Transform);
-        infoPanel = panel;
+        // Only the newest message can be closed (its OK closes the panel this field holds), so an
+        // older one still open would stay for good, one more at every run that raised it: the new
+        // message takes its place.
+        if (infoPanel != null)
+        {
+            Destroy(infoPanel);
+        }
+
+        infoPanel = Instantiate(infoPanelPrefab, mainCanvas.Transform);
         infoPanel.Rect(InfoPanelTemplate.PanelRect).SetSize(size);
         infoPanel.Text(InfoPanelTemplate.MessageText).Content = message;
         infoPanel.Text(InfoPanelTemplate.OkText).Content = Say(Item.ok);
-
-        // Each copy's OK closes that copy: a message left under a newer one would otherwise have
-        // an OK that closes nothing, and stay on the canvas for good.
-        infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.AddListener(() => DestroyInfoPanel(panel));
+        infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.AddListener(DestroyInfoPanel);
         if (languageNumber == 5)
         {
             infoPanel.Rect(InfoPanelTemplate.OkRect).SetSize(RussianInfoButtonSize);
@@ -38,18 +41,6 @@ public sealed partial class UIManager
             Destroy(infoPanel);
             infoPanel = null;
         }
-    }
-
-    private void DestroyInfoPanel(GameObject panel)
-    {
-        if (panel == infoPanel)
-        {
-            DestroyInfoPanel();
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(panel);
     }
 
     /// <summary>

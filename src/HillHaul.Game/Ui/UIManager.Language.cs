@@ -48,6 +48,7 @@ public sealed partial class UIManager
         else if (!runOnAwake)
         {
             ShowLanguageFlag();
+            ShowSideMenuTexts();
         }
 
         runOnAwake = false;

@@ -35,27 +35,25 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_message_left_under_a_newer_one_closes_with_its_own_ok()
+    public void A_second_message_takes_the_place_of_one_still_open_so_none_is_left_without_a_working_ok()
     {
         var ui = game.Ui;
         var canvas = ui.mainCanvas.Transform;
         var before = canvas.ChildCount;
 
         ui.InstantiateInfoPanel(new Vector2(600f, 320f), Item.info2!);
+        game.Host.RunFrame();
         var first = ui.infoPanel!;
         ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
-        var second = ui.infoPanel!;
         game.Host.RunSeconds(0.5f);
 
-        game.Click(second.Button(InfoPanelTemplate.OkButton));
-        Assert.True(second.IsDestroyed);
-        Assert.Null(ui.infoPanel);
-
-        game.Click(first.Button(InfoPanelTemplate.OkButton));
-        game.Host.RunFrame();
         Assert.True(first.IsDestroyed);
+        Assert.Equal(before + 1, canvas.ChildCount);
+        Assert.Equal(Item.info1, ui.infoPanel!.Text(0).Content);
+
+        game.Click(ui.infoPanel!.Button(0));
+        game.Host.RunFrame();
         Assert.Equal(before, canvas.ChildCount);
-        Assert.Equal(2, game.Clicks);
     }
 
     [Fact]
