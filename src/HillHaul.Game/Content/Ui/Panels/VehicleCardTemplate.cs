@@ -39,8 +39,8 @@ public static class VehicleCardTemplate
     public const int PriceText = 1;
 
     /// <summary>Texts 2 and 3: the upgrade buttons' costs.</summary>
-    public const int SpeedCostText = 2;
-    public const int AccelerationCostText = 3;
+    public const int SpeedUpgradeText = 2;
+    public const int AccelerationUpgradeText = 3;
 
     /// <summary>Texts 4 and 5: the stats' names.</summary>
     public const int SpeedLabelText = 4;
