@@ -55,10 +55,12 @@ public static class GaragePanelTemplate
     private static GameObject Build()
     {
         var root = UiKit.Dimmer(null, Name);
-        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
 
-        // Left of the money display, which stays in view over the garage.
-        UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+        // Left of the money display, which stays in view over the garage; on a narrow window the
+        // centred title moves aside for it.
+        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+        title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
         Across(UiKit.Plate(root, "Rail", Vector2.Zero), RowY, RowHeight);
 
         // The row catches presses between the cards too: the whole strip drags it.
