@@ -241,4 +241,16 @@ public sealed class GarageTests
         Assert.Equal(UpgradeLevelArt.Levels[3], garage.CardPart(0, "Stats/SpeedLevel").GetComponent<Image>()!.Picture);
         Assert.False(garage.SpeedButton(0).GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Every_upgrade_step_costs_a_tenth_of_the_price_times_the_level_it_leads_to_in_whole_money()
+    {
+        // Worked out in single precision and truncated: a product a hair under the whole amount would lose a unit.
+        foreach (var price in GarageManager.Prices)
+        {
+            Assert.Equal([price / 10, price / 10 * 2, price / 10 * 3], new[] { 0, 1, 2 }.Select(level => GarageManager.UpgradeCost(price, level)));
+        }
+
+        Assert.Equal([10000, 1000, 2000, 3000], new[] { GarageManager.Prices[0], GarageManager.UpgradeCost(10000, 0), GarageManager.UpgradeCost(10000, 1), GarageManager.UpgradeCost(10000, 2) });
+    }
 }
