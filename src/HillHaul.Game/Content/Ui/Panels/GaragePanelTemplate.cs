@@ -61,12 +61,12 @@ public static class GaragePanelTemplate
         // centred title moves aside for it.
         var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
         title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
-        Across(UiKit.Plate(root, "Rail", Vector2.Zero), RowY, RowHeight);
+        UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(RowY, RowHeight);
 
         // The row catches presses between the cards too: the whole strip drags it.
         var row = UiKit.Image(root, "Row", Vector2.Zero, null, Color.Clear);
         row.RaycastTarget = true;
-        Across(row.GameObject, RowY, RowHeight);
+        row.AcrossMiddle(RowY, RowHeight);
         var scroll = row.GameObject.AddComponent<ScrollPanel>();
         scroll.wheelStep = CardSpacing;
 
@@ -79,16 +79,5 @@ public static class GaragePanelTemplate
         content.AnchoredPosition = new Vector2(GarageManager.RowStartX, 0f);
         scroll.content = content;
         return root;
-    }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static void Across(GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
     }
 }
