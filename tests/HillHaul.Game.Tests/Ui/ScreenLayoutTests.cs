@@ -20,6 +20,7 @@ public sealed class ScreenLayoutTests
         Driving,
         Pause,
         Board,
+        Garage,
     }
 
     /// <summary>Every screen in English, German and Russian (the longest texts).</summary>
@@ -75,9 +76,9 @@ public sealed class ScreenLayoutTests
         {
             game.Click(game.Ui.pauseButton.GetComponent<Button>()!);
         }
-        else if (screen == Screen.Board)
+        else if (screen is Screen.Board or Screen.Garage)
         {
-            game.Ui.ShowActionButton((int)BuildingType.Board);
+            game.Ui.ShowActionButton((int)(screen == Screen.Board ? BuildingType.Board : BuildingType.Garage));
             game.Host.RunFrame();
             game.Click(game.Ui.actionButton.GetComponent<Button>()!);
         }
