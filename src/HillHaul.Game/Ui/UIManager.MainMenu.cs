@@ -38,7 +38,7 @@ public sealed partial class UIManager
         left.Button(LeftMenuTemplate.SocialButton).OnClick.AddListener(FacebookButton);
         left.Button(LeftMenuTemplate.MoreButton).OnClick.AddListener(MoreButton);
         left.Button(LeftMenuTemplate.AboutButton).OnClick.AddListener(InstantiateAboutPanel);
-        left.Text(LeftMenuTemplate.MoreText).Content = Say(Item.moregames);
+        ShowSideMenuTexts();
 
         right.Button(RightMenuTemplate.LanguageButton).OnClick.AddListener(InstantiateLanguagePanel);
         right.Button(RightMenuTemplate.OptionsButton).OnClick.AddListener(InstantiateOptionsPanel);
@@ -51,6 +51,19 @@ public sealed partial class UIManager
         {
             InstantiateFbMoreGoldButton();
         }
+    }
+
+    /// <summary>The side menus' labels in the loaded language, again whenever the language changes.</summary>
+    public void ShowSideMenuTexts()
+    {
+        var left = leftMenuAnimator?.GameObject;
+        if (left == null)
+        {
+            return;
+        }
+
+        left.Text(LeftMenuTemplate.SocialText).Content = Say(Item.fanpage);
+        left.Text(LeftMenuTemplate.MoreText).Content = Say(Item.moregames);
     }
 
     public void DestroySideMenuPanels()
@@ -71,11 +84,7 @@ public sealed partial class UIManager
         PlayButtonSound(ButtonSound.Click);
         gameStarted = true;
 
-        if (playMenuButton != null)
-        {
-            Destroy(playMenuButton);
-            playMenuButton = null;
-        }
+        DestroyAndClear(ref playMenuButton);
 
         leftMenuAnimator?.SetBool(HideFlag, true);
         rightMenuAnimator?.SetBool(HideFlag, true);

@@ -49,7 +49,7 @@ public sealed partial class UIManager
         panel.Text(OptionsPanelTemplate.PrivacyPolicyText).Content = Say(Item.privacypolicy);
     }
 
-    /// <summary>Closes the options panel (its close button, the back key); nothing when it is not open.</summary>
+    /// <summary>Closes the options panel (its close button, the back key), keeping the levels set on it; nothing when it is not open.</summary>
     public void DestroyOptionsPanel()
     {
         if (optionsPanel == null)
@@ -57,6 +57,7 @@ public sealed partial class UIManager
             return;
         }
 
+        KeepSoundSettings();
         PlayButtonSound(ButtonSound.Click);
         Destroy(optionsPanel);
         optionsPanel = null;

@@ -1,5 +1,4 @@
 using HillHaul.Game.Content.Ui.Panels;
-using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -52,11 +51,7 @@ public sealed partial class UIManager
             return;
         }
 
-        // The levels reach the file with the next save.
-        var data = SerializationData.currentData;
-        data.musicVolume = musicVolume;
-        data.soundsVolume = soundsVolume;
-
+        KeepSoundSettings();
         TurnUpVehicleSound();
         optionsShowed = false;
         PlayButtonSound(ButtonSound.Click);

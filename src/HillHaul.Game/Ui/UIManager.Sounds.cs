@@ -1,4 +1,5 @@
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Ui;
 
@@ -15,6 +16,18 @@ public sealed partial class UIManager
         {
             uiSound.PlayOneShot(uiSounds[soundNumber]);
         }
+    }
+
+    /// <summary>Closes the panel a field holds, with the click; nothing at all (no click either) when none is open.</summary>
+    private bool ClosePanel(ref GameObject? panel)
+    {
+        if (panel == null)
+        {
+            return false;
+        }
+
+        PlayButtonSound(ButtonSound.Click);
+        return DestroyAndClear(ref panel);
     }
 
     /// <summary>Plays a music track from its beginning, unless it is the one already playing.</summary>

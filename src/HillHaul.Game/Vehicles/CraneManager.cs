@@ -25,10 +25,15 @@ public sealed class CraneManager : Component
 
     public const float ReachRight = 10.2f;
 
-    /// <summary>The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to <see cref="ReachHigh"/>.</summary>
-    public const float ReachLow = -2.3f;
+    /// <summary>
+    /// The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to
+    /// <see cref="ReachHigh"/>. The crane object sits low on its tower, so the arm is always well
+    /// above it: the view, which widens with the arm's height in its crane, then takes in the
+    /// floor the load goes to as well as the hook, whichever height the hook is at.
+    /// </summary>
+    public const float ReachLow = 0.7f;
 
-    public const float ReachHigh = 2.73f;
+    public const float ReachHigh = 5.73f;
 
     /// <summary>Inward of this local x the arm takes its middle section along; outward the section stays.</summary>
     public const float MidSectionReach = 5.6f;
@@ -132,11 +137,7 @@ public sealed class CraneManager : Component
             CraneStopMove();
         }
 
-        if (craneControlsPanel != null)
-        {
-            Destroy(craneControlsPanel);
-            craneControlsPanel = null;
-        }
+        DestroyAndClear(ref craneControlsPanel);
 
         craneJoystick = null;
 

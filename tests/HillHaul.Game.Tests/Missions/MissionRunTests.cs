@@ -1,8 +1,11 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Missions;
 
@@ -46,6 +49,11 @@ public sealed class MissionRunTests : IDisposable
         Assert.True(Missions.load1Image.GameObject.ActiveSelf);
         Assert.Equal("2 x", Missions.load1Text.Content);
         Assert.Equal("2 x", Missions.load2Text.Content);
+
+        // Each count reads before its picture, as on the board, and clear of the next indicator.
+        Assert.True(Rect(Missions.load1Text).XMax <= Rect(Missions.load1Image).XMin);
+        Assert.True(Rect(Missions.load1Image).XMax <= Rect(Missions.load2Text).XMin);
+        Assert.True(Rect(Missions.load2Text).XMax <= Rect(Missions.load2Image).XMin);
         Assert.NotEmpty(Missions.terrainManager.currentTerrains);
         Assert.Single(game.Ui.vehicleManager.vehicles);
         Assert.True(Missions.startMissionBlock!.ActiveSelf);
@@ -96,6 +104,32 @@ public sealed class MissionRunTests : IDisposable
         Assert.Null(Missions.timeCounterText);
         Assert.True(counter.GameObject.IsDestroyed || counter.GameObject.IsDestroyPending);
         Assert.True(Missions.missionMode);
+    }
+
+    [Fact]
+    public void The_countdowns_plate_leaves_the_canvas_with_its_exam_however_often_it_restarts()
+    {
+        var canvas = game.Ui.mainCanvas.Transform;
+        int Plates() => Enumerable.Range(0, canvas.ChildCount).Count(i => canvas.GetChild(i).GameObject.Name.StartsWith(TimeCounterTemplate.Name, StringComparison.Ordinal));
+        var afterFirst = 0;
+        for (var i = 0; i < 5; i++)
+        {
+            Missions.SetLicense(5, 3, 2, new Vector3(2.75f, -0.9f, 0f), -2000, 205f);
+            game.Host.RunFrame();
+            Missions.RestartGame();
+            game.Host.RunFrame();
+            Missions.StartCounter();
+            game.Host.RunFrame();
+            afterFirst = i == 0 ? canvas.ChildCount : afterFirst;
+        }
+
+        Assert.Equal(afterFirst, canvas.ChildCount);
+        Assert.Equal(1, Plates());
+
+        Missions.MissionCancel();
+        game.Host.RunFrame();
+        Assert.Equal(0, Plates());
+        Assert.Null(Missions.timeCounter);
     }
 
     [Fact]
@@ -175,4 +209,6 @@ public sealed class MissionRunTests : IDisposable
         Missions.chosenMission = mission - 1;
         Missions.canPlay = true;
     }
+
+    private static UiRect Rect(Component element) => element.GetComponent<RectTransform>()!.Rect;
 }

@@ -5,10 +5,9 @@ using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Playthrough;
 
-/// <summary>The home building: its panel, a kind of exams, an exam taken and passed.</summary>
+// The home building: its panel, a kind's exams, the question and the exam's result.
 internal sealed partial class MachineRunDriver
 {
-
     public HomeManager Home => Game.Ui.homeManager;
 
     /// <summary>Drives to the home building, brakes there and opens the home panel through its action button.</summary>

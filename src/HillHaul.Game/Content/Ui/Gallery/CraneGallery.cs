@@ -22,8 +22,8 @@ public static class CraneGallery
 {
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, -1.4f), UiArt.HookArmed)),
-        new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 2.7f), UiArt.HookIdle)),
+        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, 1.6f), UiArt.HookArmed)),
+        new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 5.7f), UiArt.HookIdle)),
     ];
 
     private static GameObject Page(GameRuntime runtime, Vector2 arm, string hookPicture)

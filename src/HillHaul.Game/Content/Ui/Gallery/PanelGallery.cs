@@ -42,7 +42,11 @@ public static class PanelGallery
             sheets.Add(Page("social", language, Social));
         }
 
-        sheets.Add(Page("about", GameLanguage.English, About));
+        foreach (var language in (int[])[GameLanguage.English, GameLanguage.German, GameLanguage.Russian, GameLanguage.Hungarian])
+        {
+            sheets.Add(Page("about", language, About));
+        }
+
         return [.. sheets];
     }
 
@@ -107,7 +111,7 @@ public static class PanelGallery
         panel.Image(ExitPanelTemplate.OtherGameImage).Picture = UiArt.OtherGames[2];
     }
 
-    private static void About(GameObject stage, int language, GalleryPose pose) => Add(stage, AboutPanelTemplate.Create());
+    private static void About(GameObject stage, int language, GalleryPose pose) => UIManager.ShowAboutTexts(Add(stage, AboutPanelTemplate.Create()));
 
     private static void Daily(GameObject stage, int language, GalleryPose pose)
     {
