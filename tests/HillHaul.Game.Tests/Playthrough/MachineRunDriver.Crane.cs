@@ -2,7 +2,6 @@ using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
-using HillHaul.Game.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Game.World;
 using HillHaul.Platform.Physics;
@@ -96,24 +95,8 @@ internal sealed partial class MachineRunDriver
     /// <summary>The lowest point of a load's solid box.</summary>
     public static float Bottom(GameObject load) => load.GetComponent<BoxCollider2D>()!.Bounds.Min.Y;
 
-    /// <summary>The top of the active vehicle's bed floor (its widest "Trailer" collider).</summary>
-    public float BedFloorTop()
-    {
-        var colliders = new List<Collider2D>();
-        Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
-        var best = -1f;
-        var top = 0f;
-        foreach (var c in colliders)
-        {
-            if (c.Tag == GameTags.Trailer && c.Bounds.Size.X > best)
-            {
-                best = c.Bounds.Size.X;
-                top = c.Bounds.Max.Y;
-            }
-        }
-
-        return top;
-    }
+    /// <summary>The top of the active vehicle's bed floor (its widest solid "Trailer" collider).</summary>
+    public float BedFloorTop() => Bed().Floor;
 
     /// <summary>
     /// Lowers the hooked load until its bottom is just over <paramref name="surfaceY"/>, then lets

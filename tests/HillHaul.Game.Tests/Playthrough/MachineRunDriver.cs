@@ -5,7 +5,6 @@ using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Hosting;
-using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Timing;
 using HillHaul.Platform.Ui;
@@ -213,23 +212,11 @@ internal sealed partial class MachineRunDriver : IDisposable
         Assert.False(mustArrive, $"the vehicle did not come to rest at x {x}: it is at {VehicleAt} moving {Vehicles.carRb!.Velocity}; panels {string.Join(", ", Game.OpenPanels())}");
     }
 
-    /// <summary>How far the middle of the active vehicle's bed floor (its widest "Trailer" collider) lies from its body, along x.</summary>
+    /// <summary>How far the middle of the active vehicle's bed floor (its widest solid "Trailer" collider) lies from its body, along x.</summary>
     public float BedOffset()
     {
-        var colliders = new List<Collider2D>();
-        Vehicles.carRb!.GameObject.GetComponentsInChildren(colliders);
-        var best = -1f;
-        var centre = 0f;
-        foreach (var c in colliders)
-        {
-            if (c.Tag == GameTags.Trailer && c.Bounds.Size.X > best)
-            {
-                best = c.Bounds.Size.X;
-                centre = c.Bounds.Center.X;
-            }
-        }
-
-        return centre - VehicleAt.X;
+        var (left, right, _) = Bed();
+        return ((left + right) / 2f) - VehicleAt.X;
     }
 
     /// <summary>Drives the active vehicle until the middle of its bed stands at world x.</summary>
