@@ -8,7 +8,7 @@ namespace HillHaul.Game.Vehicles;
 public sealed partial class PlierManager
 {
     /// <summary>How far the trolley runs along the bridge, in its local x.</summary>
-    public const float MinX = -3f;
+    public const float MinX = -4.5f;
 
     public const float MaxX = 12.6f;
 

@@ -30,7 +30,7 @@ public static class PlierBuilder
     public const float RailHeight = 3.7f;
 
     /// <summary>The posts' centres from the mount, clear of the open jaws at either end of the trolley's run.</summary>
-    public const float LeftPostX = -4.2f;
+    public const float LeftPostX = -5.7f;
 
     public const float RightPostX = 14.6f;
 
@@ -97,7 +97,7 @@ public static class PlierBuilder
 
         var beams = new GameObject(BeamsName, trolley.Transform);
         beams.Transform.LocalPosition = new Vector3(BeamsCentreX - (runBack / 2f), PlierArt.RollerLine - (PlierArt.BeamsHeight / 2f), 0f);
-        Sprite(beams, PlierArt.Beams, new Vector2(PlierArt.BeamsLength + runBack, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), SortingLayers.Default, 1, flip: false);
+        Sprite(beams, PlierArt.Beams, new Vector2(RightPostX - LeftPostX - PlierArt.PostWidth + runBack, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), SortingLayers.Default, 1, flip: false);
 
         var (jaw1, jaw1Collider, grab1) = JawObject(trolley, trolleyBody, Jaw1Name, mirrored: false);
         var (jaw2, jaw2Collider, grab2) = JawObject(trolley, trolleyBody, Jaw2Name, mirrored: true);
