@@ -66,6 +66,13 @@ public sealed class HelicopterTests
         Assert.False(handler.loadOn);
         Assert.Equal(HelicopterHandlerTrigger.EmptyHoverForce, handler.parentForce.Force);
         Assert.Equal("idle", scene.Panel.Image(2).Picture);
+
+        // The load let go still lies under the hook: arming it again takes it at once.
+        scene.Harness.Host.RunSeconds(0.1f);
+        scene.Harness.Click(scene.Panel.Button(0));
+        Assert.True(handler.loadOn);
+        Assert.Same(body, handler.fixedJoint.ConnectedBody);
+        Assert.Equal("hooked", scene.Panel.Image(2).Picture);
     }
 
     [Fact]
