@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Mathematics;
 using HillHaul.Platform.Timing;
@@ -15,12 +16,12 @@ public sealed partial class UIManager
     /// <summary>The animation trigger that plays the money-change panel's exit.</summary>
     public const string MoneyHideTrigger = "hide";
 
-    private const float MoneyPanelWidth = 240f;
     private const float MoneyPanelWidthStep = 25f;
-    private const float MoneyPanelHeight = 90f;
-    private const float MoneyPanelGrownHeight = 120f;
+    private const float MoneyPanelGrownHeight = 110f;
     private const float MoneyPanelGrowSpeed = 100f;
-    private static readonly Vector2 MoneyPanelPosition = new(-140f, -160f);
+    private static readonly float MoneyPanelWidth = MoneyChangePanelTemplate.Size.X;
+    private static readonly float MoneyPanelHeight = MoneyChangePanelTemplate.Size.Y;
+    private static readonly Vector2 MoneyPanelPosition = MoneyChangePanelTemplate.Position;
 
     private readonly WaitForSeconds moneyPause = new(0.5f);
     private readonly WaitForSeconds moneyBeforeCount = new(0.25f);
