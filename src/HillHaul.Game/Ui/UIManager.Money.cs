@@ -37,6 +37,7 @@ public sealed partial class UIManager
             StopRoutine(nameof(MoneyAnimation));
             Destroy(newMoneyPanel);
             newMoneyPanel = null;
+            ShowMoneyDisplay(true);
         }
 
         var data = SerializationData.currentData;
@@ -62,6 +63,9 @@ public sealed partial class UIManager
         var currentMoney = SerializationData.currentData.money - newMoney;
         var panel = Instantiate(newMoneyPanelPrefab, mainCanvas.Transform);
         newMoneyPanel = panel;
+
+        // The panel takes the display's place while it counts: one money box, not two sums.
+        ShowMoneyDisplay(false);
 
         var sizeMultiply = Math.Max(0, currentMoney.ToString(CultureInfo.InvariantCulture).Length - 4);
         var rect = panel.Rect(0);
@@ -120,6 +124,17 @@ public sealed partial class UIManager
         yield return moneyPause;
         Destroy(panel);
         newMoneyPanel = null;
+        ShowMoneyDisplay(true);
+    }
+
+    /// <summary>Shows or hides the plate the money text stands on (never the canvas itself, where a text stands alone).</summary>
+    private void ShowMoneyDisplay(bool shown)
+    {
+        var plate = moneyText.Transform.Parent?.GameObject;
+        if (plate != null && plate != mainCanvas)
+        {
+            plate.SetActive(shown);
+        }
     }
 
     /// <summary>An amount still to come: a leading plus when positive, its own minus when negative.</summary>

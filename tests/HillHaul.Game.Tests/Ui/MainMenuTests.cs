@@ -88,7 +88,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_language_in_the_menu_changes_the_flag_at_once_and_the_menu_texts_with_the_next_menu()
+    public void Changing_the_language_in_the_menu_changes_the_flag_and_the_menu_texts_at_once()
     {
         game.Start();
         var ui = game.Ui;
@@ -101,7 +101,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(UiArt.FlagGerman, ui.languageImage!.Picture);
         Assert.Equal("Mehr Spiele", Item.moregames);
-        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(1).Content);
         Assert.Equal(3, game.Record.language);
         Assert.Equal(2, game.Clicks);
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());

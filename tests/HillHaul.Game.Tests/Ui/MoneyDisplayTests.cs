@@ -88,10 +88,15 @@ public sealed class MoneyDisplayTests : IDisposable
 
         // Once it has popped in, its top right corner is the money display's: one box, not two.
         game.Host.RunSeconds(0.4f);
-        var display = Ui.moneyText.Transform.Parent!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var plate = Ui.moneyText.Transform.Parent!.GameObject;
+        var display = plate.GetComponent<RectTransform>()!.Rect;
         Assert.Equal(display.Max.X, rect.Rect.Max.X, 3);
         Assert.Equal(display.Max.Y, rect.Rect.Max.Y, 3);
         Assert.True(rect.Rect.Min.X <= display.Min.X + 1e-3f && rect.Rect.Min.Y <= display.Min.Y + 1e-3f, "the money display shows beside or under the panel");
+        Assert.False(plate.ActiveSelf, "the display shows its new sum under the counting panel");
+
+        Assert.True(game.Host.RunUntil(() => Ui.newMoneyPanel == null, 15f));
+        Assert.True(plate.ActiveSelf);
     }
 
     [Fact]
