@@ -28,7 +28,7 @@ public static class TerrainArt
     public static readonly Vector2 VergePostSize = new(0.35f, 1.3f);
     public static readonly Vector2 RouteEndSize = new(1.6f, 2.4f);
     public static readonly Vector2 WorksSignSize = new(1.4f, 2.2f);
-    public static readonly Vector2 BaySignSize = new(1.8f, 3f);
+    public static readonly Vector2 BaySignSize = new(2.2f, 3.2f);
     public static readonly Vector2 BayPostSize = new(0.26f, 1.1f);
     public static readonly Vector2 RoadBlockSize = new(1.3f, 3.1f);
     public static readonly Vector2 DestinationSize = new(8f, 6f);
