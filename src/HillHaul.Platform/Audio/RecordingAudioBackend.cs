@@ -21,6 +21,27 @@ public sealed class RecordingAudioBackend : IAudioBackend
     /// <summary>The rate of <see cref="Output"/>, 0 when not recording.</summary>
     public int OutputSampleRate => recorder?.SampleRate ?? 0;
 
+    /// <summary>Output frames recorded so far.</summary>
+    public int OutputFrames => Output.Count / 2;
+
+    /// <summary>
+    /// The largest change from one output frame to the next on either side, between two frames
+    /// of <see cref="Output"/> (the whole recording by default): how hard a click would hit.
+    /// </summary>
+    public float LargestOutputStep(int fromFrame = 0, int toFrame = int.MaxValue)
+    {
+        var output = Output;
+        var end = Math.Min(toFrame, output.Count / 2);
+        var largest = 0f;
+        for (var frame = Math.Max(1, fromFrame); frame < end; frame++)
+        {
+            largest = Math.Max(largest, Math.Abs(output[2 * frame] - output[(2 * frame) - 2]));
+            largest = Math.Max(largest, Math.Abs(output[(2 * frame) + 1] - output[(2 * frame) - 1]));
+        }
+
+        return largest;
+    }
+
     /// <summary>Every request in the order it came.</summary>
     public List<AudioEvent> Events { get; } = [];
 

@@ -24,18 +24,6 @@ public sealed class AudioFadeTests : IDisposable
         return new AudioClip(name, samples, 1, OutputRate);
     }
 
-    /// <summary>The largest change from one output sample to the next, either side.</summary>
-    private static float LargestStep(IReadOnlyList<float> output, int fromFrame = 1)
-    {
-        var largest = 0f;
-        for (var i = 2 * Math.Max(1, fromFrame); i < output.Count; i++)
-        {
-            largest = Math.Max(largest, Math.Abs(output[i] - output[i - 2]));
-        }
-
-        return largest;
-    }
-
     public static TheoryData<string> Interruptions => ["stop", "play again", "cross fade", "destroy", "disable"];
 
     [Theory]
@@ -71,7 +59,7 @@ public sealed class AudioFadeTests : IDisposable
 
         // The steepest a 200 Hz and a 330 Hz sine of this amplitude can move, at equal power.
         var wave = 2f * MathF.PI * 330f * Amplitude / OutputRate * MathF.Sqrt(0.5f);
-        Assert.InRange(LargestStep(fx.Backend.Output), 0f, 1.5f * wave);
+        Assert.InRange(fx.Backend.LargestOutputStep(), 0f, 1.5f * wave);
         var last = fx.Backend.Output[^1];
         if (interruption is "stop" or "destroy" or "disable")
         {
