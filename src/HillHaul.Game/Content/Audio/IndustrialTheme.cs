@@ -30,11 +30,12 @@ internal static class IndustrialTheme
         lead.Play(Phrase.Parse(Riff, track.StepsPerBar), 0);
 
         // The bass motor: root sixteenths with octave kicks; the pattern leaves air on the "e" of three.
+        // The roots start at E2, so the bass's sub-octave square stays above 40 Hz, where speakers still play.
         const string motor = "RrOr RrRO rR.r RrOr";
         var voicing = new VoiceLeader(59, 74);
         foreach (var span in chart.Spans)
         {
-            var root = span.Chord.BassAbove(28);
+            var root = span.Chord.BassAbove(40);
             var marks = motor.Replace(" ", string.Empty, StringComparison.Ordinal);
             for (var s = 0; s < span.Steps; s++)
             {

@@ -94,6 +94,7 @@ internal static class MountainTheme
         }
 
         var ambience = new Ambience(Room: 0.8f, Damping: 0.45f, ReverbLevel: 1f, PreDelayMs: 20f);
-        return track.FinishTrack(SoundNames.MountainsMusic, ambience, new Mastering());
+        // Horns, galloping strings, bass and toms all pile up round 125 Hz; a dip there clears the low end.
+        return track.FinishTrack(SoundNames.MountainsMusic, ambience, new Mastering { LowMidDb = -4f });
     }
 }

@@ -135,6 +135,13 @@ public sealed class SoundBank
     /// </summary>
     public static Task<SoundBank> CreateAsync() => Task.Run(Create);
 
+    /// <summary>Every clip of the bank: the interface sounds, the music, then the engines and machines.</summary>
+    public IEnumerable<AudioClip> AllClips => interfaceSounds.Concat(musics).Concat(effects[EngineStart..]);
+
+    /// <summary>Whether the game plays the clip round and round (music, engines, motors, pumps) rather than once.</summary>
+    public bool IsLoop(AudioClip clip) =>
+        Array.IndexOf(musics, clip) >= 0 || Array.IndexOf(engines, clip) >= 0 || clip == TrailerSound || clip == craneSounds[0] || clip == plierSounds[0] || clip == PlierJawsSound;
+
     /// <summary>The clip of that name (see <see cref="SoundNames"/>), or null.</summary>
     public AudioClip? Find(string name)
     {

@@ -105,7 +105,7 @@ public class LoopMixingTests
 
         var samples = clip.Samples.ToArray();
         Assert.InRange(samples.Max(Math.Abs), 0.5f, MathF.Pow(10f, -3f / 20f) + 1e-4f);
-        Assert.InRange(Mastering.Loudness(left, right, Rate), -13f, -11.5f);
+        Assert.InRange(LoudnessMeter.Integrated(clip, loop: true), -13d, -11.5d);
     }
 
     private static (float[] Left, float[] Right) Effects(float[] input, int warmup)

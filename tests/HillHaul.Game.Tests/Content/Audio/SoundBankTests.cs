@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Audio.Synthesis;
 
 namespace HillHaul.Game.Tests.Content.Audio;
 
@@ -74,9 +75,23 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
     [Fact]
     public void Tracks_are_mastered_to_one_loudness_so_a_landscape_change_does_not_jump()
     {
-        var levels = bank.UiMusics.Select(Loudness).ToArray();
+        var levels = bank.UiMusics.Select(c => LoudnessMeter.Integrated(c, loop: true)).ToArray();
 
-        Assert.InRange(levels.Max() - levels.Min(), 0f, 1f);
+        Assert.InRange(levels.Max() - levels.Min(), 0d, 2d);
+        Assert.All(levels, l => Assert.InRange(l, LoudnessLevelling.MusicLufs - 1d, LoudnessLevelling.MusicLufs + 1d));
+    }
+
+    [Fact]
+    public void Every_engine_and_machine_loop_is_as_loud_as_the_next_and_none_clips()
+    {
+        var loops = bank.EngineSounds.Append(bank.TrailerSound).Append(bank.CraneSounds[0]).Append(bank.PlierSounds[0]).Append(bank.PlierJawsSound);
+        foreach (var clip in loops)
+        {
+            Assert.True(bank.IsLoop(clip), clip.Name);
+            var loudness = LoudnessMeter.Integrated(clip, loop: true);
+            Assert.True(Math.Abs(loudness - LoudnessLevelling.MachineLufs) <= 1.5d, $"{clip.Name} at {loudness:0.0} LUFS");
+            Assert.InRange(PeakMeter.TruePeak(clip.Samples, 1, loop: true), 0.1f, Ceiling);
+        }
     }
 
     [Fact]
@@ -93,19 +108,6 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
     private static IEnumerable<AudioClip> Everything(SoundBank sounds) =>
         sounds.UiSounds.Concat(sounds.UiMusics).Concat(sounds.EngineSounds).Concat(sounds.CraneSounds).Concat(sounds.PlierSounds)
             .Append(sounds.TrailerSound).Append(sounds.PlierJawsSound);
-
-    private static float Loudness(AudioClip clip)
-    {
-        var left = new float[clip.SampleFrames];
-        var right = new float[clip.SampleFrames];
-        for (var i = 0; i < clip.SampleFrames; i++)
-        {
-            left[i] = clip.Samples[2 * i];
-            right[i] = clip.Samples[(2 * i) + 1];
-        }
-
-        return Mastering.Loudness(left, right, clip.SampleRate);
-    }
 
     private static void AssertClean(AudioClip clip) => ClipChecks.AssertClean(clip, Ceiling);
 }

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Text;
+using HillHaul.Game.Content.Audio;
+using HillHaul.Platform.Audio;
+using HillHaul.Platform.Audio.Synthesis;
+
+namespace HillHaul.Benchmarks;
+
+/// <summary>
+/// <c>--sounds [DIR]</c>: makes every clip of the game, writes each as a WAV file into DIR
+/// (default <c>sounds</c>) and prints per clip its sample peak, true peak, integrated loudness,
+/// the share of its energy below 60 Hz and, for loops, the step across the seam beside the
+/// largest step inside the clip; then the memory the synthesis took.
+/// </summary>
+internal static class SoundReport
+{
+    public static int Run(string directory)
+    {
+        var before = PeakResidentBytes();
+        var clock = Stopwatch.StartNew();
+        var bank = SoundBank.Create();
+        var seconds = clock.Elapsed.TotalSeconds;
+        var peak = PeakResidentBytes();
+        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var live = GC.GetTotalMemory(forceFullCollection: true);
+
+        Directory.CreateDirectory(directory);
+        Console.WriteLine($"{"clip",-22} {"kind",-5} {"rate",6} {"ch",2} {"sec",6} {"peak",7} {"true pk",7} {"LUFS",6} {"<60Hz",6} {"seam",7} {"max step",8}");
+        foreach (var clip in bank.AllClips)
+        {
+            var loop = bank.IsLoop(clip);
+            var samples = clip.Samples;
+            var seam = loop ? $"{PeakMeter.SeamStep(samples, clip.Channels),7:0.0000}" : $"{"-",7}";
+            Console.WriteLine(
+                $"{clip.Name,-22} {(loop ? "loop" : "once"),-5} {clip.SampleRate,6} {clip.Channels,2} {clip.LengthSeconds,6:0.00} " +
+                $"{Db(PeakMeter.SamplePeak(samples)),7:0.0} {Db(PeakMeter.TruePeak(samples, clip.Channels, loop)),7:0.0} " +
+                $"{LoudnessMeter.Integrated(clip, loop),6:0.0} {100d * BassShare(clip),5:0}% {seam} {PeakMeter.LargestStep(samples, clip.Channels),8:0.0000}");
+            WriteWav(Path.Combine(directory, clip.Name + ".wav"), clip);
+        }
+
+        Console.WriteLine();
+        Console.WriteLine($"synthesis: {seconds:0.00} s; peak resident {Mb(before)} MB before, {Mb(peak)} MB after; GC committed {Mb(committed)} MB, live {Mb(live)} MB");
+        Console.WriteLine($"WAV files in {Path.GetFullPath(directory)}");
+        return 0;
+    }
+
+    private static double Db(float linear) => linear > 0f ? 20d * Math.Log10(linear) : -120d;
+
+    private static string Mb(long bytes) => (bytes / 1048576d).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The share of the energy under 60 Hz: a fourth-order low-pass's output over the whole.</summary>
+    private static double BassShare(AudioClip clip)
+    {
+        double total = 0d, low = 0d;
+        for (var channel = 0; channel < clip.Channels; channel++)
+        {
+            var q1 = Biquad.LowPass(clip.SampleRate, 60d, 0.5411961);
+            var q2 = Biquad.LowPass(clip.SampleRate, 60d, 1.3065630);
+            for (var i = channel; i < clip.Samples.Length; i += clip.Channels)
+            {
+                var x = clip.Samples[i];
+                var below = q2.Process(q1.Process(x));
+                total += x * (double)x;
+                low += below * below;
+            }
+        }
+
+        return total > 0d ? Math.Min(1d, low / total) : 0d;
+    }
+
+    /// <summary>The highest resident set of the process so far (Linux), else the working set now.</summary>
+    private static long PeakResidentBytes()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+            {
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                {
+                    return long.Parse(line[6..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) * 1024;
+                }
+            }
+        }
+        catch (IOException)
+        {
+        }
+
+        return Environment.WorkingSet;
+    }
+
+    /// <summary>32-bit float WAV, exactly the clip's samples.</summary>
+    private static void WriteWav(string path, AudioClip clip)
+    {
+        using var stream = File.Create(path);
+        using var writer = new BinaryWriter(stream, Encoding.ASCII);
+        var dataBytes = clip.Samples.Length * 4;
+        writer.Write("RIFF"u8);
+        writer.Write(36 + dataBytes);
+        writer.Write("WAVE"u8);
+        writer.Write("fmt "u8);
+        writer.Write(16);
+        writer.Write((short)3);
+        writer.Write((short)clip.Channels);
+        writer.Write(clip.SampleRate);
+        writer.Write(clip.SampleRate * clip.Channels * 4);
+        writer.Write((short)(clip.Channels * 4));
+        writer.Write((short)32);
+        writer.Write("data"u8);
+        writer.Write(dataBytes);
+        foreach (var sample in clip.Samples)
+        {
+            writer.Write(sample);
+        }
+    }
+}
