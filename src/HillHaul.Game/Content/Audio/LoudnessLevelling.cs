@@ -18,7 +18,7 @@ internal static class LoudnessLevelling
     /// <summary>Close enough to the target to stop mending.</summary>
     private const double Tolerance = 0.1;
 
-    public static void Level(Span<float> interleaved, int channels, int sampleRate, float targetLufs, float ceiling, bool loop, float[]? gainBuffer = null)
+    public static void Level(Span<float> interleaved, int channels, int sampleRate, float targetLufs, float ceiling, bool loop, Span<float> gainBuffer = default)
     {
         for (var pass = 0; pass < 4; pass++)
         {

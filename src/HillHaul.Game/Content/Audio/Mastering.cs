@@ -27,16 +27,15 @@ internal sealed class Mastering
     public float LowMidHz { get; init; } = 140f;
 
     /// <summary>Masters a stereo loop and returns it as an interleaved clip; both sides are used as scratch.</summary>
-    public AudioClip Master(string name, float[] left, float[] right, int sampleRate)
+    public AudioClip Master(string name, Span<float> left, Span<float> right, int sampleRate)
     {
-        foreach (var side in new[] { left, right })
+        // In a loop's steady state the high-pass leaves no offset either.
+        LoopFilter.SteepHighPass(left, sampleRate, LowCutHz);
+        LoopFilter.SteepHighPass(right, sampleRate, LowCutHz);
+        if (LowMidDb != 0f)
         {
-            // In a loop's steady state the high-pass leaves no offset either.
-            LoopFilter.SteepHighPass(side, sampleRate, LowCutHz);
-            if (LowMidDb != 0f)
-            {
-                LoopFilter.Bell(side, sampleRate, LowMidHz, 0.9f, LowMidDb);
-            }
+            LoopFilter.Bell(left, sampleRate, LowMidHz, 0.9f, LowMidDb);
+            LoopFilter.Bell(right, sampleRate, LowMidHz, 0.9f, LowMidDb);
         }
 
         var interleaved = new float[left.Length * 2];

@@ -11,7 +11,7 @@ namespace HillHaul.Game.Content.Audio;
 internal static class PeakLimiter
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Limit(Span<float> interleaved, int channels, int sampleRate, float ceiling, float[]? gainBuffer = null)
+    public static void Limit(Span<float> interleaved, int channels, int sampleRate, float ceiling, Span<float> gainBuffer = default)
     {
         var n = interleaved.Length / channels;
         var attack = Math.Max(1, sampleRate * 3 / 1000);
@@ -32,7 +32,7 @@ internal static class PeakLimiter
 
             if (gains.IsEmpty)
             {
-                gains = gainBuffer != null && gainBuffer.Length >= n ? gainBuffer.AsSpan(0, n) : new float[n];
+                gains = gainBuffer.Length >= n ? gainBuffer[..n] : new float[n];
                 gains.Fill(1f);
             }
 

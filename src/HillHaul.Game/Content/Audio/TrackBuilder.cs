@@ -12,15 +12,13 @@ namespace HillHaul.Game.Content.Audio;
 /// </summary>
 internal sealed class TrackBuilder
 {
-    /// <summary>Most samples of rendered notes kept for reuse while a track is built (8 MB).</summary>
-    private const int CacheBudget = 2 << 20;
-
     private readonly float[] left;
     private readonly float[] right;
     private readonly float[] reverbSend;
     private readonly float[] echoSend;
     private float[] scratch = new float[4096];
-    private readonly NoteCache cache = new(CacheBudget);
+    private readonly TrackScratch work;
+    private readonly NoteCache cache;
     private uint seed = 1u;
 
     /// <param name="sampleRate">Frames per second.</param>
@@ -28,7 +26,8 @@ internal sealed class TrackBuilder
     /// <param name="stepsPerBeat">Steps in a beat: 4 for sixteenths, 6 for a dotted-quarter beat in 6/8.</param>
     /// <param name="beatsPerBar">Beats in a bar.</param>
     /// <param name="bars">Bars in the loop.</param>
-    public TrackBuilder(int sampleRate, float beatsPerMinute, int stepsPerBeat, int beatsPerBar, int bars)
+    /// <param name="scratch">Working memory to build in, kept by the caller from track to track; none makes its own.</param>
+    public TrackBuilder(int sampleRate, float beatsPerMinute, int stepsPerBeat, int beatsPerBar, int bars, TrackScratch? scratch = null)
     {
         SampleRate = sampleRate;
         StepsPerBeat = stepsPerBeat;
@@ -36,10 +35,14 @@ internal sealed class TrackBuilder
         Bars = bars;
         FramesPerStep = (int)Math.Round(sampleRate * 60d / beatsPerMinute / stepsPerBeat);
         LoopFrames = FramesPerStep * StepsPerBar * bars;
-        left = new float[LoopFrames];
-        right = new float[LoopFrames];
-        reverbSend = new float[LoopFrames];
-        echoSend = new float[LoopFrames];
+        work = scratch ?? new TrackScratch();
+        cache = work.Notes;
+        cache.Clear();
+        left = work.Take(TrackScratch.Left, LoopFrames);
+        right = work.Take(TrackScratch.Right, LoopFrames);
+        // The sends serve the room afterwards as its feed and sum, which run a warm-up longer.
+        reverbSend = work.Take(TrackScratch.ReverbSend, LoopFrames + WarmupFrames);
+        echoSend = work.Take(TrackScratch.EchoSend, LoopFrames + WarmupFrames);
     }
 
     public int SampleRate { get; }
@@ -57,6 +60,9 @@ internal sealed class TrackBuilder
     public int LoopFrames { get; }
 
     public int LoopSteps => StepsPerBar * Bars;
+
+    /// <summary>Frames of endless play the echo and the room run before the loop's first frame: six seconds at most.</summary>
+    private int WarmupFrames => Math.Min(LoopFrames, SampleRate * 6);
 
     /// <summary>
     /// How far the second half of each beat is pushed late, as a fraction of the beat
@@ -125,24 +131,27 @@ internal sealed class TrackBuilder
     /// </summary>
     public AudioClip Finish(string name, Ambience ambience, Mastering mastering)
     {
-        var warmup = Math.Min(LoopFrames, SampleRate * 6);
+        var warmup = WarmupFrames;
         if (ambience.EchoSteps > 0)
         {
             var echo = new Echo(SampleRate, ambience.EchoSteps * FramesPerStep, ambience.EchoFeedback, ambience.EchoToneHz);
-            echo.ProcessLoop(echoSend, left, right, reverbSend, ambience.EchoIntoReverb, warmup);
+            echo.ProcessLoop(Loop(echoSend), Loop(left), Loop(right), Loop(reverbSend), ambience.EchoIntoReverb, warmup);
         }
 
         // The room gets no bass: low notes in reverb only muddy the mix.
-        LoopFilter.HighPass(reverbSend, SampleRate, 180f);
+        LoopFilter.HighPass(Loop(reverbSend), SampleRate, 180f);
         var reverb = new Reverb(SampleRate, ambience.Room, ambience.Damping, ambience.PreDelayMs);
-        reverb.ProcessLoop(reverbSend, left, right, ambience.ReverbLevel, warmup);
+        reverb.ProcessLoop(Loop(reverbSend), Loop(left), Loop(right), ambience.ReverbLevel, warmup, feed: echoSend, sum: reverbSend);
 
-        return mastering.Master(name, left, right, SampleRate);
+        return mastering.Master(name, Loop(left), Loop(right), SampleRate);
     }
 
     /// <summary>As <see cref="Finish"/>, with the loop's measures.</summary>
     public MusicTrack FinishTrack(string name, Ambience ambience, Mastering mastering) =>
         new(Finish(name, ambience, mastering), Bars, StepsPerBar / StepsPerBeat, FramesPerBar, 60d * SampleRate / (FramesPerStep * (double)StepsPerBeat));
+
+    /// <summary>The first turn of the loop in a work buffer (which may be longer, kept from a longer track).</summary>
+    private Span<float> Loop(float[] buffer) => buffer.AsSpan(0, LoopFrames);
 
     private void Place(ReadOnlySpan<float> sound, int start, Send send)
     {

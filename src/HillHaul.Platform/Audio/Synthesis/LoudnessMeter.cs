@@ -16,8 +16,8 @@ public static class LoudnessMeter
     /// <summary>What a silent clip measures.</summary>
     public const double Silence = -120d;
 
-    private const double BlockSeconds = 0.4;
     private const double HopSeconds = 0.1;
+    private const int HopsPerBlock = 4;
     private const double AbsoluteGate = -70d;
     private const double RelativeGate = -10d;
 
@@ -66,14 +66,14 @@ public static class LoudnessMeter
         }
 
         var frames = interleaved.Length / channels;
-        var block = (int)Math.Round(BlockSeconds * sampleRate);
         var hop = (int)Math.Round(HopSeconds * sampleRate);
+        var block = HopsPerBlock * hop;
         var length = loop ? frames : Math.Max(frames, block);
 
-        // Running sums of the weighted power of all channels; a loop gets one more turn for the
-        // blocks that cross its seam.
+        // The weighted power of all channels summed hop by hop; a loop runs one block further,
+        // round its seam, for the blocks that cross it.
         var span = loop ? length + block : length;
-        var sums = new double[span + 1];
+        var hops = new double[(span + hop - 1) / hop];
         for (var channel = 0; channel < channels; channel++)
         {
             var shelf = Shelf(sampleRate);
@@ -92,21 +92,21 @@ public static class LoudnessMeter
                 var at = loop ? i % frames : i;
                 var x = at < frames ? interleaved[(at * channels) + channel] : 0f;
                 var y = cut.Process(shelf.Process(x));
-                sums[i + 1] += y * y;
+                hops[i / hop] += y * y;
             }
         }
 
-        for (var i = 1; i <= span; i++)
-        {
-            sums[i] += sums[i - 1];
-        }
-
-        var count = loop ? Math.Max(1, (int)Math.Ceiling(length / (double)hop)) : 1 + ((length - block) / hop);
+        var count = loop ? Math.Max(1, (length + hop - 1) / hop) : 1 + ((length - block) / hop);
         var powers = new double[count];
         for (var b = 0; b < count; b++)
         {
-            var start = b * hop;
-            powers[b] = (sums[start + block] - sums[start]) / block;
+            var sum = 0d;
+            for (var h = b; h < b + HopsPerBlock; h++)
+            {
+                sum += hops[h];
+            }
+
+            powers[b] = sum / block;
         }
 
         return Gated(powers);
