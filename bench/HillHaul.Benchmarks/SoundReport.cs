@@ -17,19 +17,23 @@ internal static class SoundReport
     public static int Run(string directory)
     {
         var before = PeakResidentBytes();
+        var pauses = GC.GetTotalPauseDuration();
         var clock = Stopwatch.StartNew();
-        var bank = SoundBank.Create();
+        var bank = SoundBank.CreateAsync().GetAwaiter().GetResult();
         var seconds = clock.Elapsed.TotalSeconds;
+        var paused = (GC.GetTotalPauseDuration() - pauses).TotalMilliseconds;
         var peak = PeakResidentBytes();
-        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var resident = ResidentBytes();
         var live = GC.GetTotalMemory(forceFullCollection: true);
+        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var settled = ResidentBytes();
 
         Directory.CreateDirectory(directory);
         Console.WriteLine($"{"clip",-22} {"kind",-5} {"rate",6} {"ch",2} {"sec",6} {"peak",7} {"true pk",7} {"LUFS",6} {"<60Hz",6} {"seam",7} {"max step",8}");
         foreach (var clip in bank.AllClips)
         {
             var loop = bank.IsLoop(clip);
-            var samples = clip.Samples;
+            var samples = clip.ToFloats();
             var seam = loop ? $"{PeakMeter.SeamStep(samples, clip.Channels),7:0.0000}" : $"{"-",7}";
             Console.WriteLine(
                 $"{clip.Name,-22} {(loop ? "loop" : "once"),-5} {clip.SampleRate,6} {clip.Channels,2} {clip.LengthSeconds,6:0.00} " +
@@ -39,7 +43,8 @@ internal static class SoundReport
         }
 
         Console.WriteLine();
-        Console.WriteLine($"synthesis: {seconds:0.00} s; peak resident {Mb(before)} MB before, {Mb(peak)} MB after; GC committed {Mb(committed)} MB, live {Mb(live)} MB");
+        Console.WriteLine($"synthesis as the game starts it: {seconds:0.00} s, the collector holding threads {paused:0} ms in all; peak resident {Mb(before)} MB before, {Mb(peak)} MB at most");
+        Console.WriteLine($"after it: resident {Mb(resident)} MB, {Mb(settled)} MB after a further full collection; GC committed {Mb(committed)} MB for {Mb(live)} MB live");
         Console.WriteLine($"WAV files in {Path.GetFullPath(directory)}");
         return 0;
     }
@@ -52,13 +57,14 @@ internal static class SoundReport
     private static double BassShare(AudioClip clip)
     {
         double total = 0d, low = 0d;
+        var samples = clip.ToFloats();
         for (var channel = 0; channel < clip.Channels; channel++)
         {
             var q1 = Biquad.LowPass(clip.SampleRate, 60d, 0.5411961);
             var q2 = Biquad.LowPass(clip.SampleRate, 60d, 1.3065630);
-            for (var i = channel; i < clip.Samples.Length; i += clip.Channels)
+            for (var i = channel; i < samples.Length; i += clip.Channels)
             {
-                var x = clip.Samples[i];
+                var x = samples[i];
                 var below = q2.Process(q1.Process(x));
                 total += x * (double)x;
                 low += below * below;
@@ -69,15 +75,20 @@ internal static class SoundReport
     }
 
     /// <summary>The highest resident set of the process so far (Linux), else the working set now.</summary>
-    private static long PeakResidentBytes()
+    private static long PeakResidentBytes() => Status("VmHWM:");
+
+    /// <summary>The resident set now (Linux), else the working set.</summary>
+    private static long ResidentBytes() => Status("VmRSS:");
+
+    private static long Status(string key)
     {
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))
             {
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                if (line.StartsWith(key, StringComparison.Ordinal))
                 {
-                    return long.Parse(line[6..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) * 1024;
+                    return long.Parse(line[key.Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) * 1024;
                 }
             }
         }
@@ -88,26 +99,26 @@ internal static class SoundReport
         return Environment.WorkingSet;
     }
 
-    /// <summary>32-bit float WAV, exactly the clip's samples.</summary>
+    /// <summary>16-bit PCM WAV, exactly the clip's samples.</summary>
     private static void WriteWav(string path, AudioClip clip)
     {
         using var stream = File.Create(path);
         using var writer = new BinaryWriter(stream, Encoding.ASCII);
-        var dataBytes = clip.Samples.Length * 4;
+        var dataBytes = clip.SampleCount * 2;
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
         writer.Write("WAVE"u8);
         writer.Write("fmt "u8);
         writer.Write(16);
-        writer.Write((short)3);
+        writer.Write((short)1);
         writer.Write((short)clip.Channels);
         writer.Write(clip.SampleRate);
-        writer.Write(clip.SampleRate * clip.Channels * 4);
-        writer.Write((short)(clip.Channels * 4));
-        writer.Write((short)32);
+        writer.Write(clip.SampleRate * clip.Channels * 2);
+        writer.Write((short)(clip.Channels * 2));
+        writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (var sample in clip.Samples)
+        foreach (var sample in clip.Pcm)
         {
             writer.Write(sample);
         }

@@ -75,7 +75,7 @@ internal sealed class OutputRecorder(int sampleRate)
     private void Mix(SimulatedVoice voice, float gainFrom, int start, int frames)
     {
         var clip = voice.Clip;
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var channels = clip.Channels;
         var length = clip.SampleFrames;
         var step = voice.Pitch * clip.SampleRate / (double)SampleRate;
@@ -100,7 +100,7 @@ internal sealed class OutputRecorder(int sampleRate)
                 i1 = voice.Loop ? 0 : i0;
             }
 
-            var gain = n < GainRampFrames ? gainFrom + ((voice.Gain - gainFrom) * (n + 1) / GainRampFrames) : voice.Gain;
+            var gain = (n < GainRampFrames ? gainFrom + ((voice.Gain - gainFrom) * (n + 1) / GainRampFrames) : voice.Gain) / AudioClip.FullScale;
             float left, right;
             if (channels == 1)
             {

@@ -26,8 +26,11 @@ internal sealed class Mastering
     /// <summary>The centre of the low-mid bell.</summary>
     public float LowMidHz { get; init; } = 140f;
 
-    /// <summary>Masters a stereo loop and returns it as an interleaved clip; both sides are used as scratch.</summary>
-    public AudioClip Master(string name, Span<float> left, Span<float> right, int sampleRate)
+    /// <summary>
+    /// Masters a stereo loop and returns it as an interleaved clip; both sides are used as
+    /// scratch, and so is <paramref name="interleaved"/>, twice their length, when given.
+    /// </summary>
+    public AudioClip Master(string name, Span<float> left, Span<float> right, int sampleRate, Span<float> interleaved = default)
     {
         // In a loop's steady state the high-pass leaves no offset either.
         LoopFilter.SteepHighPass(left, sampleRate, LowCutHz);
@@ -38,7 +41,7 @@ internal sealed class Mastering
             LoopFilter.Bell(right, sampleRate, LowMidHz, 0.9f, LowMidDb);
         }
 
-        var interleaved = new float[left.Length * 2];
+        interleaved = interleaved.Length >= 2 * left.Length ? interleaved[..(2 * left.Length)] : new float[2 * left.Length];
         for (var i = 0; i < left.Length; i++)
         {
             interleaved[2 * i] = left[i];
@@ -47,6 +50,6 @@ internal sealed class Mastering
 
         // The sides are copied out, so one of them serves as the limiter's gain track.
         LoudnessLevelling.Level(interleaved, 2, sampleRate, TargetLoudnessDb, MathF.Pow(10f, CeilingDb / 20f), loop: true, gainBuffer: left);
-        return new AudioClip(name, interleaved, 2, sampleRate);
+        return AudioClip.Create(name, interleaved, 2, sampleRate);
     }
 }

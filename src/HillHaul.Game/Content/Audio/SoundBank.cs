@@ -1,3 +1,4 @@
+using System.Runtime;
 using HillHaul.Platform.Audio;
 
 namespace HillHaul.Game.Content.Audio;
@@ -149,7 +150,18 @@ public sealed class SoundBank
     /// Starts making every clip on the thread pool and returns at once, so the work can overlap
     /// the launch screen; await the task (or read its result) when the sounds are first needed.
     /// </summary>
-    public static Task<SoundBank> CreateAsync() => Task.Run(Create);
+    public static Task<SoundBank> CreateAsync() => Task.Run(() =>
+    {
+        var bank = Create();
+
+        // The workers' buffers are spent now, some 50 MB that the collector would otherwise keep
+        // committed for a while; the start-up goes on to paint every picture, and the two peaks
+        // must not add up. One compacting collection gives the memory back at once; it holds the
+        // other threads for a few milliseconds, while the title screen stands still anyway.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return bank;
+    });
 
     /// <summary>Every clip of the bank: the interface sounds, the music, then the engines and machines.</summary>
     public IEnumerable<AudioClip> AllClips => interfaceSounds.Concat(musics).Concat(effects[EngineStart..]);

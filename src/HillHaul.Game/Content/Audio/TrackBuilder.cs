@@ -14,8 +14,7 @@ internal sealed class TrackBuilder
 {
     private readonly float[] left;
     private readonly float[] right;
-    private readonly float[] reverbSend;
-    private readonly float[] echoSend;
+    private readonly float[] sends;
     private float[] scratch = new float[4096];
     private readonly TrackScratch work;
     private readonly NoteCache cache;
@@ -40,9 +39,8 @@ internal sealed class TrackBuilder
         cache.Clear();
         left = work.Take(TrackScratch.Left, LoopFrames);
         right = work.Take(TrackScratch.Right, LoopFrames);
-        // The sends serve the room afterwards as its feed and sum, which run a warm-up longer.
-        reverbSend = work.Take(TrackScratch.ReverbSend, LoopFrames + WarmupFrames);
-        echoSend = work.Take(TrackScratch.EchoSend, LoopFrames + WarmupFrames);
+        // The two sends serve the room afterwards as its sum and feed, which run a warm-up longer.
+        sends = work.Take(TrackScratch.Sends, 2 * (LoopFrames + WarmupFrames));
     }
 
     public int SampleRate { get; }
@@ -135,20 +133,25 @@ internal sealed class TrackBuilder
         if (ambience.EchoSteps > 0)
         {
             var echo = new Echo(SampleRate, ambience.EchoSteps * FramesPerStep, ambience.EchoFeedback, ambience.EchoToneHz);
-            echo.ProcessLoop(Loop(echoSend), Loop(left), Loop(right), Loop(reverbSend), ambience.EchoIntoReverb, warmup);
+            echo.ProcessLoop(EchoSend[..LoopFrames], Loop(left), Loop(right), ReverbSend[..LoopFrames], ambience.EchoIntoReverb, warmup);
         }
 
         // The room gets no bass: low notes in reverb only muddy the mix.
-        LoopFilter.HighPass(Loop(reverbSend), SampleRate, 180f);
+        LoopFilter.HighPass(ReverbSend[..LoopFrames], SampleRate, 180f);
         var reverb = new Reverb(SampleRate, ambience.Room, ambience.Damping, ambience.PreDelayMs);
-        reverb.ProcessLoop(Loop(reverbSend), Loop(left), Loop(right), ambience.ReverbLevel, warmup, feed: echoSend, sum: reverbSend);
+        reverb.ProcessLoop(ReverbSend[..LoopFrames], Loop(left), Loop(right), ambience.ReverbLevel, warmup, feed: EchoSend, sum: ReverbSend);
 
-        return mastering.Master(name, Loop(left), Loop(right), SampleRate);
+        // The sends are spent: the mastering interleaves the loop into their memory.
+        return mastering.Master(name, Loop(left), Loop(right), SampleRate, sends.AsSpan(0, 2 * LoopFrames));
     }
 
     /// <summary>As <see cref="Finish"/>, with the loop's measures.</summary>
     public MusicTrack FinishTrack(string name, Ambience ambience, Mastering mastering) =>
         new(Finish(name, ambience, mastering), Bars, StepsPerBar / StepsPerBeat, FramesPerBar, 60d * SampleRate / (FramesPerStep * (double)StepsPerBeat));
+
+    private Span<float> ReverbSend => sends.AsSpan(0, LoopFrames + WarmupFrames);
+
+    private Span<float> EchoSend => sends.AsSpan(LoopFrames + WarmupFrames, LoopFrames + WarmupFrames);
 
     /// <summary>The first turn of the loop in a work buffer (which may be longer, kept from a longer track).</summary>
     private Span<float> Loop(float[] buffer) => buffer.AsSpan(0, LoopFrames);
@@ -161,6 +164,7 @@ internal sealed class TrackBuilder
         var gainRight = send.Gain * MathF.Sin(angle) * MathF.Sqrt(2f);
         var toReverb = send.Gain * send.Reverb;
         var toEcho = send.Gain * send.Echo;
+        var echoAt = LoopFrames + WarmupFrames;
         var index = ((start % LoopFrames) + LoopFrames) % LoopFrames;
         var done = 0;
         while (done < sound.Length)
@@ -172,8 +176,8 @@ internal sealed class TrackBuilder
                 var at = index + i;
                 left[at] += gainLeft * x;
                 right[at] += gainRight * x;
-                reverbSend[at] += toReverb * x;
-                echoSend[at] += toEcho * x;
+                sends[at] += toReverb * x;
+                sends[echoAt + at] += toEcho * x;
             }
 
             done += run;

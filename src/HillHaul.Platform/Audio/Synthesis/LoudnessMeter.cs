@@ -53,7 +53,7 @@ public static class LoudnessMeter
     public static double Integrated(AudioClip clip, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        return Integrated(clip.Samples, clip.Channels, clip.SampleRate, loop);
+        return Integrated(clip.ToFloats(), clip.Channels, clip.SampleRate, loop);
     }
 
     /// <summary>The integrated loudness in LUFS of interleaved samples.</summary>

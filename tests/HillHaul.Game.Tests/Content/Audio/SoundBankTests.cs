@@ -30,8 +30,8 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
         AssertClean(clip);
 
         // A one-shot starts and ends in silence, so it never clicks on or off.
-        Assert.Equal(0f, clip.Samples[0], 1e-3f);
-        Assert.Equal(0f, clip.Samples[^1], 1e-3f);
+        Assert.Equal(0f, clip.Sample(0), 1e-3f);
+        Assert.Equal(0f, clip.Sample(clip.SampleCount - 1), 1e-3f);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
             Assert.True(bank.IsLoop(clip), clip.Name);
             var loudness = LoudnessMeter.Integrated(clip, loop: true);
             Assert.True(Math.Abs(loudness - LoudnessLevelling.MachineLufs) <= 1.5d, $"{clip.Name} at {loudness:0.0} LUFS");
-            Assert.InRange(PeakMeter.TruePeak(clip.Samples, 1, loop: true), 0.1f, Ceiling);
+            Assert.InRange(PeakMeter.TruePeak(clip.ToFloats(), 1, loop: true), 0.1f, Ceiling);
         }
     }
 
@@ -101,7 +101,7 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
 
         foreach (var (first, second) in Everything(bank).Zip(Everything(again)))
         {
-            Assert.True(first.Samples.SequenceEqual(second.Samples), $"{first.Name} differs between builds");
+            Assert.True(first.Pcm.SequenceEqual(second.Pcm), $"{first.Name} differs between builds");
         }
     }
 
