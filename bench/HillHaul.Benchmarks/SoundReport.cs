@@ -42,11 +42,39 @@ internal static class SoundReport
             WriteWav(Path.Combine(directory, clip.Name + ".wav"), clip);
         }
 
+        PrintMix(bank);
         Console.WriteLine();
         Console.WriteLine($"synthesis as the game starts it: {seconds:0.00} s, the collector holding threads {paused:0} ms in all; peak resident {Mb(before)} MB before, {Mb(peak)} MB at most");
         Console.WriteLine($"after it: resident {Mb(resident)} MB, {Mb(settled)} MB after a further full collection; GC committed {Mb(committed)} MB for {Mb(live)} MB live");
         Console.WriteLine($"WAV files in {Path.GetFullPath(directory)}");
         return 0;
+    }
+
+    /// <summary>How loud each kind of sound is heard with every group at its default level.</summary>
+    private static void PrintMix(SoundBank bank)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"heard at the default levels (music balance {MixLevels.MusicBalanceDb:0} dB, ducked {MixLevels.PurchaseDuckDb:0} dB under a purchase), LUFS:");
+        foreach (var music in bank.UiMusics)
+        {
+            Console.WriteLine($"  {music.Name,-22} {MixMeter.Loop(music, MixMeter.Channel.Music),6:0.0}");
+        }
+
+        foreach (var engine in bank.EngineSounds)
+        {
+            Console.WriteLine($"  {engine.Name,-22} {MixMeter.Loop(engine, MixMeter.Channel.Vehicles, 0.8f),6:0.0} standing, {MixMeter.Loop(engine, MixMeter.Channel.Vehicles, 1.467f),6:0.0} at top speed");
+        }
+
+        foreach (var machine in (AudioClip[])[bank.TrailerSound, bank.CraneSounds[0], bank.PlierSounds[0], bank.PlierJawsSound])
+        {
+            Console.WriteLine($"  {machine.Name,-22} {MixMeter.Loop(machine, MixMeter.Channel.Sounds),6:0.0}");
+        }
+
+        foreach (var purchase in (AudioClip[])[bank.VehicleBought, bank.UpgradeBought])
+        {
+            var (alone, under) = MixMeter.Purchase(purchase, bank.UiMusics[0]);
+            Console.WriteLine($"  {purchase.Name,-22} {alone,6:0.0}, the station's music under it {under:0.0}");
+        }
     }
 
     private static double Db(float linear) => linear > 0f ? 20d * Math.Log10(linear) : -120d;
