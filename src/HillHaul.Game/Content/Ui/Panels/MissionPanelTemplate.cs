@@ -20,6 +20,8 @@ public static class MissionPanelTemplate
 {
     public const string Name = "MissionPanel";
 
+    public const int TitleText = 0;
+
     /// <summary>Width of the grid's content: the 40 columns of the 120 missions.</summary>
     public const float ContentWidth = MissionCatalogue.MissionCount / MissionManager.BoardRows * MissionManager.BoardStep;
 
@@ -50,9 +52,12 @@ public static class MissionPanelTemplate
         var parts = root.AddComponent<MissionPanel>();
 
         // The title comes first: it is the board's text 0.
-        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
         // Left of the money display, which stays in view over the board.
         parts.closeButton = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+
+        // On a narrow window the centred title moves aside for the close button.
+        title.AddComponent<KeepLeftOf>().other = parts.closeButton.GetComponent<RectTransform>();
 
         UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(GridY, GridHeight);
 
@@ -71,24 +76,5 @@ public static class MissionPanelTemplate
 
         MissionInfoPanelParts.Build(root, parts);
         return root;
-    }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static T AcrossMiddle<T>(this T element, float y, float height)
-        where T : Component
-    {
-        AcrossMiddle(element.GameObject, y, height);
-        return element;
-    }
-
-    private static GameObject AcrossMiddle(this GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
-        return element;
     }
 }
