@@ -18,10 +18,12 @@ public sealed class AudioSource : Component
 
     /// <summary>
     /// Seconds over which the main clip rises from silence when it starts and anything the source
-    /// plays falls to silence when it stops: a clip cut or begun mid-wave would click. One-shots
-    /// start at once (they begin from silence by themselves).
+    /// plays falls to silence when it stops: a clip cut or begun mid-wave would click. Gains reach
+    /// the device once a frame, so the fade spans a few frames; the rise begins a frame after the
+    /// start, once the device has the voice playing at zero. One-shots start at once (they begin
+    /// from silence by themselves).
     /// </summary>
-    public const float FadeSeconds = 0.02f;
+    public const float FadeSeconds = 0.04f;
 
     private readonly List<OneShotVoice> oneShots = [];
     private AudioSystem? system;
@@ -35,6 +37,7 @@ public sealed class AudioSource : Component
     private float pushedGain;
     private float fade = 1f;
     private float fadeRate;
+    private bool fadeWaits;
     private float pushedPitch;
     private bool pushedLoop;
 
@@ -271,7 +274,11 @@ public sealed class AudioSource : Component
 
         if (state != VoiceState.Stopped)
         {
-            if (fade < 1f && state == VoiceState.Playing)
+            if (fadeWaits)
+            {
+                fadeWaits = false;
+            }
+            else if (fade < 1f && state == VoiceState.Playing)
             {
                 fade = Math.Min(1f, fade + (Math.Max(0f, realDeltaTime) * fadeRate));
             }
@@ -385,8 +392,8 @@ public sealed class AudioSource : Component
         var backend = audio.Backend;
         if (state == VoiceState.Playing)
         {
-            // The old sound goes on under the new one while it fades out.
-            LetGoOfVoice(audio, fadeSeconds);
+            // The old sound goes on under the new one while it fades out, in step with its rise.
+            LetGoOfVoice(audio, fadeSeconds, waitForNext: true);
         }
         else if (voice != 0 && voiceClip != clip)
         {
@@ -401,6 +408,7 @@ public sealed class AudioSource : Component
         }
 
         fade = 0f;
+        fadeWaits = true;
         fadeRate = 1f / fadeSeconds;
         pushedLoop = Loop;
         pushedPitch = pitch;
@@ -414,9 +422,9 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Hands the sounding main voice to the system to fade out; the source makes a new one when it next plays.</summary>
-    private void LetGoOfVoice(AudioSystem audio, float seconds = FadeSeconds)
+    private void LetGoOfVoice(AudioSystem audio, float seconds = FadeSeconds, bool waitForNext = false)
     {
-        audio.FadeOut(voice, volume, Group(audio), FadeCurve.In(fade), seconds);
+        audio.FadeOut(voice, volume, Group(audio), FadeCurve.In(fade), seconds, waitForNext);
         voice = 0;
         voiceClip = null;
     }

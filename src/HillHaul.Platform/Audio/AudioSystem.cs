@@ -44,7 +44,7 @@ public sealed class AudioSystem
     /// <paramref name="seconds"/> of real time, then frees it. The device plays on meanwhile,
     /// so a stop or a change of clip never cuts a sound off mid-wave.
     /// </summary>
-    internal void FadeOut(int voice, float volume, AudioMixerGroup group, float from, float seconds)
+    internal void FadeOut(int voice, float volume, AudioMixerGroup group, float from, float seconds, bool waitForNext = false)
     {
         if (voice == 0)
         {
@@ -58,6 +58,7 @@ public sealed class AudioSystem
             Group = group,
             From = Math.Clamp(from, 0f, 1f),
             Rate = 1f / Math.Max(1e-3f, seconds),
+            Waits = waitForNext,
         });
     }
 
@@ -121,6 +122,13 @@ public sealed class AudioSystem
             {
                 Backend.ReleaseVoice(fade.Voice);
                 fading.RemoveAt(i);
+                continue;
+            }
+
+            if (fade.Waits)
+            {
+                fade.Waits = false;
+                fading[i] = fade;
                 continue;
             }
 

@@ -21,4 +21,7 @@ internal struct FadingVoice
 
     /// <summary>The gain reached zero and went out; the voice is freed at the next pass.</summary>
     public bool Silent;
+
+    /// <summary>Holds its gain for the first pass: a new sound taking over starts rising only a frame late.</summary>
+    public bool Waits;
 }

@@ -131,7 +131,7 @@ public class OpenAlAudioBackendTests
         // Taken out of play, the sounds fade out on the device and then give their voices back.
         source.GameObject.SetActive(false);
         Assert.Equal(2, host.Runtime.Audio.FadingVoiceCount);
-        host.RunFrames(4);
+        host.RunFrames(5);
         Assert.Equal(0, host.Runtime.Audio.FadingVoiceCount);
         Assert.Equal(before, Backend.LiveVoiceCount);
     }

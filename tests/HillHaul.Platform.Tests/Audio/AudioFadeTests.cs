@@ -93,7 +93,7 @@ public sealed class AudioFadeTests : IDisposable
             Assert.True(source.IsPlaying);
         }
 
-        fx.Frames(3);
+        fx.Frames(4);
         Assert.Equal(1, fx.Backend.LiveVoiceCount);
         Assert.Equal(0.8f, fresh.Gain, 1e-5f);
         Assert.Equal(0f, old.Gain);
@@ -112,7 +112,7 @@ public sealed class AudioFadeTests : IDisposable
         Assert.Equal(1, fx.Host.Runtime.Audio.FadingVoiceCount);
         fx.Frames(1);
         Assert.InRange(shot.Gain, 0.01f, 0.99f);
-        fx.Frames(2);
+        fx.Frames(3);
         Assert.Equal(0, fx.Host.Runtime.Audio.FadingVoiceCount);
         Assert.Equal(0, fx.Backend.LiveVoiceCount);
     }

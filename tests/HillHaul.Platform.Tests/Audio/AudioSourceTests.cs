@@ -20,7 +20,9 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         var voice = fx.LastVoice("engine");
         Assert.Equal(0f, fx.Backend.Events.Single().Gain);
-        fx.Frames(2);
+        fx.Frames(1);
+        Assert.Equal(0f, voice.Gain);
+        fx.Frames(3);
         Assert.Equal(0.05f, voice.Gain, 1e-6f);
 
         // Six dB down on the group, master at -6 dB, and a louder source: all land after one frame.
@@ -44,7 +46,7 @@ public sealed class AudioSourceTests : IDisposable
         fx.Mixer.Master.VolumeDb = -20f;
 
         source.Play();
-        fx.Frames(2);
+        fx.Frames(4);
 
         Assert.Equal(0.1f, fx.LastVoice("click").Gain, 1e-5f);
     }
@@ -170,8 +172,8 @@ public sealed class AudioSourceTests : IDisposable
         Assert.False(source.IsPlaying);
         Assert.Equal(0, fx.Host.Runtime.Audio.SourceCount);
 
-        // The sounds fade out over a couple of frames and their voices go at zero gain.
-        fx.Frames(3);
+        // The sounds fade out over a few frames and their voices go at zero gain.
+        fx.Frames(4);
         Assert.Equal(0, fx.Backend.LiveVoiceCount);
         Assert.Equal(0f, fx.LastVoice("engine").Gain);
         Assert.Equal(0f, fx.LastVoice("honk").Gain);
@@ -229,13 +231,13 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         Assert.Equal(0f, source.PlaybackTime);
         Assert.Equal(2, fx.Backend.LiveVoiceCount);
-        fx.Frames(3);
+        fx.Frames(5);
         Assert.Equal(1, fx.Backend.LiveVoiceCount);
         Assert.Equal(VoiceState.Playing, fx.Backend.AllVoices[^1].State);
 
         // Stopped, the source plays its own voice again; a new clip gets a new voice.
         source.Stop();
-        fx.Frames(3);
+        fx.Frames(4);
         source.Clip = AudioSourceFixture.Clip("b", 1f);
         source.Play();
         Assert.Equal(1, fx.Backend.LiveVoiceCount);
