@@ -9,7 +9,8 @@ namespace HillHaul.Benchmarks;
 /// <summary>
 /// <c>--sounds [DIR]</c>: makes every clip of the game, writes each as a WAV file into DIR
 /// (default <c>sounds</c>) and prints per clip its sample peak, true peak, integrated loudness,
-/// the share of its energy below 60 Hz and, for loops, the step across the seam beside the
+/// the share of its energy below 60 Hz and in the octave round 125 Hz and, for loops, the step
+/// across the seam beside the
 /// largest step inside the clip; then the memory the synthesis took.
 /// </summary>
 internal static class SoundReport
@@ -29,7 +30,7 @@ internal static class SoundReport
         var settled = ResidentBytes();
 
         Directory.CreateDirectory(directory);
-        Console.WriteLine($"{"clip",-22} {"kind",-5} {"rate",6} {"ch",2} {"sec",6} {"peak",7} {"true pk",7} {"LUFS",6} {"<60Hz",6} {"seam",7} {"max step",8}");
+        Console.WriteLine($"{"clip",-22} {"kind",-5} {"rate",6} {"ch",2} {"sec",6} {"peak",7} {"true pk",7} {"LUFS",6} {"<60Hz",6} {"125 Hz",6} {"seam",7} {"max step",8}");
         foreach (var clip in bank.AllClips)
         {
             var loop = bank.IsLoop(clip);
@@ -38,7 +39,7 @@ internal static class SoundReport
             Console.WriteLine(
                 $"{clip.Name,-22} {(loop ? "loop" : "once"),-5} {clip.SampleRate,6} {clip.Channels,2} {clip.LengthSeconds,6:0.00} " +
                 $"{Db(PeakMeter.SamplePeak(samples)),7:0.0} {Db(PeakMeter.TruePeak(samples, clip.Channels, loop)),7:0.0} " +
-                $"{LoudnessMeter.Integrated(clip, loop),6:0.0} {100d * BassShare(clip),5:0}% {seam} {PeakMeter.LargestStep(samples, clip.Channels),8:0.0000}");
+                $"{LoudnessMeter.Integrated(clip, loop),6:0.0} {100d * BandMeter.Share(clip, 0d, 60d),5:0}% {100d * BandMeter.Share(clip, 88d, 177d),5:0}% {seam} {PeakMeter.LargestStep(samples, clip.Channels),8:0.0000}");
             WriteWav(Path.Combine(directory, clip.Name + ".wav"), clip);
         }
 
@@ -80,27 +81,6 @@ internal static class SoundReport
     private static double Db(float linear) => linear > 0f ? 20d * Math.Log10(linear) : -120d;
 
     private static string Mb(long bytes) => (bytes / 1048576d).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>The share of the energy under 60 Hz: a fourth-order low-pass's output over the whole.</summary>
-    private static double BassShare(AudioClip clip)
-    {
-        double total = 0d, low = 0d;
-        var samples = clip.ToFloats();
-        for (var channel = 0; channel < clip.Channels; channel++)
-        {
-            var q1 = Biquad.LowPass(clip.SampleRate, 60d, 0.5411961);
-            var q2 = Biquad.LowPass(clip.SampleRate, 60d, 1.3065630);
-            for (var i = channel; i < samples.Length; i += clip.Channels)
-            {
-                var x = samples[i];
-                var below = q2.Process(q1.Process(x));
-                total += x * (double)x;
-                low += below * below;
-            }
-        }
-
-        return total > 0d ? Math.Min(1d, low / total) : 0d;
-    }
 
     /// <summary>The highest resident set of the process so far (Linux), else the working set now.</summary>
     private static long PeakResidentBytes() => Status("VmHWM:");

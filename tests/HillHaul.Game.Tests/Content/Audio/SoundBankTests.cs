@@ -81,6 +81,17 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
         Assert.All(levels, l => Assert.InRange(l, LoudnessLevelling.MusicLufs - 1d, LoudnessLevelling.MusicLufs + 1d));
     }
 
+    [Theory]
+    [MemberData(nameof(MusicIndices))]
+    public void No_track_spends_its_headroom_on_bass_small_speakers_cannot_play_or_piles_up_round_125_Hz(int index)
+    {
+        var clip = bank.UiMusics[index];
+
+        Assert.InRange(BandMeter.Share(clip, 0d, 60d), 0d, 0.3d);
+        Assert.InRange(BandMeter.Share(clip, 88d, 177d), 0d, 0.4d);
+        Assert.InRange(BandMeter.Share(clip, 0d, 30d), 0d, 0.02d);
+    }
+
     [Fact]
     public void Every_engine_and_machine_loop_is_as_loud_as_the_next_and_none_clips()
     {
