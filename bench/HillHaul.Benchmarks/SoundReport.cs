@@ -10,8 +10,8 @@ namespace HillHaul.Benchmarks;
 /// <c>--sounds [DIR]</c>: makes every clip of the game, writes each as a WAV file into DIR
 /// (default <c>sounds</c>) and prints per clip its sample peak, true peak, integrated loudness,
 /// the share of its energy below 60 Hz and in the octave round 125 Hz and, for loops, the step
-/// across the seam beside the
-/// largest step inside the clip; then the memory the synthesis took.
+/// across the seam beside the largest step inside the clip; then how loud each kind of sound is
+/// heard at the default levels, and the time and memory the synthesis took.
 /// </summary>
 internal static class SoundReport
 {
