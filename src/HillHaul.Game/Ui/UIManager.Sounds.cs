@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Ui;
 
@@ -8,12 +9,6 @@ public sealed partial class UIManager
 {
     /// <summary>How far the vehicle sounds go down while a panel covers the play.</summary>
     public const float VehicleSoundStepDb = 6f;
-
-    /// <summary>The interface sound of a bought vehicle.</summary>
-    public const int VehicleBoughtSound = 1;
-
-    /// <summary>The interface sound of a bought upgrade.</summary>
-    public const int UpgradeBoughtSound = 2;
 
     /// <summary>
     /// Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought,
@@ -28,10 +23,22 @@ public sealed partial class UIManager
 
         var clip = uiSounds[soundNumber];
         uiSound.PlayOneShot(clip);
-        if (soundNumber is VehicleBoughtSound or UpgradeBoughtSound)
+        if (soundNumber is ButtonSound.Purchase or ButtonSound.Upgrade)
         {
             gameMixer.Music.Duck(MixLevels.PurchaseDuckDb, clip.Length * MixLevels.PurchaseDuckHold);
         }
+    }
+
+    /// <summary>Closes the panel a field holds, with the click; nothing at all (no click either) when none is open.</summary>
+    private bool ClosePanel(ref GameObject? panel)
+    {
+        if (panel == null)
+        {
+            return false;
+        }
+
+        PlayButtonSound(ButtonSound.Click);
+        return DestroyAndClear(ref panel);
     }
 
     /// <summary>

@@ -29,10 +29,14 @@ public static class Assets
     /// <paramref name="probeFiles"/>, so that no single file decides whether the folder is found;
     /// null when there is none.
     /// </summary>
-    public static string? TryFindFolder(string subfolder, IReadOnlyList<string> probeFiles)
+    public static string? TryFindFolder(string subfolder, IReadOnlyList<string> probeFiles) =>
+        TryFindFolder(AppContext.BaseDirectory, subfolder, probeFiles);
+
+    /// <summary>As <see cref="TryFindFolder(string, IReadOnlyList{string})"/>, looking from <paramref name="start"/> upwards.</summary>
+    internal static string? TryFindFolder(string start, string subfolder, IReadOnlyList<string> probeFiles)
     {
         ArgumentNullException.ThrowIfNull(probeFiles);
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
         {
             var candidate = Path.Combine(dir.FullName, FolderName, subfolder);
             foreach (var probe in probeFiles)

@@ -68,9 +68,9 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
+    [InlineData(ButtonSound.Click, false)]
+    [InlineData(ButtonSound.Purchase, true)]
+    [InlineData(ButtonSound.Upgrade, true)]
     public void The_music_ducks_under_the_purchase_sounds_only_and_comes_back(int sound, bool ducks)
     {
         var music = game.Runtime.Audio.Mixer.Music;

@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Tests.Support;
+using HillHaul.Game.Ui;
 using static HillHaul.Game.Content.Audio.MixMeter;
 
 namespace HillHaul.Game.Tests.Content.Audio;
@@ -28,7 +29,7 @@ public class MixLevelTests
     {
         var music = Bank.UiMusics[0];
         var steady = Loop(music, Channel.Music);
-        foreach (var sound in (int[])[1, 2])
+        foreach (var sound in (int[])[ButtonSound.Purchase, ButtonSound.Upgrade])
         {
             var (purchase, under) = Purchase(Bank.UiSounds[sound], music);
 
