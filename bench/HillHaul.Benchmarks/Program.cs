@@ -23,7 +23,7 @@ internal static class Program
         var sounds = Array.IndexOf(args, "--sounds");
         if (sounds >= 0)
         {
-            return SoundReport.Run(sounds + 1 < args.Length && !args[sounds + 1].StartsWith('-') ? args[sounds + 1] : "sounds");
+            return SoundReport.Run(sounds + 1 < args.Length && !args[sounds + 1].StartsWith('-') ? args[sounds + 1] : Path.Combine(Path.GetTempPath(), "hillhaul-sounds"));
         }
 
         var smoke = Array.IndexOf(args, "--smoke");

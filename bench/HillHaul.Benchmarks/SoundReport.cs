@@ -8,7 +8,7 @@ namespace HillHaul.Benchmarks;
 
 /// <summary>
 /// <c>--sounds [DIR]</c>: makes every clip of the game, writes each as a WAV file into DIR
-/// (default <c>sounds</c>) and prints per clip its sample peak, true peak, integrated loudness,
+/// (by default <c>hillhaul-sounds</c> in the temporary folder) and prints per clip its sample peak, true peak, integrated loudness,
 /// the share of its energy below 60 Hz and in the octave round 125 Hz and, for loops, the step
 /// across the seam beside the largest step inside the clip; then how loud each kind of sound is
 /// heard at the default levels, and the time and memory the synthesis took.
