@@ -13,7 +13,7 @@ public sealed partial class UIManager
         PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(aboutPanelPrefab, mainCanvas.Transform);
         aboutPanel = panel;
-        panel.Button(0).OnClick.AddListener(DestroyAboutPanel);
+        panel.Button(AboutPanelTemplate.CloseButton).OnClick.AddListener(DestroyAboutPanel);
         ShowAboutTexts(panel);
     }
 
@@ -37,13 +37,6 @@ public sealed partial class UIManager
     /// <summary>Closes the about panel (its close button, the back key); nothing when it is not open.</summary>
     public void DestroyAboutPanel()
     {
-        if (aboutPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(aboutPanel);
-        aboutPanel = null;
+        ClosePanel(ref aboutPanel);
     }
 }

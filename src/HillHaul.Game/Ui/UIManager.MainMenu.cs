@@ -28,21 +28,21 @@ public sealed partial class UIManager
         titleImageAnimator = Instantiate(titleImagePrefab, canvas).GetComponentInChildren<Animator>();
 
         playMenuButton = Instantiate(playMenuButtonPrefab, canvas);
-        playMenuButton.Button(0).OnClick.AddListener(PlayInMenuButton);
+        playMenuButton.Button(PlayMenuButtonTemplate.PlayButton).OnClick.AddListener(PlayInMenuButton);
 
         var left = Instantiate(leftMenuPanel, canvas);
         var right = Instantiate(rightMenuPanel, canvas);
         leftMenuAnimator = left.GetComponentInChildren<Animator>();
         rightMenuAnimator = right.GetComponentInChildren<Animator>();
 
-        left.Button(0).OnClick.AddListener(FacebookButton);
-        left.Button(1).OnClick.AddListener(MoreButton);
-        left.Button(2).OnClick.AddListener(InstantiateAboutPanel);
+        left.Button(LeftMenuTemplate.SocialButton).OnClick.AddListener(FacebookButton);
+        left.Button(LeftMenuTemplate.MoreButton).OnClick.AddListener(MoreButton);
+        left.Button(LeftMenuTemplate.AboutButton).OnClick.AddListener(InstantiateAboutPanel);
         ShowSideMenuTexts();
 
-        right.Button(0).OnClick.AddListener(InstantiateLanguagePanel);
-        right.Button(1).OnClick.AddListener(InstantiateOptionsPanel);
-        languageImage = right.Image(2);
+        right.Button(RightMenuTemplate.LanguageButton).OnClick.AddListener(InstantiateLanguagePanel);
+        right.Button(RightMenuTemplate.OptionsButton).OnClick.AddListener(InstantiateOptionsPanel);
+        languageImage = right.Image(RightMenuTemplate.FlagImage);
         ShowLanguageFlag();
 
         pauseButton.SetActive(false);
@@ -63,7 +63,7 @@ public sealed partial class UIManager
         }
 
         left.Text(LeftMenuTemplate.SocialText).Content = Say(Item.fanpage);
-        left.Text(LeftMenuTemplate.MoreGamesText).Content = Say(Item.moregames);
+        left.Text(LeftMenuTemplate.MoreText).Content = Say(Item.moregames);
     }
 
     public void DestroySideMenuPanels()
@@ -84,11 +84,7 @@ public sealed partial class UIManager
         PlayButtonSound(ButtonSound.Click);
         gameStarted = true;
 
-        if (playMenuButton != null)
-        {
-            Destroy(playMenuButton);
-            playMenuButton = null;
-        }
+        DestroyAndClear(ref playMenuButton);
 
         leftMenuAnimator?.SetBool(HideFlag, true);
         rightMenuAnimator?.SetBool(HideFlag, true);

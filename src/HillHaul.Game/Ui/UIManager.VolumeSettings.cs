@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
@@ -63,9 +64,9 @@ public sealed partial class UIManager
     /// <summary>Texts 1 to 3 of the pause and options panels: the labels of the music, sounds and tips rows.</summary>
     private static void ShowSoundLabels(GameObject panel)
     {
-        panel.Text(1).Content = Item.music + ":";
-        panel.Text(2).Content = Item.sounds + ":";
-        panel.Text(3).Content = Item.showtips + ":";
+        panel.Text(SoundRows.MusicText).Content = Item.music + ":";
+        panel.Text(SoundRows.SoundsText).Content = Item.sounds + ":";
+        panel.Text(SoundRows.TipsText).Content = Item.showtips + ":";
     }
 
     /// <summary>
@@ -145,12 +146,12 @@ public sealed partial class UIManager
     private void WireSoundSettings(GameObject panel, int musicIcon, int soundsIcon)
     {
         var data = SerializationData.currentData;
-        var tips = panel.Toggle(0);
+        var tips = panel.Toggle(SoundRows.TipsToggle);
         tipsToggle = tips;
         tips.SetIsOnWithoutNotify(data.tips != TipsSetting.Off);
 
-        var music = panel.Slider(0);
-        var sounds = panel.Slider(1);
+        var music = panel.Slider(SoundRows.MusicSlider);
+        var sounds = panel.Slider(SoundRows.SoundsSlider);
         optionSliders[MusicChannel] = music;
         optionSliders[SoundsChannel] = sounds;
 

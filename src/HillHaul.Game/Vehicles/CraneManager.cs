@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -102,10 +103,10 @@ public sealed class CraneManager : Component
         craneControlsPanel = panel;
         var joystick = panel.GetComponentInChildren<CraneJoystick>()!;
         joystick.craneManager = this;
-        panel.Button(0).OnClick.AddListener(TakeLoad);
-        panel.Button(1).OnClick.AddListener(SwitchToVehicle);
+        panel.Button(CraneControlsPanelTemplate.TakeLoadButton).OnClick.AddListener(TakeLoad);
+        panel.Button(CraneControlsPanelTemplate.ReturnButton).OnClick.AddListener(SwitchToVehicle);
         craneJoystick = joystick;
-        takeLoadImage = panel.Image(2);
+        takeLoadImage = panel.Image(CraneControlsPanelTemplate.TakeLoadImage);
 
         var crane = craneObjects[currentCrane];
         craneArm = crane.craneArm;
@@ -136,11 +137,7 @@ public sealed class CraneManager : Component
             CraneStopMove();
         }
 
-        if (craneControlsPanel != null)
-        {
-            Destroy(craneControlsPanel);
-            craneControlsPanel = null;
-        }
+        DestroyAndClear(ref craneControlsPanel);
 
         craneJoystick = null;
 

@@ -3,11 +3,13 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
+using HillHaul.Game.Tests.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Playthrough;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
+using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Missions;
@@ -48,7 +50,7 @@ public sealed class HomeBuildingTests
         for (var kind = 0; kind < MaterialKinds.KindCount; kind++)
         {
             var card = run.Home.loadTypeButtons[kind]!.GameObject;
-            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindLabelText).Content);
+            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindNameText).Content);
             for (var k = 0; k < MaterialKinds.MaterialsPerKind; k++)
             {
                 var held = kind == 0 && k == 0;
@@ -62,7 +64,7 @@ public sealed class HomeBuildingTests
 
         (int Material, string? State, bool Pressable, string Price)[] offers =
         [
-            (1, UiArt.Check, false, "0"), (2, UiArt.Play, true, "4000"), (3, null, false, "6000"), (4, null, false, "8000"),
+            (1, UiArt.LicenceHeld, false, "0"), (2, UiArt.LicenceNext, true, "4000"), (3, null, false, "6000"), (4, null, false, "8000"),
             (5, null, true, "2000"), (6, null, false, "4000"), (7, null, false, "6000"), (8, null, false, "8000"),
             (9, null, true, "2000"), (10, null, false, "4000"), (11, null, false, "6000"), (12, null, false, "8000"),
             (13, null, true, "2000"), (14, null, false, "4000"), (15, null, false, "6000"), (16, null, false, "8000"),
@@ -171,8 +173,8 @@ public sealed class HomeBuildingTests
         Assert.Equal(run.Home.blackStarColor, granular.Image(HomePanelTemplate.KindFirstStarImage + 2).Color);
         Assert.Equal(HomePanelTemplate.DimStarColor, granular.Image(HomePanelTemplate.KindFirstStarImage + 3).Color);
         run.OpenKind(1);
-        Assert.Equal((UiArt.Check, false, "6000"), Card(run, 7));
-        Assert.Equal((UiArt.Play, true, "8000"), Card(run, 8));
+        Assert.Equal((UiArt.LicenceHeld, false, "6000"), Card(run, 7));
+        Assert.Equal((UiArt.LicenceNext, true, "8000"), Card(run, 8));
     }
 
     [Fact]
@@ -189,6 +191,47 @@ public sealed class HomeBuildingTests
         Assert.Equal(-4000, missions.licenseCost);
         Assert.StartsWith("3:24:", missions.timeCounterText!.Content);
         Assert.Equal(5000, run.Game.SavedRecord().money);
+    }
+
+    [Fact]
+    public void Each_exam_started_by_its_name_runs_its_own_row_of_the_exam_table()
+    {
+        using var run = new MachineRunDriver(1, [1], [1], Plenty);
+        run.EnterStation();
+        var missions = run.Game.Ui.missionManager;
+        foreach (var exam in LicenseExams.Exams)
+        {
+            run.Home.Invoke(HomeManager.ExamOperation(exam.Material), 0f);
+            run.Host.RunFrames(2);
+
+            var started = (missions.licenseMaterial, missions.licenseMaterialCount, missions.licenseVehicle, missions.licenseVehiclePose, missions.licenseCost, missions.licenseTime);
+            Assert.Equal((exam.Material, exam.Loads, exam.Vehicle, exam.StartPosition, -exam.Price, (float)exam.TimeLimitSeconds), started);
+            Assert.True(missions.IsItSelectedLicense());
+            Assert.Equal(new[] { exam.Vehicle }, run.Vehicles.currentVehicleNumbers);
+        }
+    }
+
+    [Fact]
+    public void An_exam_left_through_the_pause_panel_costs_nothing_and_gives_the_players_vehicle_back()
+    {
+        using var run = new MachineRunDriver(1, [1], [1], 5000);
+        run.EnterStation();
+        run.TakeExam(2);
+        run.Settle(2f);
+
+        run.Game.Click(run.Game.Ui.pauseButton.GetComponent<Button>()!);
+        run.Settle();
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Settle(1f);
+
+        var missions = run.Game.Ui.missionManager;
+        Assert.False(missions.isChosen);
+        Assert.Null(missions.timeCounterText);
+        Assert.DoesNotContain(TimeCounterTemplate.Name, run.Game.OpenPanels());
+        Assert.Equal(new[] { 1 }, run.Vehicles.currentVehicleNumbers);
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(5000, saved.money);
+        Assert.False(saved.materials[1]);
     }
 
     [Fact]
@@ -255,5 +298,74 @@ public sealed class HomeBuildingTests
         Assert.False(run.Game.Ui.missionManager.isChosen);
         Assert.Equal(before, SerializationData.currentData.materials);
         Assert.NotNull(run.Home.homePanel);
+    }
+
+    [Theory]
+    [InlineData(1280f)]
+    [InlineData(960f)]
+    public void The_row_of_kinds_stands_centred_where_it_fits_and_drags_into_view_where_it_does_not(float width)
+    {
+        using var run = new MachineRunDriver(1, [1], [1], Plenty);
+        run.Host.SetWindowSize(width, 720f);
+        run.EnterStation();
+        run.OpenHome();
+        var first = run.Home.loadTypeButtons[0]!.GetComponent<RectTransform>()!;
+        var last = run.Home.loadTypeButtons[MaterialKinds.KindCount - 1]!.GetComponent<RectTransform>()!;
+        bool InView(RectTransform card) => card.WorldCenter.X > 0f && card.WorldCenter.X < width;
+
+        if (width >= HomePanelTemplate.RowWidth)
+        {
+            Assert.True(InView(first) && InView(last));
+            Assert.Equal(width / 2f, (first.WorldCenter.X + last.WorldCenter.X) / 2f, 1f);
+            return;
+        }
+
+        Assert.False(InView(last), "the fifth kind fits a narrow screen only when dragged");
+        var strip = run.Home.scrollPanelRect!.WorldCenter;
+        run.Host.PointerDown(strip);
+        for (var i = 1; i <= 10; i++)
+        {
+            run.Host.PointerMove(strip - new Vector2(40f * i, 0f));
+            run.Host.RunFrame();
+        }
+
+        run.Host.PointerUp();
+        run.Settle(1f);
+        Assert.True(InView(last), $"the fifth kind stands at {last.WorldCenter} after the drag");
+        Assert.NotNull(run.Home.homePanel);
+        Assert.Null(run.Home.homeLicensePanel);
+    }
+
+    public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_three_panels_show_their_texts_whole_in_every_language(int language)
+    {
+        using var run = new MachineRunDriver(1, [1], [1, 13], Plenty, change: d => d.language = language);
+        run.EnterStation();
+        run.OpenHome();
+        var panels = new List<GameObject> { run.Home.homePanel! };
+
+        // Granular II has the longest kind name and prices of four digits.
+        run.OpenKind(3);
+        panels.Add(run.Home.homeLicensePanel!);
+        run.Game.Click(run.ExamCard(14));
+        run.Settle();
+        panels.Add(run.Home.choosePanel!);
+
+        var texts = new List<Text>();
+        foreach (var panel in panels)
+        {
+            panel.GetComponentsInChildren(texts, includeInactive: true);
+            foreach (var text in texts)
+            {
+                text.EnsureLayout();
+                var where = $"{panel.Name}/{text.Transform.Parent?.GameObject.Name}/{text.GameObject.Name} '{text.Content}'";
+                Assert.False(text.Overflows, $"{where} runs out of its box");
+                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                Assert.True(text.FinalFontSize >= 20f, $"{where} shrinks to {text.FinalFontSize}");
+            }
+        }
     }
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
-using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
-using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -20,7 +20,7 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// building, the board's buttons, the crane's stick and take-load button. Every frame is one
 /// physics step long; each wait has a cap, so a run that goes wrong fails instead of hanging.
 /// </summary>
-internal sealed class MachineRunDriver : IDisposable
+internal sealed partial class MachineRunDriver : IDisposable
 {
     private readonly ITestOutputHelper? log;
 
@@ -95,63 +95,6 @@ internal sealed class MachineRunDriver : IDisposable
         Game.Click(missions.playButton!.GetComponent<Button>()!);
         Host.RunSeconds(0.5f);
         Assert.True(missions.isChosen);
-    }
-
-    // ---- home building ----
-
-    public HomeManager Home => Game.Ui.homeManager;
-
-    /// <summary>Drives to the home building, brakes there and opens the home panel through its action button.</summary>
-    public void OpenHome()
-    {
-        var home = HillHaul.Game.Content.World.StationLayout.HomeX;
-        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(1).Picture == UiArt.ActionHome;
-        Assert.True(AtHome() || Drive(VehicleAt.X < home, AtHome, 20f), $"no home building offer on the way there (vehicle at {VehicleAt})");
-        Settle();
-        PressAction();
-        Assert.NotNull(Home.homePanel);
-    }
-
-    /// <summary>A kind button of the open home panel: the kind's four exams come up.</summary>
-    public void OpenKind(int kind)
-    {
-        Game.Click(Home.loadTypeButtons[kind]!);
-        Host.RunSeconds(0.5f);
-        Assert.NotNull(Home.homeLicensePanel);
-    }
-
-    /// <summary>The card of a material's exam on the open exam panel of its kind.</summary>
-    public Button ExamCard(int material) =>
-        Home.homeLicensePanel!.Button(HomeLicensePanelTemplate.FirstExamButton + ((material - 1) % MaterialKinds.MaterialsPerKind));
-
-    /// <summary>From the station: the home building, the exam's kind, its card and yes; the exam is under way with its lent vehicle.</summary>
-    public void TakeExam(int material)
-    {
-        OpenHome();
-        OpenKind(MaterialKinds.KindOf(material));
-        Game.Click(ExamCard(material));
-        Host.RunSeconds(0.5f);
-        Assert.NotNull(Home.choosePanel);
-        Game.Click(Home.choosePanel!.Button(LicenseChoosePanelTemplate.YesButton));
-        Host.RunSeconds(0.5f);
-        var missions = Game.Ui.missionManager;
-        Assert.True(missions.IsItSelectedLicense(), $"exam {material} did not start");
-        Assert.Equal(material, missions.licenseMaterial);
-        Assert.Contains(TimeCounterTemplate.Name, Game.OpenPanels());
-        Assert.DoesNotContain(Game.OpenPanels(), HomeTemplates.Names.Contains);
-    }
-
-    /// <summary>Waits for the win panel of a passed exam and checks that the price was charged and the material unlocked, in the save file too.</summary>
-    public void ExpectExamPassed(int material, int moneyBefore)
-    {
-        Assert.True(Host.RunUntil(() => Won, 5f), $"exam {material} was not passed");
-        Assert.False(Lost);
-        Host.RunSeconds(1f);
-        var price = LicenseExams.ForMaterial(material).Price;
-        var saved = Game.SavedRecord();
-        Assert.Equal(moneyBefore - price, saved.money);
-        Assert.True(saved.materials[material - 1]);
-        Assert.Null(Game.Ui.missionManager.timeCounterText);
     }
 
     public void PressAction()
@@ -420,6 +363,51 @@ internal sealed class MachineRunDriver : IDisposable
             HookToX(toX(i));
             SetDown(loads[i], surfaceY);
             HookToY(HookAt.Y + 10f);
+        }
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
+    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
+    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// </summary>
+    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    {
+        var crane = Cranes.craneObjects[1];
+        DriveBedTo(BedStop(crane));
+        Trace("at the destination crane");
+        Assert.False(Won, "the loads must not reach the zone on the bed");
+        PressAction();
+
+        // The zone is the bay's own depth: a load counts once it is let go over the bay.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var load = loads[i];
+            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
+            HookToX(intoZone ? HookAt.X + 20f : BedStop(crane) - 7f);
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            Assert.False(Lost, "a load on the hook may touch the road");
+            if (Won)
+            {
+                break;
+            }
+
+            TakeLoadButton();
+            Trace($"load {i + 1} let go at {load.Transform.Position}");
+            if (i < loads.Count - 1)
+            {
+                Settle(1f);
+                HookToY(HookAt.Y + 2f);
+            }
+        }
+    }
+
+    private IEnumerable<Vector2> LoadPositions()
+    {
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            yield return Loads.GetChild(i).Position2D;
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class MainMenuTests : IDisposable
         var ui = game.Ui;
 
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());
-        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(UiArt.FlagEnglish, ui.languageImage!.Picture);
         Assert.False(ui.pauseButton.ActiveSelf);
         Assert.False(ui.actionButton.ActiveSelf);
@@ -101,7 +101,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(UiArt.FlagGerman, ui.languageImage!.Picture);
         Assert.Equal("Mehr Spiele", Item.moregames);
-        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(3, game.Record.language);
         Assert.Equal(2, game.Clicks);
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());
@@ -110,7 +110,7 @@ public sealed class MainMenuTests : IDisposable
         game.Click(ui.playMenuButton!.Button(0));
         game.Host.RunSeconds(1f);
         ui.ExitToMenuButton();
-        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(3, game.SavedRecord().language);
     }
 

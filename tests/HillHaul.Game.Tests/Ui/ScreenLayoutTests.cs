@@ -20,6 +20,7 @@ public sealed class ScreenLayoutTests
         Driving,
         Pause,
         Board,
+        Garage,
 
         /// <summary>A run of two vehicles out on the road: load indicators and the switch button.</summary>
         RunOfTwo,
@@ -89,9 +90,9 @@ public sealed class ScreenLayoutTests
             Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
             Assert.True(game.Ui.missionManager.load1Text.GameObject.ActiveSelf, "the run shows no load indicator");
         }
-        else if (screen == Screen.Board)
+        else if (screen is Screen.Board or Screen.Garage)
         {
-            game.Ui.ShowActionButton((int)BuildingType.Board);
+            game.Ui.ShowActionButton((int)(screen == Screen.Board ? BuildingType.Board : BuildingType.Garage));
             game.Host.RunFrame();
             game.Click(game.Ui.actionButton.GetComponent<Button>()!);
         }

@@ -63,7 +63,7 @@ public static class CraneGallery
         var canvas = UiKit.Canvas(root, "Canvas");
         var panel = CraneControlsPanelTemplate.Create().Build();
         panel.Transform.SetParent(canvas.Transform, false);
-        panel.Image(2).Picture = hookPicture;
+        panel.Image(CraneControlsPanelTemplate.TakeLoadImage).Picture = hookPicture;
         return root;
     }
 }

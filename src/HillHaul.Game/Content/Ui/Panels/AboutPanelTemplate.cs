@@ -16,6 +16,8 @@ public static class AboutPanelTemplate
 {
     public const string Name = "AboutPanel";
 
+    public const int CloseButton = 0;
+
     public const string GameName = "HillHaul";
 
     /// <summary>The text showing who made the game.</summary>

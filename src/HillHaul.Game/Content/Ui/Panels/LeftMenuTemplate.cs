@@ -7,16 +7,18 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// <summary>
 /// The main menu's left side menu, sliding in from the left and out again on "hide". Parts:
 /// button 0 the maker's social page, button 1 the maker's other games, button 2 the about panel;
-/// text <see cref="SocialText"/> the social page's label, text <see cref="MoreGamesText"/> the
+/// text <see cref="SocialText"/> the social page's label, text <see cref="MoreText"/> the
 /// "more games" label; animator 0 on the root.
 /// </summary>
 public static class LeftMenuTemplate
 {
     public const string Name = "LeftMenu";
 
+    public const int SocialButton = 0;
+    public const int MoreButton = 1;
+    public const int AboutButton = 2;
     public const int SocialText = 0;
-
-    public const int MoreGamesText = 1;
+    public const int MoreText = 1;
 
     private const float ButtonSize = 84f;
     private static readonly Vector2 CaptionSize = new(118f, 30f);

@@ -18,6 +18,9 @@ public static class MainCanvasBuilder
     /// <summary>The action button: image 0 its face, image 1 the building's picture; button on the root.</summary>
     public const string ActionButtonName = "ActionButton";
 
+    /// <summary>The action button's picture of the building it opens.</summary>
+    public const int ActionPictureImage = 1;
+
     public const string PauseButtonName = "PauseButton";
 
     public const string MoneyDisplayName = "MoneyDisplay";

@@ -17,6 +17,10 @@ public static class MoneyChangePanelTemplate
 {
     public const string Name = "NewMoneyPanel";
 
+    public const int PanelRect = 0;
+    public const int TotalText = 0;
+    public const int ChangeText = 1;
+
     public static readonly Vector2 Size = MainCanvasBuilder.MoneyDisplaySize;
 
     /// <summary>Where the middle of its top edge stands: on the money display's.</summary>
