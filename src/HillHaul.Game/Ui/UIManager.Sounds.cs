@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
 
@@ -9,12 +10,22 @@ public sealed partial class UIManager
     /// <summary>How far the vehicle sounds go down while a panel covers the play.</summary>
     public const float VehicleSoundStepDb = 6f;
 
-    /// <summary>Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought, 2 upgrade bought.</summary>
+    /// <summary>
+    /// Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought,
+    /// 2 upgrade bought. The music dips under the two purchase sounds, so they stand out.
+    /// </summary>
     public void PlayButtonSound(int soundNumber)
     {
-        if (soundNumber >= 0 && soundNumber < uiSounds.Count)
+        if (soundNumber < 0 || soundNumber >= uiSounds.Count)
         {
-            uiSound.PlayOneShot(uiSounds[soundNumber]);
+            return;
+        }
+
+        var clip = uiSounds[soundNumber];
+        uiSound.PlayOneShot(clip);
+        if (soundNumber is ButtonSound.Purchase or ButtonSound.Upgrade)
+        {
+            gameMixer.Music.Duck(MixLevels.PurchaseDuckDb, clip.Length * MixLevels.PurchaseDuckHold);
         }
     }
 
@@ -30,7 +41,10 @@ public sealed partial class UIManager
         return DestroyAndClear(ref panel);
     }
 
-    /// <summary>Plays a music track from its beginning, unless it is the one already playing.</summary>
+    /// <summary>
+    /// Plays a music track from its beginning, unless it is the one already playing; the track
+    /// that played gives way to it in a short cross-fade.
+    /// </summary>
     public void SetGameMusic(int trackNumber)
     {
         if (trackNumber < 0 || trackNumber >= uiMusics.Count)
@@ -41,8 +55,7 @@ public sealed partial class UIManager
         var track = uiMusics[trackNumber];
         if (uiMusic.Clip != track)
         {
-            uiMusic.Clip = track;
-            uiMusic.Play();
+            uiMusic.CrossFade(track, MixLevels.MusicCrossFadeSeconds);
         }
     }
 
