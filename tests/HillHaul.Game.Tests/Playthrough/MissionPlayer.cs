@@ -330,7 +330,15 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        run.DriveBedTo(zone.Center.X, 1f);
+        if (loads.Count > SpreadFrom)
+        {
+            Spread(zone);
+        }
+        else
+        {
+            run.DriveBedTo(zone.Center.X, 1f);
+        }
+
         for (var round = 0; round < 3 && !run.Won && !run.Lost; round++)
         {
             if (round > 0)
@@ -344,6 +352,26 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         Assert.True(run.Won || run.Lost, $"tipping did not deliver the loads: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
+    }
+
+    /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
+    private const int SpreadFrom = 6;
+
+    /// <summary>
+    /// Tips a little at a time along the bay from its near end: a short press lets a few loads
+    /// slide out, the body comes down, the vehicle moves on, and the next few land beside them.
+    /// </summary>
+    private void Spread(Bounds2D zone)
+    {
+        var (left, right, _) = run.Bed();
+        var half = (right - left) / 2f;
+        run.DriveBedTo(zone.Min.X + half + 1f, 0.5f);
+        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f)
+        {
+            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 1.5f);
+            run.Settle(1.5f);
+            run.DriveTo(run.VehicleAt.X + 2.5f, 0.5f, 8f, () => run.Won || run.Lost, mustArrive: false);
+        }
     }
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>
