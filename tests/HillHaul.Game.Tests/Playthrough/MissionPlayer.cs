@@ -103,7 +103,9 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             var plier = Row[position].GetComponentInChildren<PlierController>()!;
             var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
             var wallStop = near - 0.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
-            run.DriveTo(MathF.Min(bedStop, wallStop), 0.25f);
+            var stop = MathF.Min(bedStop, wallStop);
+            JoltForward(stop);
+            run.DriveTo(stop, 0.25f);
             run.Trace($"near bed {run.Bed()}, trolley from {MachineRunDriver.BedStop(plier) + PlierManager.MinX:0.0}");
             Assert.True(run.ActionShown, "the grab machine offered nothing");
             run.PressAction();
@@ -147,6 +149,19 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         used.Add(next);
         carrier = next;
         run.SwitchTo(carrier);
+    }
+
+    /// <summary>
+    /// Lumps slide to the tailboard on the way, where a jaw cannot come down between them and the
+    /// board: short of the stop the vehicle speeds up and brakes hard, so they slide forward again.
+    /// </summary>
+    private void JoltForward(float stop)
+    {
+        run.DriveTo(stop - 7f, 0.5f, mustArrive: false);
+        run.Drive(forward: true, () => run.VehicleAt.X > stop - 4f, 4f);
+        var body = run.Vehicles.carRb!;
+        run.Drive(forward: false, () => body.Velocity.X < 0.05f, 4f);
+        run.Settle(1f);
     }
 
     /// <summary>The roster place of the first unused ground vehicle that starts beyond world x, or -1.</summary>
