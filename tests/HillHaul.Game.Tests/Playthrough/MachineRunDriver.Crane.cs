@@ -146,8 +146,12 @@ internal sealed partial class MachineRunDriver
     /// <summary>With a crane's controls on screen: lifts each load as high as the arm goes and sets it down at its x on the surface at the given height.</summary>
     public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, float surfaceY) => CraneMove(loads, toX, _ => surfaceY);
 
-    /// <summary>The same, each load set down on the surface at its own height (a second layer lies on the first).</summary>
-    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY)
+    /// <summary>
+    /// The same, each load set down on the surface at its own height (a second layer lies on the
+    /// first), lifted <paramref name="lift"/> between (over a yard's wall as high as the arm goes;
+    /// off a bed into the bay no more than clears the cab, as an exam's clock asks).
+    /// </summary>
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY, float lift = 10f)
     {
         // Loads lying close together: the hook may take a neighbour of the one aimed at. It is
         // carried all the same, and the one aimed at waits for its turn.
@@ -156,13 +160,13 @@ internal sealed partial class MachineRunDriver
         {
             var aim = left[0];
             var from = aim.Transform.Position;
-            HookLoad(aim, HookAt.Y + 10f);
+            HookLoad(aim, HookAt.Y + lift);
             var load = Hook.loadCollider?.AttachedRigidbody?.GameObject is { } taken && left.Contains(taken) ? taken : aim;
             left.Remove(load);
             HookToX(toX(i));
             SetDown(load, surfaceY(i));
             Trace($"crane moved load {i} from {from} towards x {toX(i):0.00} on {surfaceY(i):0.00}: it lies at {load.Transform.Position}");
-            HookToY(HookAt.Y + 10f);
+            HookToY(HookAt.Y + lift);
         }
     }
 

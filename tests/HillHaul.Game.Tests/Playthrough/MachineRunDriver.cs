@@ -142,6 +142,9 @@ internal sealed partial class MachineRunDriver : IDisposable
         return met;
     }
 
+    /// <summary>The fastest the driver lets a loaded vehicle go on the open road; an exam against the clock may ask for more.</summary>
+    public float CruiseSpeed { get; set; } = 6f;
+
     /// <summary>
     /// Drives the active vehicle until its body's x is within <paramref name="tolerance"/> of
     /// <paramref name="x"/> and it has come to rest there, working both pedals.
@@ -169,7 +172,7 @@ internal sealed partial class MachineRunDriver : IDisposable
 
             var body = Vehicles.carRb!;
             var left = x - body.Position.X;
-            var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * 0.5f, 0.6f, 6f), left);
+            var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * 0.5f, 0.6f, CruiseSpeed), left);
             var speed = body.Velocity.X;
             var want = MathF.Abs(left) <= tolerance && MathF.Abs(speed) < 0.3f ? 0 : speed < wanted - 0.25f ? 1 : speed > wanted + 0.25f ? -1 : 0;
             if (want != held)

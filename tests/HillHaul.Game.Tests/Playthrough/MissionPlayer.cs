@@ -20,6 +20,10 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// </summary>
 internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
 {
+    private const float MissionCruise = 6f;
+
+    private const float ExamCruise = 9f;
+
     /// <summary>How high the helicopter carries what it holds: clear of every vehicle and heap.</summary>
     private const float CarryY = 6f;
 
@@ -44,6 +48,8 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// <summary>A run already under way (an exam taken at the home building, a restart), from its loading to the result.</summary>
     public bool PlayStarted()
     {
+        // Against an exam's clock the driver hurries on the open road.
+        run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
         used.Clear();
         used.Add(0);
         carrier = 0;
@@ -306,7 +312,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var reach = run.HookAt.X;
                     var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
                     var slots = InZone(near, MathF.Min(reach + 0.4f, near + (loads.Count * (LoadSize().X + 0.15f))));
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)));
+                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: 3f);
                     break;
                 }
 
