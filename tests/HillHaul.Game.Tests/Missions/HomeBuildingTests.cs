@@ -112,8 +112,8 @@ public sealed class HomeBuildingTests
         Assert.Equal(asks, info == null);
         if (!asks)
         {
-            Assert.Equal(Item.info1, info!.Text(0).Content);
-            Assert.Equal(HomeManager.WarningSize, info!.Rect(1).Size);
+            Assert.Equal(Item.info1, info!.Text(InfoPanelTemplate.MessageText).Content);
+            Assert.Equal(HomeManager.WarningSize, info!.Rect(InfoPanelTemplate.PanelRect).Size);
             return;
         }
 
@@ -143,8 +143,8 @@ public sealed class HomeBuildingTests
             run.Settle();
             Assert.Null(run.Home.choosePanel);
             var info = run.Game.Ui.infoPanel!;
-            Assert.Equal(Item.info5, info.Text(0).Content);
-            Assert.Equal(new Vector2(width, 320f), info.Rect(1).Size);
+            Assert.Equal(Item.info5, info.Text(InfoPanelTemplate.MessageText).Content);
+            Assert.Equal(new Vector2(width, 320f), info.Rect(InfoPanelTemplate.PanelRect).Size);
             run.Game.Host.PressKey(Key.Enter);
             run.Settle();
             Assert.Null(run.Game.Ui.infoPanel);
@@ -164,7 +164,7 @@ public sealed class HomeBuildingTests
         run.Game.Ui.InstantiateWinPanel();
         run.ExpectExamPassed(7, 10000);
         Assert.Equal(4000, run.Game.Record.money);
-        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(0));
+        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(WinPanelTemplate.ContinueButton));
         run.Settle(1f);
 
         run.OpenHome();
@@ -221,7 +221,7 @@ public sealed class HomeBuildingTests
 
         run.Game.Click(run.Game.Ui.pauseButton.GetComponent<Button>()!);
         run.Settle();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.StationButton));
         run.Settle(1f);
 
         var missions = run.Game.Ui.missionManager;

@@ -1,4 +1,5 @@
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -70,7 +71,7 @@ public sealed class ScreenLayoutTests
             return;
         }
 
-        game.Click(game.Ui.playMenuButton!.Button(0));
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
         if (screen == Screen.Pause)
         {

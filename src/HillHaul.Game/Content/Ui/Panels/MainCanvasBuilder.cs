@@ -25,6 +25,9 @@ public static class MainCanvasBuilder
 
     public const string MoneyDisplayName = "MoneyDisplay";
 
+    /// <summary>The money display's amount, the canvas's first text.</summary>
+    public const int MoneyText = 0;
+
     public static MainCanvasParts Build(GameObject? owner)
     {
         var canvas = UiKit.Canvas(owner, CanvasName);

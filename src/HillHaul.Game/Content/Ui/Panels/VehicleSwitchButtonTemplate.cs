@@ -5,11 +5,13 @@ namespace HillHaul.Game.Content.Ui.Panels;
 
 /// <summary>
 /// The buttons that switch between a run's vehicles, at the top of the screen: previous on the
-/// left, next on the right. Parts: button 0 with image 1 the icon of the vehicle it switches to,
+/// left, next on the right. Parts: button 0 with image <see cref="IconImage"/> the icon of the vehicle it switches to,
 /// image 2 the small arrow of its direction.
 /// </summary>
 public static class VehicleSwitchButtonTemplate
 {
+    public const int IconImage = 1;
+
     public const float Size = 96f;
 
     public static Template Previous() => new("PrevVehicleButton", () => Build("PrevVehicleButton", UiArt.ArrowLeft, -1f));
