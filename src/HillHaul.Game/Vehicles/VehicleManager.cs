@@ -22,8 +22,6 @@ namespace HillHaul.Game.Vehicles;
 /// </remarks>
 public sealed partial class VehicleManager : Component, IRoadListener
 {
-    public const int VehicleCount = 18;
-
     /// <summary>Share of the base value each bought upgrade level adds.</summary>
     public const float UpgradeStep = 0.2f;
 
