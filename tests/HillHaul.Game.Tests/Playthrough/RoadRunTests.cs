@@ -32,7 +32,7 @@ public sealed class RoadRunTests
         // The tipper starts under the belt: the belt's action pours the three loads into its bed.
         run.Wait(1f);
         run.PressAction();
-        var items = run.Ui.missionManager.itemsManager;
+        var items = run.Ui.missionManager.itemsManager!;
         Assert.True(run.WaitUntil(() => !run.Missions.startMissionBlock!.ActiveSelf, 20f), "the belt never finished loading: " + string.Join(", ", Granular(items).Select(g => g.Transform.Position2D)) + " vehicle " + run.Position);
         Assert.Equal(3, Granular(items).Count);
         run.Wait(1f);
@@ -77,13 +77,13 @@ public sealed class RoadRunTests
         run.StartMission(16);
         run.Wait(1f);
         run.PressAction();
-        var items = run.Ui.missionManager.itemsManager;
+        var items = run.Ui.missionManager.itemsManager!;
         Assert.True(run.WaitUntil(() => !run.Missions.startMissionBlock!.ActiveSelf, 30f), "the belt never finished loading");
         Assert.Equal(4, Granular(items).Count);
         run.Wait(1f);
 
         // The site container of the piece 28 at position 1 closes the road in the piece after it.
-        var row = run.Missions.terrainManager.currentTerrains;
+        var row = run.Missions.terrainManager!.currentTerrains;
         var works = row[1].Transform.GetChild(1).GameObject;
         Assert.Equal(GameTags.Construction, works.Tag);
         var box = works.GetComponent<BoxCollider2D>()!;
@@ -199,7 +199,7 @@ public sealed class RoadRunTests
     {
         var boxes = new List<BoxCollider2D>();
         var faces = new List<float>();
-        foreach (var piece in run.Missions.terrainManager.currentTerrains)
+        foreach (var piece in run.Missions.terrainManager!.currentTerrains)
         {
             piece.GetComponentsInChildren(boxes);
             faces.AddRange(boxes.Where(b => b.GameObject.Name == MachinePieces.WallName && b.GameObject.ActiveInHierarchy).Select(b => b.Bounds.Min.X));
@@ -218,7 +218,7 @@ public sealed class RoadRunTests
     /// <summary>The loading bay of the row's finish in world x.</summary>
     private static (float Start, float End) BayOf(RoadRunDriver run)
     {
-        var terrain = run.Ui.missionManager.terrainManager;
+        var terrain = run.Ui.missionManager.terrainManager!;
         var finish = terrain.currentTerrains[^1];
         var layout = TerrainLayouts.ForMission(run.Missions.chosenMission + 1);
         var (start, end) = FinishPieces.Bay(layout.Finish);
