@@ -22,6 +22,9 @@ public sealed class ScreenLayoutTests
         Pause,
         Board,
         Garage,
+
+        /// <summary>A run of two vehicles out on the road: load indicators and the switch button.</summary>
+        RunOfTwo,
     }
 
     /// <summary>Every screen in English, German and Russian (the longest texts).</summary>
@@ -76,6 +79,17 @@ public sealed class ScreenLayoutTests
         if (screen == Screen.Pause)
         {
             game.Click(game.Ui.pauseButton.GetComponent<Button>()!);
+        }
+        else if (screen == Screen.RunOfTwo)
+        {
+            var missions = game.Ui.missionManager;
+            missions.chosenMission = 3;
+            missions.canPlay = true;
+            missions.PlayInMission(false);
+            game.Host.RunFrame();
+            game.Ui.vehicleManager.DriveOnRoad();
+            Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
+            Assert.True(game.Ui.missionManager.load1Text.GameObject.ActiveSelf, "the run shows no load indicator");
         }
         else if (screen is Screen.Board or Screen.Garage)
         {

@@ -136,7 +136,7 @@ public sealed class PanelTemplateTests : IDisposable
 
         Assert.Equal(MoneyChangePanelTemplate.Size, panel.Rect(MoneyChangePanelTemplate.PanelRect).Size);
         Assert.Equal(Vector2.One, panel.Rect(MoneyChangePanelTemplate.PanelRect).AnchorMin);
-        Assert.Equal(new Vector2(0.5f), panel.Rect(MoneyChangePanelTemplate.PanelRect).Pivot);
+        Assert.Equal(new Vector2(0.5f, 1f), panel.Rect(MoneyChangePanelTemplate.PanelRect).Pivot);
         Assert.Equal(UiArt.Coin, panel.Image(MoneyChangePanelTemplate.CoinImage).Picture);
         Assert.Equal(2, panel.CountActive<Text>());
         Assert.True(panel.Animator(MoneyChangePanelTemplate.PanelAnimator).HasParameter(UIManager.MoneyHideTrigger));
