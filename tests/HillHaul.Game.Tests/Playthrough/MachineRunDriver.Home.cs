@@ -14,7 +14,7 @@ internal sealed partial class MachineRunDriver
     public void OpenHome()
     {
         var home = HillHaul.Game.Content.World.StationLayout.HomeX;
-        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(1).Picture == UiArt.ActionHome;
+        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == UiArt.ActionHome;
         Assert.True(AtHome() || Drive(VehicleAt.X < home, AtHome, 20f), $"no home building offer on the way there (vehicle at {VehicleAt})");
         Settle();
         PressAction();

@@ -69,7 +69,7 @@ internal sealed class RoadRunDriver : IDisposable
     /// <summary>The menu's play button: the station vehicle is placed and the controls come up.</summary>
     public void Play()
     {
-        Game.Click(Ui.playMenuButton!.Button(0));
+        Game.Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         Game.Host.RunSeconds(1f);
         Assert.NotNull(Vehicles.currentControlsPanel);
     }
@@ -108,7 +108,7 @@ internal sealed class RoadRunDriver : IDisposable
     }
 
     /// <summary>The action button is shown with the picture of one building's action.</summary>
-    public bool Offers(string picture) => ActionShown && Ui.actionButton.Image(1).Picture == picture;
+    public bool Offers(string picture) => ActionShown && Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == picture;
 
     /// <summary>Holds a control of the active controls panel under the pointer.</summary>
     public void Hold(int child) => Hold(Vehicles.currentControlsPanel!.Transform.GetChild(child).GameObject);
@@ -235,13 +235,13 @@ internal sealed class RoadRunDriver : IDisposable
 
     public void CraneTakeLoad()
     {
-        Game.Click(CranePanel.Button(0));
+        Game.Click(CranePanel.Button(CraneControlsPanelTemplate.TakeLoadButton));
         Game.Host.RunFrame();
     }
 
     public void CraneReturn()
     {
-        Game.Click(CranePanel.Button(1));
+        Game.Click(CranePanel.Button(CraneControlsPanelTemplate.ReturnButton));
         Game.Host.RunSeconds(1f);
     }
 
@@ -252,7 +252,7 @@ internal sealed class RoadRunDriver : IDisposable
     /// <summary>Clicks the helicopter's take-load button (arms the hook, or lets its load go).</summary>
     public void TakeLoad()
     {
-        Game.Click(Vehicles.currentControlsPanel!.Button(0));
+        Game.Click(Vehicles.currentControlsPanel!.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         Game.Host.RunFrame();
     }
 

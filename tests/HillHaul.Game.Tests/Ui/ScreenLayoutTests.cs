@@ -89,7 +89,7 @@ public sealed class ScreenLayoutTests
             game.Host.RunFrame();
             game.Ui.vehicleManager.DriveOnRoad();
             Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
-            Assert.True(game.Ui.missionManager.load1Text.GameObject.ActiveSelf, "the run shows no load indicator");
+            Assert.True(game.Ui.missionManager.load1Text!.GameObject.ActiveSelf, "the run shows no load indicator");
         }
         else if (screen is Screen.Board or Screen.Garage)
         {
