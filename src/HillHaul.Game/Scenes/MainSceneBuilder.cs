@@ -67,6 +67,7 @@ public static class MainSceneBuilder
         WireCranes(ui, station, sounds);
         var terrain = AddTerrain(root, ui, backdrop, station);
         WireMissionRun(ui, station, terrain, parts);
+        TutorialWiring.Wire(ui, station, terrain);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services.Network;
+using HillHaul.Game.Tutorial;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -85,7 +86,7 @@ public sealed partial class UIManager
         }
         else if (IsOpen(tutorialManager.infoPanel))
         {
-            tutorialManager.DestroyInfoPanel(1000);
+            tutorialManager.DestroyInfoPanel(TutorialManager.BackKeyClose);
         }
         else if (IsOpen(homeManager.choosePanel))
         {

@@ -1,13 +1,15 @@
 using System.Numerics;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Vehicles;
 
 /// <summary>
 /// The keyboard on the crane's controls panel: the arrows or W, A, S, D push the stick (one axis
 /// at a time, as the stick itself decides), Space presses take-load and Backspace returns to the
-/// vehicle. It goes through the same operations as the on-screen controls.
+/// vehicle. The two keys press the panel's own buttons, so a button that is locked stays locked
+/// and whatever else listens to a button hears the key too.
 /// </summary>
 public sealed class CraneKeys : Component
 {
@@ -49,14 +51,30 @@ public sealed class CraneKeys : Component
         lastKeys = keys;
         if (Input.WasPressed(Key.Space))
         {
-            manager.TakeLoad();
+            Press(TakeLoadButton);
         }
 
-        if (Input.WasPressed(Key.Backspace))
+        if (Input.WasPressed(Key.Backspace) && Press(ReturnButton))
         {
             driving = false;
-            manager.SwitchToVehicle();
         }
+    }
+
+    /// <summary>The panel's take-load and return buttons.</summary>
+    private const int TakeLoadButton = 0;
+
+    private const int ReturnButton = 1;
+
+    private bool Press(int index)
+    {
+        var button = GameObject.Button(index);
+        if (!button.IsInteractable())
+        {
+            return false;
+        }
+
+        button.OnClick.Invoke();
+        return true;
     }
 
     private static Vector2 KeyPush(InputState input)

@@ -271,6 +271,7 @@ public static class UiArt
         BuildingIconArt.AddJobs(jobs);
         FlagArt.AddJobs(jobs);
         GameCoverArt.AddJobs(jobs);
+        TutorialArt.AddJobs(jobs);
         var pictures = new Picture[jobs.Count];
         Parallel.For(0, jobs.Count, i => pictures[i] = jobs[i]());
         foreach (var picture in pictures)

@@ -1,0 +1,400 @@
+using System.Collections;
+using System.Numerics;
+using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Tutorial;
+
+// The arrows: on the screen at the action button and the machine controls, in the world on the
+// first load and the cargo bed, and the watches that wait for a stick to move.
+public sealed partial class TutorialManager
+{
+    /// <summary>Arrow types of <see cref="InstantiateActionButtonArrow"/>: the building reached.</summary>
+    public const int HomeArrow = 0;
+
+    public const int GarageArrow = 1;
+
+    public const int BoardArrow = 2;
+
+    public const int StationCraneArrow = 3;
+
+    public const int FinishCraneArrow = 4;
+
+    public const int BeltArrow = 5;
+
+    /// <summary>The crane controls' buttons the guide locks: take-load and return to the vehicle.</summary>
+    public const int CraneTakeLoadButton = 0;
+
+    public const int CraneReturnButton = 1;
+
+    /// <summary>Over the action button: the point the arrow with backdrop points down at.</summary>
+    public static readonly Vector2 ActionArrowPosition = new(0f, 140f);
+
+    /// <summary>At the crane's stick in the bottom-left corner.</summary>
+    public static readonly Vector2 JoystickArrowAnchor = new(0f, 0f);
+
+    public static readonly Vector2 JoystickArrowPosition = new(330f, 290f);
+
+    public const float JoystickArrowAngle = 135f;
+
+    /// <summary>At the take-load button in the bottom-right corner.</summary>
+    public static readonly Vector2 TakeLoadArrowAnchor = new(1f, 0f);
+
+    public static readonly Vector2 TakeLoadArrowPosition = new(-230f, 240f);
+
+    public const float TakeLoadArrowAngle = 225f;
+
+    /// <summary>
+    /// At the return button, which sits at the bottom-right corner beside the take-load button:
+    /// the arrow stands over it pointing down, this far above its centre.
+    /// </summary>
+    public const float ReturnArrowHeight = 120f;
+
+    public static readonly Vector2 ReturnArrowAnchor = new(1f, 0f);
+
+    public const float ReturnArrowAngle = 180f;
+
+    /// <summary>At the right edge, pointing the way to the destination.</summary>
+    public static readonly Vector2 RoadArrowAnchor = new(1f, 0.5f);
+
+    public static readonly Vector2 RoadArrowPosition = new(-100f, 0f);
+
+    public const float RoadArrowAngle = -90f;
+
+    /// <summary>The destination's arrow hangs this far above the loading zone's origin.</summary>
+    public static readonly Vector3 ZoneArrowPosition = new(0f, 5f, 0f);
+
+    /// <summary>How far a stick must leave its rest before it counts as moved.</summary>
+    public const float StickMoved = 0.001f;
+
+    /// <summary>
+    /// The vehicle (or its bed) has reached a building whose tutorial trigger is armed: the vehicle
+    /// is held, the screen dims round the action button with an arrow at it, and the button gets
+    /// the guide's listener for that building (after the building's own action).
+    /// </summary>
+    public void InstantiateActionButtonArrow(int type)
+    {
+        DestroyArrow(false);
+        vehicleManager.BrakeVehicle();
+        var arrow = Instantiate(arrowImagePrefab, mainCanvas.Transform);
+        arrowImage = arrow;
+        uiManager.actionButton.Transform.SetAsLastSibling();
+        arrow.Rect(TutorialArrowTemplate.BackdropArrowRect).AnchoredPosition = ActionArrowPosition;
+
+        var action = ActionButton.OnClick;
+        switch (type)
+        {
+            case HomeArrow:
+                step = 2;
+                AddOnce(action, Building1Show);
+                break;
+            case GarageArrow:
+                step = 5;
+                AddOnce(action, Building2Show);
+                break;
+            case BoardArrow when step == 7:
+                step = 8;
+                AddOnce(action, Building3Show);
+                break;
+            case BoardArrow:
+                AddOnce(action, SelectMission1Tip);
+                break;
+            case StationCraneArrow:
+                step = 12;
+                AddOnce(action, CraneShow);
+                break;
+            case FinishCraneArrow:
+                step = 21;
+                AddOnce(action, FinishCraneShow);
+                break;
+            case BeltArrow:
+                step = 26;
+                AddOnce(action, ShowBeltTip);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Removes the screen arrow, releasing the vehicle with <paramref name="withUnbrake"/>; with
+    /// no arrow nothing happens. A machine that has taken the screen holds the vehicle itself
+    /// until its return button, so the release leaves that hold alone.
+    /// </summary>
+    public void DestroyArrow(bool withUnbrake)
+    {
+        if (arrowImage == null)
+        {
+            return;
+        }
+
+        if (withUnbrake && !vehicleManager.machineMode)
+        {
+            vehicleManager.UnbrakeVehicle(true);
+        }
+
+        Destroy(arrowImage);
+        arrowImage = null;
+    }
+
+    /// <summary>A load has come down into the bed: the world arrows go and the arrow points at take-load, to let go.</summary>
+    public void InstantiateLoadButtonArrow2()
+    {
+        step = 18;
+        DestroyPhysicArrows();
+        DestroyArrow(false);
+        PlainArrow(TakeLoadArrowAnchor, TakeLoadArrowPosition, TakeLoadArrowAngle);
+        if (TakeLoadButton() is { } takeLoad)
+        {
+            AddOnce(takeLoad.OnClick, BackToVehicle);
+        }
+    }
+
+    /// <summary>The arrow at the crane's stick, and the watch that waits for the stick to move.</summary>
+    private void InstantiateJoystickArrow()
+    {
+        PlainArrow(JoystickArrowAnchor, JoystickArrowPosition, JoystickArrowAngle);
+        StartRoutine(nameof(CheckCraneJoystick), CheckCraneJoystick());
+    }
+
+    /// <summary>The stick has moved: the arrow goes to take-load, which works again.</summary>
+    private void InstantiateLoadButtonArrow()
+    {
+        step = 15;
+        DestroyArrow(false);
+        PlainArrow(TakeLoadArrowAnchor, TakeLoadArrowPosition, TakeLoadArrowAngle);
+        SetCraneButtons(true, null);
+        if (TakeLoadButton() is { } takeLoad)
+        {
+            AddOnce(takeLoad.OnClick, InstantiateCraneHandlerTip);
+        }
+    }
+
+    /// <summary>The load is let go in the bed: the arrow goes to the return button, which works again.</summary>
+    private void BackToVehicle()
+    {
+        step = 19;
+        TakeLoadButton()?.OnClick.RemoveListener(BackToVehicle);
+        DestroyArrow(false);
+        if (ReturnButton() is { } back)
+        {
+            PlainArrow(ReturnArrowAnchor, ReturnArrowPositionFor(back), ReturnArrowAngle);
+        }
+
+        SetCraneButtons(null, true);
+        if (ReturnButton() is { } button)
+        {
+            AddOnce(button.OnClick, InstantiateArrowOnRoad);
+        }
+    }
+
+    /// <summary>Back in the vehicle: the arrow points along the road, and the destination's crane waits for the bed.</summary>
+    private void InstantiateArrowOnRoad()
+    {
+        step = 20;
+        DestroyArrow(false);
+        PlainArrow(RoadArrowAnchor, RoadArrowPosition, RoadArrowAngle);
+        if (FinishPiece()?.GetComponentInChildren<BuildingTrigger>(true) is { } destination)
+        {
+            finishCraneTrigger = Arm(destination.GameObject, TutorialBuildingTrigger.MachineKind);
+        }
+    }
+
+    /// <summary>The world arrows on the first load and on the active vehicle's cargo bed (hidden until the hook is at the load).</summary>
+    private void ShowArrowsToLoad()
+    {
+        DestroyPhysicArrows();
+        physicArrows = new GameObject?[2];
+        var loads = itemsManager.Transform;
+        if (loads.ChildCount > 0)
+        {
+            physicArrows[LoadArrow] = WorldArrow(loads.GetChild(0).GameObject, TutorialArrowTrigger.LoadKind, shown: true);
+        }
+
+        if (vehicleManager.flapAnimator is { } flap)
+        {
+            physicArrows[BedArrow] = WorldArrow(flap.GameObject, TutorialArrowTrigger.BedKind, shown: false);
+        }
+    }
+
+    /// <summary>The arrow over the destination's loading zone: where the load goes.</summary>
+    private void ShowZoneArrow()
+    {
+        DestroyPhysicArrows();
+        if (FinishPiece()?.GetComponentInChildren<LoadingZoneTrigger>(true) is not { } zone)
+        {
+            return;
+        }
+
+        physicArrows = new GameObject?[1];
+        var arrow = Instantiate(physicArrowObject, zone.Transform);
+        arrow.Transform.LocalPosition = ZoneArrowPosition;
+        LinkWorldArrow(arrow, TutorialArrowTrigger.LoadKind);
+
+        // Only a marker here: its area must not count as part of the zone it hangs on.
+        if (arrow.GetComponent<Platform.Physics.BoxCollider2D>() is { } area)
+        {
+            area.Enabled = false;
+        }
+
+        physicArrows[LoadArrow] = arrow;
+    }
+
+    private GameObject WorldArrow(GameObject parent, int kind, bool shown)
+    {
+        var arrow = Instantiate(physicArrowObject, parent.Transform);
+        arrow.Transform.LocalPosition = TopOf(parent);
+        LinkWorldArrow(arrow, kind);
+        if (arrow.GetComponentInChildren<SpriteRenderer>(true) is { } sprite)
+        {
+            sprite.Enabled = shown;
+        }
+
+        return arrow;
+    }
+
+    private void LinkWorldArrow(GameObject arrow, int kind)
+    {
+        var trigger = arrow.GetComponent<TutorialArrowTrigger>()!;
+        trigger.tutorialManager = this;
+        trigger.type = kind;
+    }
+
+    /// <summary>
+    /// Where on a thing its arrow goes: the top middle of its picture. A load's picture is the
+    /// load; a flap's is the bed's side board, whose origin is not the bed's middle.
+    /// </summary>
+    private static Vector3 TopOf(GameObject thing)
+    {
+        if (thing.GetComponent<SpriteRenderer>() is not { } picture)
+        {
+            return Vector3.Zero;
+        }
+
+        var (min, max) = picture.LocalRect;
+        return new Vector3((min.X + max.X) / 2f, max.Y, 0f);
+    }
+
+    private void DestroyPhysicArrows()
+    {
+        for (var i = 0; i < physicArrows.Length; i++)
+        {
+            DestroyPhysicArrow(i);
+        }
+    }
+
+    private void DestroyPhysicArrow(int index)
+    {
+        if (index < physicArrows.Length && physicArrows[index] is { } arrow)
+        {
+            if (!arrow.IsDestroyed)
+            {
+                Destroy(arrow);
+            }
+
+            physicArrows[index] = null;
+        }
+    }
+
+    /// <summary>An arrow without backdrop at a point of the screen, turned to point at a control.</summary>
+    private void PlainArrow(Vector2 anchor, Vector2 position, float angle)
+    {
+        var arrow = Instantiate(arrowNobgImagePrefab, mainCanvas.Transform);
+        arrowImage = arrow;
+        var rect = arrow.Rect(TutorialArrowTemplate.PlainArrowRect);
+        rect.SetAnchors(anchor);
+        rect.AnchoredPosition = position;
+        arrow.Transform.LocalAngle = angle;
+    }
+
+    /// <summary>Over the return button, from the bottom-right corner it is placed by.</summary>
+    private Vector2 ReturnArrowPositionFor(Button back)
+    {
+        var canvas = mainCanvas.GetComponent<RectTransform>()!.Size;
+        var centre = back.GetComponent<RectTransform>()!.WorldCenter;
+        return new Vector2(centre.X - (canvas.X * ReturnArrowAnchor.X), centre.Y + ReturnArrowHeight - (canvas.Y * ReturnArrowAnchor.Y));
+    }
+
+    private GameObject? FinishPiece()
+    {
+        var pieces = terrainManager.currentTerrains;
+        return pieces.Count > 0 ? pieces[^1] : null;
+    }
+
+    private Button? TakeLoadButton()
+    {
+        var image = craneManager.takeLoadImage;
+        return image == null || image.GameObject.IsDestroyed ? null : image.GetComponent<Button>() ?? image.GetComponentInParent<Button>();
+    }
+
+    private Button? ReturnButton()
+    {
+        var panel = craneManager.craneControlsPanel;
+        return panel == null || panel.IsDestroyed || panel.IsDestroyPending ? null : panel.Button(CraneReturnButton);
+    }
+
+    /// <summary>Locks or frees the first two buttons of the controls panel on screen (null leaves one as it is).</summary>
+    private void SetCraneButtons(bool? takeLoad, bool? back)
+    {
+        var panel = vehicleManager.currentControlsPanel;
+        if (panel == null || panel.IsDestroyed)
+        {
+            return;
+        }
+
+        if (takeLoad is { } first)
+        {
+            panel.Button(CraneTakeLoadButton).Interactable = first;
+        }
+
+        if (back is { } second)
+        {
+            panel.Button(CraneReturnButton).Interactable = second;
+        }
+    }
+
+    /// <summary>Hangs a listener once: hanging it again (a building entered twice) replaces it.</summary>
+    private static void AddOnce(UiEvent onClick, Action listener)
+    {
+        onClick.RemoveListener(listener);
+        onClick.AddListener(listener);
+    }
+
+    private IEnumerator CheckCraneJoystick()
+    {
+        while (true)
+        {
+            if (craneManager.craneJoystick is { } stick && stick.JoystickPosition().Length() > StickMoved)
+            {
+                InstantiateLoadButtonArrow();
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
+
+    private IEnumerator HeliJoystickMove()
+    {
+        GameObject? panel = null;
+        Vehicles.HelicopterJoystick? stick = null;
+        while (true)
+        {
+            // The stick is looked up again only when the controls on screen change.
+            if (vehicleManager.currentControlsPanel != panel)
+            {
+                panel = vehicleManager.currentControlsPanel;
+                stick = panel?.GetComponentInChildren<Vehicles.HelicopterJoystick>();
+            }
+
+            if (stick != null && stick.JoystickPosition().Length() > StickMoved)
+            {
+                FinishHelicopterTip();
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
+}
