@@ -29,7 +29,16 @@ public sealed class TutorialBuildingTrigger : Component
 
     private BuildingTrigger? building;
 
+    /// <summary>
+    /// Boxes of the vehicle (or bed) that stand in the area: a vehicle built of several boxes
+    /// enters with each of them, and only the first makes an arrival.
+    /// </summary>
+    private int inside;
+
     protected override void Awake() => building = GetComponent<BuildingTrigger>();
+
+    /// <summary>Armed again, it starts from an empty area: what stood in it while it was off is not counted.</summary>
+    protected override void OnEnable() => inside = 0;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
@@ -40,13 +49,34 @@ public sealed class TutorialBuildingTrigger : Component
         }
 
         var call = Reaction(other.Tag, type, building.buildingType, building.craneType);
+        if (call == Nothing)
+        {
+            return;
+        }
+
+        // Each box's entry has the building bind the action button afresh: the guide's listener
+        // goes back on after it, but the arrival itself is the first box's.
+        if (inside++ > 0)
+        {
+            tutorialManager.ActionButtonRebound();
+            return;
+        }
+
         if (call == VehicleHere)
         {
             tutorialManager.VehicleIsHere();
         }
-        else if (call >= 0)
+        else
         {
             tutorialManager.InstantiateActionButtonArrow(call);
+        }
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (building != null && inside > 0 && Reaction(other.Tag, type, building.buildingType, building.craneType) != Nothing)
+        {
+            inside--;
         }
     }
 

@@ -84,35 +84,34 @@ public sealed partial class TutorialManager
         uiManager.actionButton.Transform.SetAsLastSibling();
         arrow.Rect(TutorialArrowTemplate.BackdropArrowRect).AnchoredPosition = ActionArrowPosition;
 
-        var action = ActionButton.OnClick;
         switch (type)
         {
             case HomeArrow:
                 step = 2;
-                AddOnce(action, Building1Show);
+                HangAction(Building1Show);
                 break;
             case GarageArrow:
                 step = 5;
-                AddOnce(action, Building2Show);
+                HangAction(Building2Show);
                 break;
             case BoardArrow when step == 7:
                 step = 8;
-                AddOnce(action, Building3Show);
+                HangAction(Building3Show);
                 break;
             case BoardArrow:
-                AddOnce(action, SelectMission1Tip);
+                HangAction(SelectMission1Tip);
                 break;
             case StationCraneArrow:
                 step = 12;
-                AddOnce(action, CraneShow);
+                HangAction(CraneShow);
                 break;
             case FinishCraneArrow:
                 step = 21;
-                AddOnce(action, FinishCraneShow);
+                HangAction(FinishCraneShow);
                 break;
             case BeltArrow:
                 step = 26;
-                AddOnce(action, ShowBeltTip);
+                HangAction(ShowBeltTip);
                 break;
         }
     }
@@ -351,6 +350,32 @@ public sealed partial class TutorialManager
         if (back is { } second)
         {
             panel.Button(CraneReturnButton).Interactable = second;
+        }
+    }
+
+    /// <summary>The building bound the action button afresh: the guide's listener of the moment goes back on after its action.</summary>
+    public void ActionButtonRebound()
+    {
+        if (actionListener != null)
+        {
+            AddOnce(ActionButton.OnClick, actionListener);
+        }
+    }
+
+    /// <summary>Hangs the guide's listener on the action button, after what the button does itself.</summary>
+    private void HangAction(Action listener)
+    {
+        actionListener = listener;
+        AddOnce(ActionButton.OnClick, listener);
+    }
+
+    /// <summary>Takes a listener of the guide off the action button.</summary>
+    private void UnhangAction(Action listener)
+    {
+        ActionButton.OnClick.RemoveListener(listener);
+        if (actionListener == listener)
+        {
+            actionListener = null;
         }
     }
 

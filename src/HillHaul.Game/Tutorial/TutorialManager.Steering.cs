@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Ui;
 
@@ -39,12 +40,18 @@ public sealed partial class TutorialManager
         panel.Button(TipsQuestionPanelTemplate.NoButton).OnClick.AddListener(ChoosePanelNoButton);
     }
 
+    /// <summary>
+    /// Accepts the tips: the tour starts at once, with the station vehicle put down before the
+    /// home building (it waits further along the station, past what the tour shows first).
+    /// </summary>
     public void ChoosePanelYesButton()
     {
         Data.tips = TutorialStage.TipsOn;
         uiManager.PlayButtonSound(0);
+        vehicleManager.RestartPosForTutorial(TourStartX);
         AddTriggerBuilding1();
         DestroyChoosePanel();
+        Serializer.SaveData();
     }
 
     /// <summary>Declines the tips (the question's no button and the back key).</summary>
@@ -53,6 +60,7 @@ public sealed partial class TutorialManager
         Data.tips = TutorialStage.TipsOff;
         uiManager.PlayButtonSound(0);
         DestroyChoosePanel();
+        Serializer.SaveData();
     }
 
     /// <summary>
@@ -92,7 +100,7 @@ public sealed partial class TutorialManager
         }
         else if (won == FirstMissionWon && data.tipsCounter <= TutorialStage.FirstMission)
         {
-            data.tipsCounter = TutorialStage.LicenseTip;
+            SetStage(TutorialStage.LicenseTip);
         }
         else if (data.tipsCounter == TutorialStage.LicenseTip && tipsOn && missionManager.IsItSelectedLicense())
         {
@@ -108,7 +116,7 @@ public sealed partial class TutorialManager
         }
         else if (won == BeltTipSkippedMission && data.tipsCounter <= TutorialStage.BeltTip)
         {
-            data.tipsCounter = TutorialStage.HelicopterTip;
+            SetStage(TutorialStage.HelicopterTip);
         }
         else if (won == HelicopterTipMission && data.tipsCounter == TutorialStage.HelicopterTip && tipsOn)
         {
@@ -116,7 +124,7 @@ public sealed partial class TutorialManager
         }
         else if (won == HelicopterMission && data.tipsCounter <= TutorialStage.HelicopterTip)
         {
-            data.tipsCounter = TutorialStage.Finished;
+            SetStage(TutorialStage.Finished);
         }
     }
 
@@ -126,7 +134,6 @@ public sealed partial class TutorialManager
     /// </summary>
     public void RestartTutorial(bool disable)
     {
-        var action = ActionButton.OnClick;
         switch (step)
         {
             case 1:
@@ -134,7 +141,7 @@ public sealed partial class TutorialManager
                 break;
             case 2:
                 DestroyArrow(true);
-                action.RemoveListener(Building1Show);
+                UnhangAction(Building1Show);
                 RemoveTriggerIf(disable, HomeSlot);
                 break;
             case 3:
@@ -146,7 +153,7 @@ public sealed partial class TutorialManager
                 break;
             case 5:
                 DestroyArrow(true);
-                action.RemoveListener(Building2Show);
+                UnhangAction(Building2Show);
                 RemoveTriggerIf(disable, GarageSlot);
                 break;
             case 6:
@@ -158,12 +165,12 @@ public sealed partial class TutorialManager
                 break;
             case 8:
                 DestroyArrow(true);
-                action.RemoveListener(Building3Show);
+                UnhangAction(Building3Show);
                 RemoveTriggerIf(disable, BoardSlot);
                 break;
             case 9:
                 DestroyArrow(true);
-                action.RemoveListener(SelectMission1Tip);
+                UnhangAction(SelectMission1Tip);
                 DestroyInfoPanelOnly();
                 RemoveTriggerIf(disable, BoardSlot);
                 break;
@@ -176,7 +183,7 @@ public sealed partial class TutorialManager
                 break;
             case 12:
                 DestroyArrow(true);
-                action.RemoveListener(CraneShow);
+                UnhangAction(CraneShow);
                 RemoveTriggerIf(disable, CraneSlot);
                 break;
             case 13:
@@ -249,7 +256,7 @@ public sealed partial class TutorialManager
                 break;
             case 21:
                 DestroyArrow(false);
-                action.RemoveListener(FinishCraneShow);
+                UnhangAction(FinishCraneShow);
                 break;
             case 22:
                 DestroyPhysicArrow(LoadArrow);
@@ -267,7 +274,7 @@ public sealed partial class TutorialManager
                 break;
             case 26:
                 DestroyArrow(true);
-                action.RemoveListener(ShowBeltTip);
+                UnhangAction(ShowBeltTip);
                 RemoveTriggerIf(disable, BeltSlot);
                 break;
             case 27:
@@ -275,7 +282,7 @@ public sealed partial class TutorialManager
                 RemoveTriggerIf(disable, BeltSlot);
                 break;
             case 30:
-                action.RemoveListener(AfterChoseMission9);
+                UnhangAction(AfterChoseMission9);
                 RemoveTriggerIf(disable, BoardSlot);
                 break;
             case 33:
@@ -317,6 +324,13 @@ public sealed partial class TutorialManager
         return true;
     }
 
+    /// <summary>Moves the guide to a stage and writes it to the save file at once, so a stage reached is never lost.</summary>
+    private static void SetStage(int stage)
+    {
+        Data.tipsCounter = stage;
+        Serializer.SaveData();
+    }
+
     private void AddTriggerBuilding1()
     {
         step = 1;
@@ -331,7 +345,7 @@ public sealed partial class TutorialManager
         {
             if (materials[i])
             {
-                Data.tipsCounter = TutorialStage.BeltTip;
+                SetStage(TutorialStage.BeltTip);
                 return;
             }
         }

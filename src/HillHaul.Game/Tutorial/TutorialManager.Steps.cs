@@ -56,7 +56,7 @@ public sealed partial class TutorialManager
                 step = 7;
                 RemoveTrigger(GarageSlot);
                 AddTrigger(BoardSlot, TutorialBuildingTrigger.VisitKind);
-                Data.tipsCounter = TutorialStage.FirstMission;
+                SetStage(TutorialStage.FirstMission);
                 break;
             case BoardTipDone:
                 step = 10;
@@ -66,6 +66,7 @@ public sealed partial class TutorialManager
                 step = 11;
                 RemoveTrigger(BoardSlot);
                 ActionButton.OnClick.RemoveAllListeners();
+                actionListener = null;
                 AddTrigger(CraneSlot, TutorialBuildingTrigger.MachineKind);
                 break;
             case CraneTipDone:
@@ -78,12 +79,12 @@ public sealed partial class TutorialManager
                 ShowArrowsToLoad();
                 break;
             case LicenseTipDone:
-                Data.tipsCounter = TutorialStage.BeltTip;
+                SetStage(TutorialStage.BeltTip);
                 step = 24;
                 missionManager.StartCounter();
                 break;
             case BeltTipDone:
-                Data.tipsCounter = TutorialStage.HelicopterTip;
+                SetStage(TutorialStage.HelicopterTip);
                 step = 28;
                 RemoveTrigger(BeltSlot);
                 break;
@@ -100,7 +101,7 @@ public sealed partial class TutorialManager
     private void Building1Show()
     {
         step = 3;
-        ActionButton.OnClick.RemoveListener(Building1Show);
+        UnhangAction(Building1Show);
         ShowBuildingTip(Item.tip1, 0, BuildingTipSize(HomeTip, Language), HomeTipDone);
         DestroyArrow(true);
     }
@@ -117,9 +118,8 @@ public sealed partial class TutorialManager
     {
         step = 9;
         ShowBuildingTip(Item.tip3, 2, BuildingTipSize(BoardTip, Language), BoardTipDone);
-        var action = ActionButton.OnClick;
-        action.RemoveListener(Building3Show);
-        AddOnce(action, SelectMission1Tip);
+        UnhangAction(Building3Show);
+        HangAction(SelectMission1Tip);
     }
 
     /// <summary>On the open board: choose mission 1 and play it; the play button moves the guide on.</summary>
@@ -157,10 +157,10 @@ public sealed partial class TutorialManager
     private void FinishCraneShow()
     {
         step = 22;
-        ActionButton.OnClick.RemoveListener(FinishCraneShow);
+        UnhangAction(FinishCraneShow);
         DestroyArrow(true);
         ShowZoneArrow();
-        Data.tipsCounter = TutorialStage.LicenseTip;
+        SetStage(TutorialStage.LicenseTip);
     }
 
     /// <summary>The first licence exam: its tip, while the exam's countdown waits for the OK.</summary>
@@ -173,7 +173,7 @@ public sealed partial class TutorialManager
     private void ShowBeltTip()
     {
         step = 27;
-        ActionButton.OnClick.RemoveListener(ShowBeltTip);
+        UnhangAction(ShowBeltTip);
         ShowTip(TipPanelTemplate.BeltPanel, Item.tip8, BeltTipSize(Language), TipPanelTemplate.BeltOkRect, okAlways: true, BeltTipDone);
         DestroyArrow(true);
     }
@@ -182,7 +182,7 @@ public sealed partial class TutorialManager
     public void VehicleIsHere()
     {
         step = 30;
-        AddOnce(ActionButton.OnClick, AfterChoseMission9);
+        HangAction(AfterChoseMission9);
     }
 
     private void AfterChoseMission9()
@@ -193,7 +193,7 @@ public sealed partial class TutorialManager
             AddOnce(play.OnClick, PlayedForHelicopterTip);
         }
 
-        ActionButton.OnClick.RemoveListener(AfterChoseMission9);
+        UnhangAction(AfterChoseMission9);
     }
 
     private void PlayedForHelicopterTip() => DestroyInfoPanel(HelicopterMissionPlayed);
@@ -228,7 +228,7 @@ public sealed partial class TutorialManager
         RemoveHeliTipListeners();
         DestroyHelicopterTipPanel();
         RemoveTrigger(BoardSlot);
-        Data.tipsCounter = TutorialStage.Finished;
+        SetStage(TutorialStage.Finished);
     }
 
     private void RemoveHeliTipListeners()

@@ -63,6 +63,9 @@ public sealed partial class TutorialManager : Component
     /// <summary>The destination crane's tutorial trigger of the guided first mission, while it is armed.</summary>
     private TutorialBuildingTrigger? finishCraneTrigger;
 
+    /// <summary>The guide's listener on the action button, hung again each time the building binds the button afresh.</summary>
+    private Action? actionListener;
+
     /// <summary>The previous-vehicle button that carries the helicopter tip's listener.</summary>
     private Platform.Ui.Button? heliTipButton;
 
