@@ -76,7 +76,7 @@ public sealed partial class MissionManager
     /// <summary>Opens the board at the board building; the vehicle is braked while it is open.</summary>
     public void MissionPanelOpen()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var board = Instantiate(missionPanelPrefab, mainCanvas.Transform);
         var parts = board.GetComponent<MissionPanel>()!;
         parts.closeButton.OnClick.AddListener(MissionPanelClose);
@@ -106,7 +106,7 @@ public sealed partial class MissionManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(missionPanel);
         missionPanel = null;
         vehicleManager.UnbrakeVehicle(true);
@@ -115,7 +115,7 @@ public sealed partial class MissionManager
     /// <summary>A mission button: shows the mission of row index <paramref name="missionNumber"/> in the right info panel.</summary>
     public void ChooseMission(int missionNumber)
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         SelectMission(missionNumber, SerializationData.currentData);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class MissionManager
     /// <summary>Slides the right info panel out; its close button goes at once.</summary>
     public void RightInfoPanelClose()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         if (rightPanelAnimator == null || missionPanel == null)
         {
             return;

@@ -67,7 +67,7 @@ public static class MainSceneBuilder
         WireCranes(ui, station, sounds);
         var terrain = AddTerrain(root, ui, backdrop, station);
         WireMissionRun(ui, station, terrain, parts);
-        TutorialWiring.Wire(ui, station, terrain);
+        TutorialWiring.WireStation(ui, station, terrain);
 
         runtime.AddRoot(cameraObject);
         runtime.AddRoot(station);
@@ -107,6 +107,9 @@ public static class MainSceneBuilder
         ui.playMenuButtonPrefab = PlayMenuButtonTemplate.Create();
         ui.emptyStartObjectPrefab = EmptyStartObjectTemplate.Create();
         ui.infoPanelPrefab = InfoPanelTemplate.Create();
+        var saveNotice = uiObject.AddComponent<SaveFailureNotice>();
+        saveNotice.mainCanvas = parts.Canvas;
+        saveNotice.noticePrefab = SaveFailureNoticeTemplate.Create();
         ui.languagePanelPrefab = LanguagePanelTemplate.Create();
         ui.translationHelpPanelPrefab = TranslationHelpPanelTemplate.Create();
         AssignSettingsPanels(ui);
@@ -167,11 +170,23 @@ public static class MainSceneBuilder
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
         WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+        TutorialWiring.WireInterface(ui);
+        WireHome(ui, ui.homeManager);
 
         // Ending a run (every result panel's buttons, the pause panel's exits) reaches both, also
         // in a scene that has no mission board.
         ui.missionManager.uiManager = ui;
         ui.missionManager.vehicleManager = ui.vehicleManager;
+    }
+
+    private static void WireHome(UIManager ui, HomeManager home)
+    {
+        home.mainCanvas = ui.mainCanvas;
+        home.uiManager = ui;
+        home.vehicleManager = ui.vehicleManager;
+        home.missionManager = ui.missionManager;
+        home.tutorialManager = ui.tutorialManager;
+        HomeTemplates.Assign(home);
     }
 
     private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)

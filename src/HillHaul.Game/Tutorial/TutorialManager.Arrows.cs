@@ -317,8 +317,8 @@ public sealed partial class TutorialManager
 
     private GameObject? FinishPiece()
     {
-        var pieces = terrainManager.currentTerrains;
-        return pieces.Count > 0 ? pieces[^1] : null;
+        var pieces = terrainManager?.currentTerrains;
+        return pieces is { Count: > 0 } ? pieces[^1] : null;
     }
 
     private Button? TakeLoadButton()

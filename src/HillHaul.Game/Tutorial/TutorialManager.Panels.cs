@@ -45,7 +45,7 @@ public sealed partial class TutorialManager
         }
 
         panel.Text(TipPanelTemplate.TipText).Content = text ?? string.Empty;
-        var russian = Language == Languages.Russian;
+        var russian = Language == GameLanguage.Russian;
         if (okAlways || russian)
         {
             panel.Text(TipPanelTemplate.OkText).Content = Item.ok ?? string.Empty;
@@ -73,48 +73,48 @@ public sealed partial class TutorialManager
     /// <summary>Box sizes of the tour tips.</summary>
     public static Vector2? BuildingTipSize(int building, int language) => (building, language) switch
     {
-        (HomeTip, Languages.Russian) => new(580f, 420f),
-        (HomeTip, Languages.French) => new(600f, 420f),
-        (GarageTip, Languages.Russian) => new(640f, 420f),
-        (BoardTip, Languages.Russian) => new(580f, 420f),
+        (HomeTip, GameLanguage.Russian) => new(580f, 420f),
+        (HomeTip, GameLanguage.French) => new(600f, 420f),
+        (GarageTip, GameLanguage.Russian) => new(640f, 420f),
+        (BoardTip, GameLanguage.Russian) => new(580f, 420f),
         _ => null,
     };
 
     public static Vector2? SelectMissionTipSize(int language) => language switch
     {
-        Languages.German or Languages.Italian or Languages.French or Languages.Hungarian => new(760f, 420f),
-        Languages.Russian => new(720f, 420f),
-        Languages.Spanish or Languages.Portuguese => new(700f, 420f),
+        GameLanguage.German or GameLanguage.Italian or GameLanguage.French or GameLanguage.Hungarian => new(760f, 420f),
+        GameLanguage.Russian => new(720f, 420f),
+        GameLanguage.Spanish or GameLanguage.Portuguese => new(700f, 420f),
         _ => null,
     };
 
     public static Vector2? CraneTipSize(int language) => language switch
     {
-        Languages.Russian => new(660f, 490f),
-        Languages.Spanish => new(640f, 490f),
+        GameLanguage.Russian => new(660f, 490f),
+        GameLanguage.Spanish => new(640f, 490f),
         _ => null,
     };
 
     public static Vector2? HookTipSize(int language) => language switch
     {
-        Languages.Polish => new(420f, 520f),
-        Languages.German or Languages.Portuguese or Languages.Hungarian => new(440f, 520f),
-        Languages.Czech or Languages.Russian => new(360f, 520f),
+        GameLanguage.Polish => new(420f, 520f),
+        GameLanguage.German or GameLanguage.Portuguese or GameLanguage.Hungarian => new(440f, 520f),
+        GameLanguage.Czech or GameLanguage.Russian => new(360f, 520f),
         _ => null,
     };
 
     public static Vector2? LicenseTipSize(int language) => language switch
     {
-        Languages.German or Languages.Hungarian => new(720f, 390f),
-        Languages.Russian => new(560f, 390f),
-        Languages.Spanish or Languages.French => new(600f, 390f),
+        GameLanguage.German or GameLanguage.Hungarian => new(720f, 390f),
+        GameLanguage.Russian => new(560f, 390f),
+        GameLanguage.Spanish or GameLanguage.French => new(600f, 390f),
         _ => null,
     };
 
     public static Vector2? BeltTipSize(int language) => language switch
     {
-        Languages.Russian or Languages.French => new(720f, 450f),
-        Languages.Hungarian => new(760f, 450f),
+        GameLanguage.Russian or GameLanguage.French => new(720f, 450f),
+        GameLanguage.Hungarian => new(760f, 450f),
         _ => null,
     };
 }

@@ -46,7 +46,7 @@ public sealed partial class TutorialManager
     /// </summary>
     public void ChoosePanelYesButton()
     {
-        Data.tips = TutorialStage.TipsOn;
+        Data.tips = TipsSetting.On;
         uiManager.PlayButtonSound(0);
         vehicleManager.RestartPosForTutorial(TourStartX);
         AddTriggerBuilding1();
@@ -57,7 +57,7 @@ public sealed partial class TutorialManager
     /// <summary>Declines the tips (the question's no button and the back key).</summary>
     public void ChoosePanelNoButton()
     {
-        Data.tips = TutorialStage.TipsOff;
+        Data.tips = TipsSetting.Off;
         uiManager.PlayButtonSound(0);
         DestroyChoosePanel();
         Serializer.SaveData();
@@ -78,7 +78,7 @@ public sealed partial class TutorialManager
 
         RestartTutorial(false);
         var data = Data;
-        var tipsOn = data.tips == TutorialStage.TipsOn;
+        var tipsOn = data.tips == TipsSetting.On;
         var won = data.currentMission;
         if (data.tipsCounter == TutorialStage.Tour && tipsOn)
         {
@@ -388,11 +388,11 @@ public sealed partial class TutorialManager
     /// <summary>A language's size of the question's box.</summary>
     public static System.Numerics.Vector2 QuestionSize(int language) => language switch
     {
-        Languages.German => new(760f, 390f),
-        Languages.Russian => new(800f, 390f),
-        Languages.Spanish => new(740f, 390f),
-        Languages.Portuguese => new(580f, 390f),
-        Languages.French => new(680f, 390f),
+        GameLanguage.German => new(760f, 390f),
+        GameLanguage.Russian => new(800f, 390f),
+        GameLanguage.Spanish => new(740f, 390f),
+        GameLanguage.Portuguese => new(580f, 390f),
+        GameLanguage.French => new(680f, 390f),
         _ => new(640f, 390f),
     };
 }

@@ -254,9 +254,6 @@ public sealed partial class TutorialManager
     /// </summary>
     private void ReleaseHeldCountdown()
     {
-        if (missionManager.IsItSelectedLicense() && missionManager.timeCounterText == null)
-        {
-            missionManager.StartCounter();
-        }
+        missionManager.StartCounter();
     }
 }

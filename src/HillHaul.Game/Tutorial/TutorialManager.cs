@@ -50,7 +50,8 @@ public sealed partial class TutorialManager : Component
     public GameObject?[] physicArrows = [];
     public GameObject itemsManager = null!;
     public VehicleManager vehicleManager = null!;
-    public TerrainManager terrainManager = null!;
+    /// <summary>The route builder; a scene of the interface alone has none.</summary>
+    public TerrainManager? terrainManager;
     public CraneManager craneManager = null!;
     public GameObject?[] stationTriggers = new GameObject?[StationTriggerCount];
     public Template[] infoPanelPrefabs = [];

@@ -1,17 +1,10 @@
+using HillHaul.Game.Core;
+
 namespace HillHaul.Game.Tutorial;
 
-/// <summary>The saved answers of the tips question and the saved stages of the guide.</summary>
+/// <summary>The saved stages of the guide (<c>tipsCounter</c>), and how the guide reads a saved value out of range.</summary>
 public static class TutorialStage
 {
-    /// <summary>Saved tips: the question was never answered.</summary>
-    public const int TipsNotAsked = 0;
-
-    /// <summary>Saved tips: the player declined them or switched them off.</summary>
-    public const int TipsOff = 1;
-
-    /// <summary>Saved tips: shown.</summary>
-    public const int TipsOn = 2;
-
     /// <summary>Stage 0: the tour of the home building, the garage and the board is ahead.</summary>
     public const int Tour = 0;
 
@@ -34,7 +27,7 @@ public static class TutorialStage
     /// The saved tips answer as the guide reads it: a value no version writes (a damaged or
     /// foreign save) counts as never asked.
     /// </summary>
-    public static int Tips(int saved) => saved is >= TipsNotAsked and <= TipsOn ? saved : TipsNotAsked;
+    public static int Tips(int saved) => saved is >= TipsSetting.NotAsked and <= TipsSetting.On ? saved : TipsSetting.NotAsked;
 
     /// <summary>The saved stage as the guide reads it: a value out of range counts as the start.</summary>
     public static int Stage(int saved) => saved is >= Tour and <= Finished ? saved : Tour;

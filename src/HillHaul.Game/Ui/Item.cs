@@ -141,6 +141,8 @@ public static class Item
 
     public static string? info5;
 
+    public static string? savefailed;
+
     private static readonly Dictionary<string, FieldInfo> Fields = typeof(Item)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(f => f.FieldType == typeof(string))
@@ -215,6 +217,7 @@ public static class Item
         nameof(info3),
         nameof(info4),
         nameof(info5),
+        nameof(savefailed),
     ];
 
     /// <summary>The text of a key, or null for a key that is not in the record.</summary>

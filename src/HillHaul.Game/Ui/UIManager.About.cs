@@ -8,7 +8,7 @@ public sealed partial class UIManager
     /// <summary>Opens the about panel (left side menu button 2).</summary>
     public void InstantiateAboutPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(aboutPanelPrefab, mainCanvas.Transform);
         aboutPanel = panel;
         panel.Button(0).OnClick.AddListener(DestroyAboutPanel);
@@ -22,7 +22,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(aboutPanel);
         aboutPanel = null;
     }

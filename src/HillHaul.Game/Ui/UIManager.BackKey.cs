@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
+using HillHaul.Game.Missions;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tutorial;
 using HillHaul.Platform.Input;
@@ -126,7 +128,7 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Enter presses the only button of a message box that is on top; panels with a real choice ignore it.</summary>
+    /// <summary>Enter presses the only button of a message box that is on top, and the yes of the licence question; other panels with a real choice ignore it.</summary>
     private void ConfirmKey()
     {
         if (IsOpen(infoPanel) && IsTopmost(infoPanel))
@@ -136,6 +138,15 @@ public sealed partial class UIManager
         else if (IsOpen(translationHelpPanel) && IsTopmost(translationHelpPanel))
         {
             translationHelpPanel.Button(0).OnClick.Invoke();
+        }
+        else if (IsOpen(missionManager.missingMaterialsPanel) && IsTopmost(missionManager.missingMaterialsPanel))
+        {
+            missionManager.missingMaterialsPanel.GetComponent<MissingMaterialsPanel>()!.okButton.OnClick.Invoke();
+        }
+        else if (IsOpen(homeManager.choosePanel) && IsTopmost(homeManager.choosePanel))
+        {
+            // The licence question: Enter takes the exam, as its yes does.
+            homeManager.choosePanel.Button(LicenseChoosePanelTemplate.YesButton).OnClick.Invoke();
         }
     }
 

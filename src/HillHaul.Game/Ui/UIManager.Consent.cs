@@ -1,5 +1,6 @@
 using HillHaul.Game.Content;
 using HillHaul.Game.Core;
+using HillHaul.Game.Services;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -49,19 +50,19 @@ public sealed partial class UIManager
     /// <summary>Inside the area: the player chooses the advert type next.</summary>
     public void YesEEAButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyEEAAreaPanel();
-        SerializationData.currentData.statusEEA = 2;
+        SerializationData.currentData.statusEEA = ConsentState.InsideNoChoice;
         InstantiateSelectAdsPanel();
     }
 
     /// <summary>Outside the area: personalised adverts start.</summary>
     public void NoEEAButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyEEAAreaPanel();
-        SerializationData.currentData.statusEEA = 1;
-        adManager?.LoadAds(0);
+        SerializationData.currentData.statusEEA = ConsentState.OutsideArea;
+        adManager?.LoadAds(AdsType.Personalised);
     }
 
     /// <summary>
@@ -78,10 +79,10 @@ public sealed partial class UIManager
         panel.Button(3).OnClick.AddListener(AdsMoreInfoButton);
 
         var data = SerializationData.currentData;
-        var reopened = data.statusEEA is 3 or 4;
+        var reopened = ConsentState.HasChosenAds(data.statusEEA);
         if (reopened)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
             panel.Button(4).OnClick.AddListener(DestroySelectAdsPanel);
         }
 
@@ -108,7 +109,7 @@ public sealed partial class UIManager
             panel.Button(4).GameObject.SetActive(false);
         }
 
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             for (var k = 4; k <= 7; k++)
             {
@@ -118,15 +119,15 @@ public sealed partial class UIManager
     }
 
     /// <summary>Personalised adverts: the current ones are replaced by new ones of that type.</summary>
-    public void PersonalizedAdsButton() => ChooseAdsType(3, 0);
+    public void PersonalizedAdsButton() => ChooseAdsType(ConsentState.Personalised, AdsType.Personalised);
 
     /// <summary>Non-personalised adverts: the current ones are replaced by new ones of that type.</summary>
-    public void NonpersonalizedAdsButton() => ChooseAdsType(4, 1);
+    public void NonpersonalizedAdsButton() => ChooseAdsType(ConsentState.NonPersonalised, AdsType.NonPersonalised);
 
     /// <summary>No adverts: the game cannot run without them, so it saves and closes; the next start asks again.</summary>
     public void NoAdsButton()
     {
-        SerializationData.currentData.statusEEA = 2;
+        SerializationData.currentData.statusEEA = ConsentState.InsideNoChoice;
         Serializer.SaveData();
         ExitFromGameButton();
     }
@@ -139,7 +140,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(selectAdsPanel);
         selectAdsPanel = null;
     }

@@ -102,7 +102,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(regularPlayPanel);
         regularPlayPanel = null;
         var data = SerializationData.currentData;

@@ -47,7 +47,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(exitPanel);
         exitPanel = null;
     }
@@ -55,7 +55,7 @@ public sealed partial class UIManager
     /// <summary>Quits the game (exit question "yes", the no-adverts choice).</summary>
     public void ExitFromGameButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         adManager?.DestroyAll();
         Services.Application.Quit();
     }

@@ -26,7 +26,7 @@ public sealed partial class UIManager
 
     public void DestroyInfoPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         if (infoPanel != null)
         {
             Destroy(infoPanel);

@@ -58,7 +58,7 @@ public sealed partial class UIManager
         // At the first start the panel opens by itself, not from a press.
         if (SerializationData.currentData.lastDay2 != NeverRewarded)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
         }
 
         languagePanel = Instantiate(languagePanelPrefab, mainCanvas.Transform);
@@ -79,7 +79,7 @@ public sealed partial class UIManager
     {
         if (languagePanel != null)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
             Destroy(languagePanel);
             languagePanel = null;
         }
@@ -88,7 +88,7 @@ public sealed partial class UIManager
     /// <summary>Opens over the language panel, which stays open below it.</summary>
     public void InstantiateTranslationHelpPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         translationHelpPanel = Instantiate(translationHelpPanelPrefab, mainCanvas.Transform);
         translationHelpPanel.Button(0).OnClick.AddListener(DestroyTranslationHelpPanel);
     }
@@ -97,7 +97,7 @@ public sealed partial class UIManager
     {
         if (translationHelpPanel != null)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
             Destroy(translationHelpPanel);
             translationHelpPanel = null;
         }

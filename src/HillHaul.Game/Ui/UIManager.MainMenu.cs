@@ -67,7 +67,7 @@ public sealed partial class UIManager
     /// <summary>The play button: the menu slides away and the camera goes to the station vehicle.</summary>
     public void PlayInMenuButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         gameStarted = true;
 
         if (playMenuButton != null)
@@ -85,7 +85,7 @@ public sealed partial class UIManager
         Invoke(nameof(DestroySideMenuPanels), SideMenuHideSeconds);
 
         var data = SerializationData.currentData;
-        if (data.tips == 0)
+        if (data.tips == TipsSetting.NotAsked)
         {
             tutorialManager.InstantiateChoosePanel();
         }

@@ -39,12 +39,16 @@ public sealed partial class UIManager
         }
 
         var data = SerializationData.currentData;
-        var total = data.money + addMoney;
+
+        // A sum past the int range stays at its end instead of wrapping round to the other sign;
+        // the panel then counts only the part that was added.
+        var total = (int)Math.Clamp((long)data.money + addMoney, int.MinValue, int.MaxValue);
+        var added = total - data.money;
         moneyText.Content = total.ToString(CultureInfo.InvariantCulture);
         data.money = total;
         Serializer.SaveData();
 
-        newMoney = addMoney;
+        newMoney = added;
         if (newMoney != 0)
         {
             StartRoutine(nameof(MoneyAnimation), MoneyAnimation());

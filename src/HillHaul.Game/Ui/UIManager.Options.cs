@@ -11,7 +11,7 @@ public sealed partial class UIManager
     /// <summary>Opens the options panel (right side menu button 1).</summary>
     public void InstantiateOptionsPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(optionsPanelPrefab, mainCanvas.Transform);
         optionsPanel = panel;
 
@@ -21,7 +21,7 @@ public sealed partial class UIManager
         panel.Button(3).OnClick.AddListener(DestroyOptionsPanel);
 
         // Once an advert type has been chosen the choice can be changed here.
-        var adChoice = SerializationData.currentData.statusEEA is 3 or 4;
+        var adChoice = ConsentState.HasChosenAds(SerializationData.currentData.statusEEA);
         if (adChoice)
         {
             panel.Button(4).OnClick.AddListener(InstantiateSelectAdsPanel);
@@ -56,7 +56,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(optionsPanel);
         optionsPanel = null;
     }

@@ -12,7 +12,7 @@ public sealed partial class UIManager
     /// <summary>Opens the pause panel (back key or pause button during play).</summary>
     public void InstantiatePausePanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(pausePanelPrefab, mainCanvas.Transform);
         pausePanel = panel;
 
@@ -59,7 +59,7 @@ public sealed partial class UIManager
 
         TurnUpVehicleSound();
         optionsShowed = false;
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(pausePanel);
         pausePanel = null;
         adManager?.HideBanner();
@@ -68,7 +68,7 @@ public sealed partial class UIManager
     /// <summary>Unfolds or folds the pause panel's options part (pause panel button 4).</summary>
     public void OptionsButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         optionsShowed = !optionsShowed;
         foreach (var animator in optionAnimators)
         {

@@ -49,7 +49,7 @@ public sealed partial class UIManager
     /// <summary>Never asks again (rating button 0).</summary>
     public void NeverRemindRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         SerializationData.currentData.rateRemind = false;
         DestroyRatePanel();
     }
@@ -57,14 +57,14 @@ public sealed partial class UIManager
     /// <summary>Asks again at a later launch (rating button 1).</summary>
     public void LaterRemindRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyRatePanel();
     }
 
     /// <summary>Opens this game's store page to rate it, and never asks again (rating button 2).</summary>
     public void OkRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         OpenPage(BuildSettings.GameStorePage);
         SerializationData.currentData.rateRemind = false;
         DestroyRatePanel();

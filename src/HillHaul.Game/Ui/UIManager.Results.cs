@@ -91,7 +91,7 @@ public sealed partial class UIManager
     /// </summary>
     public static void ShowWinTexts(GameObject panel, int language, int number, int prize, bool missionMode, string? materialPicture)
     {
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             panel.Rect(6).SetSize(RussianResultTextSize);
         }
@@ -123,7 +123,7 @@ public sealed partial class UIManager
     public void AfterWinButton()
     {
         TurnUpVehicleSound();
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         winPanel?.SetBool(HideFlag, true);
         missionManager.MissionCancel();
         vehicleManager.SetVehicle(false);
@@ -168,7 +168,7 @@ public sealed partial class UIManager
     public static void ShowLoseTexts(GameObject panel, int language)
     {
         panel.Text(0).Content = Say(Item.youlose);
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
             panel.Rect(4).SetSize(RussianResultTextSize);
         }
@@ -208,7 +208,7 @@ public sealed partial class UIManager
     /// <summary>The video offer: it goes, and the video plays; the network's reward pays through the ad manager.</summary>
     public void RewardedVideoButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         if (videoButton != null)
         {
             Destroy(videoButton);

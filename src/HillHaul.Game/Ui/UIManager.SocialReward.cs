@@ -34,7 +34,7 @@ public sealed partial class UIManager
     /// <summary>Opens the social-page reward panel (the reward button).</summary>
     public void InstantiateFbMoreGoldPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(fbMoreGoldPanelPrefab, mainCanvas.Transform);
         fbMoreGoldPanel = panel;
         AdjustFbMoreGoldPanel(panel, languageNumber);
@@ -65,7 +65,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(fbMoreGoldPanel);
         fbMoreGoldPanel = null;
     }
@@ -78,7 +78,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         OpenPage(BuildSettings.SocialPage);
         SerializationData.currentData.facebook = true;
         Destroy(fbMoreGoldPanel);

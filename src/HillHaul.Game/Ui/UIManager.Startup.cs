@@ -70,11 +70,11 @@ public sealed partial class UIManager
             InstantiateRatePanel();
         }
 
-        if (data.statusEEA == 0)
+        if (data.statusEEA == ConsentState.Unknown)
         {
             InstantiateEEAAreaPanel();
         }
-        else if (data.statusEEA == 2)
+        else if (data.statusEEA == ConsentState.InsideNoChoice)
         {
             InstantiateSelectAdsPanel();
         }

@@ -47,7 +47,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(chooseVideoPanel);
         chooseVideoPanel = null;
     }

@@ -39,12 +39,12 @@ public sealed partial class UIManager
         var data = SerializationData.currentData;
         if (!value)
         {
-            data.tips = 1;
+            data.tips = TipsSetting.Off;
             tutorialManager.RestartTutorial(true);
             return;
         }
 
-        data.tips = 2;
+        data.tips = TipsSetting.On;
 
         // Without the options panel the switch is the pause panel's: the player is in play, and
         // the tutorial picks up where the player is.
@@ -64,7 +64,7 @@ public sealed partial class UIManager
 
     private void OnOffButton(int channel, float workingVolume, int onOff)
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var slider = optionSliders[channel];
         if (slider == null)
         {
@@ -126,7 +126,7 @@ public sealed partial class UIManager
         var data = SerializationData.currentData;
         var tips = panel.Toggle(0);
         tipsToggle = tips;
-        tips.SetIsOnWithoutNotify(data.tips != 1);
+        tips.SetIsOnWithoutNotify(data.tips != TipsSetting.Off);
 
         var music = panel.Slider(0);
         var sounds = panel.Slider(1);

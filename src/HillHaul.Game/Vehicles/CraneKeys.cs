@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -13,9 +12,12 @@ namespace HillHaul.Game.Vehicles;
 /// </summary>
 public sealed class CraneKeys : Component
 {
+    /// <summary>The panel's take-load and return buttons.</summary>
+    private const int TakeLoadButton = 0;
+
+    private const int ReturnButton = 1;
+
     private CraneJoystick joystick = null!;
-    private bool driving;
-    private Vector2 lastKeys;
 
     protected override void Awake() => joystick = GetComponentInChildren<CraneJoystick>()!;
 
@@ -27,62 +29,24 @@ public sealed class CraneKeys : Component
             return;
         }
 
-        var keys = KeyPush(Input);
-        if (keys != Vector2.Zero)
-        {
-            if (!driving)
-            {
-                driving = true;
-                joystick.SetInput(keys);
-                manager.CraneStartMove();
-            }
-            else if (keys != lastKeys)
-            {
-                joystick.SetInput(keys);
-            }
-        }
-        else if (driving)
-        {
-            driving = false;
-            manager.CraneStopMove();
-            joystick.Release();
-        }
-
-        lastKeys = keys;
+        joystick.SteerByKeys(MachineJoystick.KeyPush(Input));
         if (Input.WasPressed(Key.Space))
         {
             Press(TakeLoadButton);
         }
 
-        if (Input.WasPressed(Key.Backspace) && Press(ReturnButton))
+        if (Input.WasPressed(Key.Backspace))
         {
-            driving = false;
+            Press(ReturnButton);
         }
     }
 
-    /// <summary>The panel's take-load and return buttons.</summary>
-    private const int TakeLoadButton = 0;
-
-    private const int ReturnButton = 1;
-
-    private bool Press(int index)
+    private void Press(int index)
     {
         var button = GameObject.Button(index);
-        if (!button.IsInteractable())
+        if (button.IsInteractable())
         {
-            return false;
+            button.OnClick.Invoke();
         }
-
-        button.OnClick.Invoke();
-        return true;
     }
-
-    private static Vector2 KeyPush(InputState input)
-    {
-        var x = Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A);
-        var y = Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S);
-        return new Vector2(x, y);
-    }
-
-    private static float Axis(InputState input, Key arrow, Key letter) => input.IsHeld(arrow) || input.IsHeld(letter) ? 1f : 0f;
 }

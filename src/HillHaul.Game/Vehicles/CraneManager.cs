@@ -84,21 +84,15 @@ public sealed class CraneManager : Component
     /// <summary>The action button at a crane: the crane the cargo bed stands at takes the controls.</summary>
     public void SwitchToCrane()
     {
-        if (craneObjects.Count == 0)
+        // The button shows only while a cargo bed stands in a crane's area; with none there is nothing to take over.
+        var active = MachineTakeover.LastActive(craneObjects, static c => c.isActive);
+        if (active < 0)
         {
             return;
         }
 
-        uiManager.PlayButtonSound(0);
-        for (var i = craneObjects.Count - 1; i >= 0; i--)
-        {
-            if (craneObjects[i].isActive)
-            {
-                currentCrane = i;
-                break;
-            }
-        }
-
+        uiManager.PlayButtonSound(ButtonSound.Click);
+        currentCrane = active;
         var panel = Instantiate(craneControlsPanelPrefab, mainCanvas.Transform);
         craneControlsPanel = panel;
         var joystick = panel.GetComponentInChildren<CraneJoystick>()!;
@@ -118,10 +112,7 @@ public sealed class CraneManager : Component
         craneHandlerTrigger.takeLoadImage = takeLoadImage;
         craneHandlerTrigger.ChangeButtonSprite(CraneHandlerTrigger.RefreshSprite);
 
-        vehicleManager.SetMachineControls(panel);
-        cameraFollow.SetTarget(craneArm, ObjectType.Crane, true);
-        craneTrigger.SetActive(false);
-        vehicleManager.MakeFlapAlpha();
+        MachineTakeover.TakeOver(vehicleManager, cameraFollow, panel, craneArm, ObjectType.Crane, craneTrigger);
         SetHookColliders(true);
         if (crane.craneType == CraneType.Home)
         {
@@ -132,7 +123,7 @@ public sealed class CraneManager : Component
     /// <summary>The panel's return button: the screen goes back to the vehicle, the crane can be entered again.</summary>
     public void SwitchToVehicle()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
 
         // A key may still be held as the panel goes; the arm must not drive on without its stick.
         if (IsRoutineRunning(nameof(CraneMove)))
@@ -148,10 +139,7 @@ public sealed class CraneManager : Component
 
         craneJoystick = null;
 
-        vehicleManager.UnbrakeVehicle(true);
-        vehicleManager.SetVehicle(true);
-        craneTrigger?.SetActive(true);
-        vehicleManager.UnmakeFlapAlpha();
+        MachineTakeover.GiveBack(vehicleManager, craneTrigger);
         SetHookColliders(false);
     }
 

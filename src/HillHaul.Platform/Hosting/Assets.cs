@@ -23,4 +23,27 @@ public static class Assets
 
         throw new FileNotFoundException($"{probeFile} was not found in an {FolderName}/{subfolder} folder at or above {AppContext.BaseDirectory}.");
     }
+
+    /// <summary>
+    /// The nearest folder assets/<paramref name="subfolder"/> that holds any one of
+    /// <paramref name="probeFiles"/>, so that no single file decides whether the folder is found;
+    /// null when there is none.
+    /// </summary>
+    public static string? TryFindFolder(string subfolder, IReadOnlyList<string> probeFiles)
+    {
+        ArgumentNullException.ThrowIfNull(probeFiles);
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, FolderName, subfolder);
+            foreach (var probe in probeFiles)
+            {
+                if (File.Exists(Path.Combine(candidate, probe)))
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        return null;
+    }
 }

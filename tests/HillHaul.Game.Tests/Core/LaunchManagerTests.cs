@@ -49,6 +49,24 @@ public sealed class LaunchManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_last_vehicle_and_the_last_material_are_taken_over_too()
+    {
+        StoredInts["GameStarts"] = 4;
+        StoredInts["Vehicle18"] = 1;
+        StoredInts["Vehicle18Speed"] = 3;
+        StoredInts["Vehicle18Acceleration"] = 2;
+        StoredInts["Material20"] = 1;
+
+        game.Launch();
+
+        var d = game.Record;
+        Assert.Equal([17], Indexes(d.vehicles));
+        Assert.Equal(3, d.vehiclesSpeed[17]);
+        Assert.Equal(2, d.vehiclesAcceleration[17]);
+        Assert.Equal([19], Indexes(d.materials));
+    }
+
+    [Fact]
     public void Only_a_stored_one_owns_a_vehicle_and_a_record_from_the_file_is_overwritten()
     {
         game.SeedSaveFile(d =>

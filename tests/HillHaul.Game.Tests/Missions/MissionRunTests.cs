@@ -101,18 +101,49 @@ public sealed class MissionRunTests : IDisposable
     [Fact]
     public void Time_running_out_loses_the_exam_showing_zero()
     {
+        // Frames of a tenth of a second over half a second: the time shown reaches zero after five
+        // frames, and the first frame below zero (a tenth past) already loses.
+        game.Host.FrameTime = 0.1f;
         Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 0.5f);
-        Assert.True(game.Host.RunUntil(() => game.Ui.losePanel != null, 2f));
+        var counter = Missions.timeCounterText!;
+        var shown = new List<string>();
+        var frames = 0;
+        while (game.Ui.losePanel == null && frames < 30)
+        {
+            game.Host.RunFrame();
+            frames++;
+            shown.Add(counter.Content ?? "");
+        }
+
+        Assert.NotNull(game.Ui.losePanel);
+        Assert.InRange(frames, 5, 7);
+        Assert.Equal("0:00:00", shown[^1]);
+        Assert.All(shown, text => Assert.Matches(@"^\d:\d\d:\d\d$", text));
         Assert.Null(Missions.timeCounterText);
     }
 
-    [Fact]
-    public void Without_tips_the_exam_does_not_start_its_own_countdown()
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2, 3, true)]
+    [InlineData(2, 2, false)]
+    public void An_exam_has_its_clock_unless_the_tutorials_exam_tip_holds_it(int tips, int stage, bool counting)
     {
-        SerializationData.currentData.tips = 0;
+        SerializationData.currentData.tips = tips;
+        SerializationData.currentData.tipsCounter = stage;
         Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 100f);
         game.Host.RunFrame();
-        Assert.Null(Missions.timeCounterText);
+        Assert.Equal(counting, Missions.timeCounterText != null);
+
+        // The tutorial starts a held clock once its tip is answered; a second start adds no second clock.
+        Missions.StartCounter();
+        var counter = Missions.timeCounterText;
+        Missions.StartCounter();
+        game.Host.RunFrame();
+        Assert.NotNull(counter);
+        Assert.Same(counter, Missions.timeCounterText);
+        Assert.Single(game.OpenPanels(), p => p == HillHaul.Game.Content.Ui.Panels.TimeCounterTemplate.Name);
     }
 
     [Fact]

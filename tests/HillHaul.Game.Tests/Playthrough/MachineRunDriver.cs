@@ -1,6 +1,8 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
+using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Hosting;
@@ -27,13 +29,15 @@ internal sealed class MachineRunDriver : IDisposable
     /// <param name="materials">Material numbers the player has unlocked.</param>
     /// <param name="money">The player's money.</param>
     /// <param name="log">Where <see cref="Trace"/> writes, if anywhere.</param>
-    public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null)
+    /// <param name="change">A further change to the save, made last.</param>
+    public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null, Action<SerializationData>? change = null)
     {
         this.log = log;
         Game = MainSceneHarness.Returning(d =>
         {
             d.currentMission = won;
             d.money = money;
+            d.tips = 1;
             foreach (var v in vehicles)
             {
                 d.vehicles[v - 1] = true;
@@ -43,6 +47,8 @@ internal sealed class MachineRunDriver : IDisposable
             {
                 d.materials[m - 1] = true;
             }
+
+            change?.Invoke(d);
         }).Start();
         Host.FrameTime = GameTime.FixedStep;
     }
@@ -89,6 +95,63 @@ internal sealed class MachineRunDriver : IDisposable
         Game.Click(missions.playButton!.GetComponent<Button>()!);
         Host.RunSeconds(0.5f);
         Assert.True(missions.isChosen);
+    }
+
+    // ---- home building ----
+
+    public HomeManager Home => Game.Ui.homeManager;
+
+    /// <summary>Drives to the home building, brakes there and opens the home panel through its action button.</summary>
+    public void OpenHome()
+    {
+        var home = HillHaul.Game.Content.World.StationLayout.HomeX;
+        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(1).Picture == UiArt.ActionHome;
+        Assert.True(AtHome() || Drive(VehicleAt.X < home, AtHome, 20f), $"no home building offer on the way there (vehicle at {VehicleAt})");
+        Settle();
+        PressAction();
+        Assert.NotNull(Home.homePanel);
+    }
+
+    /// <summary>A kind button of the open home panel: the kind's four exams come up.</summary>
+    public void OpenKind(int kind)
+    {
+        Game.Click(Home.loadTypeButtons[kind]!);
+        Host.RunSeconds(0.5f);
+        Assert.NotNull(Home.homeLicensePanel);
+    }
+
+    /// <summary>The card of a material's exam on the open exam panel of its kind.</summary>
+    public Button ExamCard(int material) =>
+        Home.homeLicensePanel!.Button(HomeLicensePanelTemplate.FirstExamButton + ((material - 1) % MaterialKinds.MaterialsPerKind));
+
+    /// <summary>From the station: the home building, the exam's kind, its card and yes; the exam is under way with its lent vehicle.</summary>
+    public void TakeExam(int material)
+    {
+        OpenHome();
+        OpenKind(MaterialKinds.KindOf(material));
+        Game.Click(ExamCard(material));
+        Host.RunSeconds(0.5f);
+        Assert.NotNull(Home.choosePanel);
+        Game.Click(Home.choosePanel!.Button(LicenseChoosePanelTemplate.YesButton));
+        Host.RunSeconds(0.5f);
+        var missions = Game.Ui.missionManager;
+        Assert.True(missions.IsItSelectedLicense(), $"exam {material} did not start");
+        Assert.Equal(material, missions.licenseMaterial);
+        Assert.Contains(TimeCounterTemplate.Name, Game.OpenPanels());
+        Assert.DoesNotContain(Game.OpenPanels(), HomeTemplates.Names.Contains);
+    }
+
+    /// <summary>Waits for the win panel of a passed exam and checks that the price was charged and the material unlocked, in the save file too.</summary>
+    public void ExpectExamPassed(int material, int moneyBefore)
+    {
+        Assert.True(Host.RunUntil(() => Won, 5f), $"exam {material} was not passed");
+        Assert.False(Lost);
+        Host.RunSeconds(1f);
+        var price = LicenseExams.ForMaterial(material).Price;
+        var saved = Game.SavedRecord();
+        Assert.Equal(moneyBefore - price, saved.money);
+        Assert.True(saved.materials[material - 1]);
+        Assert.Null(Game.Ui.missionManager.timeCounterText);
     }
 
     public void PressAction()

@@ -1,9 +1,10 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
-using HillHaul.Game.World;
+using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tutorial;
 using HillHaul.Game.Ui;
+using HillHaul.Game.World;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -23,11 +24,11 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void The_guided_first_play_from_the_tips_question_to_the_win_of_mission_1()
     {
-        using var run = new MachineRunDriver(0, [1], [1], Money, output);
+        using var run = new MachineRunDriver(0, [1], [1], Money, output, NeverAsked);
         var guide = new TutorialRunDriver(run);
         run.EnterStation();
         guide.AnswerQuestion(yes: true);
-        Assert.Equal(TutorialStage.TipsOn, run.Game.SavedRecord().tips);
+        Assert.Equal(TipsSetting.On, run.Game.SavedRecord().tips);
         Assert.True(guide.Guide.HasTrigger(TutorialManager.HomeSlot));
 
         // The tour: the home building, the garage, the board, each with its arrow and tip.
@@ -141,7 +142,11 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         Assert.False(guide.ArrowShown);
         guide.Ok(tip);
         Assert.Equal(afterStep, guide.Step);
+        guide.CloseBuildingPanel();
     }
+
+    /// <summary>A player who has never answered the tips question.</summary>
+    internal static void NeverAsked(SerializationData d) => d.tips = TipsSetting.NotAsked;
 
     private static bool Shown(GameObject? arrow) => arrow != null && arrow.GetComponentInChildren<SpriteRenderer>(true)!.Enabled;
 }

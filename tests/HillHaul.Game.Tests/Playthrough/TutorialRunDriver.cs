@@ -47,6 +47,22 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
         Assert.False(Live(tip), "the tip stayed open");
     }
 
+    /// <summary>Closes the home building's or the garage's panel, opened under the tip by the action button.</summary>
+    public void CloseBuildingPanel()
+    {
+        var ui = Run.Game.Ui;
+        if (Live(ui.homeManager.homePanel))
+        {
+            Run.Game.Click(ui.homeManager.homePanel!.Button(HomePanelTemplate.CloseButton));
+        }
+        else if (Live(ui.garageManager.garagePanel))
+        {
+            ui.garageManager.GaragePanelClose();
+        }
+
+        Run.Host.RunSeconds(0.6f);
+    }
+
     /// <summary>Drives until the guide's arrow stands at the action button.</summary>
     public void DriveToArrow(bool forward, float maxSeconds = 30f)
     {

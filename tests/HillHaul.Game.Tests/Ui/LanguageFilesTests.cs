@@ -16,6 +16,7 @@ public sealed class LanguageFilesTests : IDisposable
     [InlineData(3, "Pause")]
     [InlineData(5, "Пауза")]
     [InlineData(6, "Pauza")]
+    [InlineData(10, "Szünet")]
     public void Every_packaged_language_fills_all_keys_without_a_warning(int language, string pause)
     {
         var pathPart = LanguageFiles.PathPart(language)!;
@@ -37,7 +38,7 @@ public sealed class LanguageFilesTests : IDisposable
         Assert.Equal("Pause", Item.pause);
         Assert.Equal("Yes", Item.yes);
         var line = Assert.Single(log.Lines);
-        Assert.Contains("lacks 65 texts", line, StringComparison.Ordinal);
+        Assert.Contains("lacks 66 texts", line, StringComparison.Ordinal);
         Assert.Contains("pause", line, StringComparison.Ordinal);
     }
 

@@ -57,6 +57,24 @@ public sealed class DrivingTests
         Assert.InRange(car.Velocity.X, -0.05f, 0.05f);
     }
 
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 0)]
+    public void Each_wheel_on_the_ground_is_pushed_and_only_those(bool frontDown, bool backDown, int pushed)
+    {
+        using var scene = new VehicleScene();
+        scene.Manager.SetVehicle(false);
+        scene.Harness.Host.RunSeconds(0.5f);
+        var car = scene.Manager.carRb!.GameObject.GetComponentInParent<CarController>()!;
+        car.wheelTriggers[0].onGround = frontDown;
+        car.wheelTriggers[1].onGround = backDown;
+
+        Assert.Equal(pushed, DrivingForce.Push(car, TestVehicles.MaxVelocity, 10f, forward: true));
+        Assert.Equal(pushed, DrivingForce.Push(car, TestVehicles.MaxVelocity, 10f, forward: false));
+    }
+
     [Fact]
     public void Pressing_one_pedal_stops_the_other()
     {

@@ -9,20 +9,15 @@ namespace HillHaul.Game.Content.Art;
 /// </summary>
 public static class TutorialArt
 {
-    /// <summary>The pointing arrow, 128 x 160 pixels (64 x 80 canvas units); its tip is the middle of the top edge.</summary>
-    public const string Arrow = "ui.tutorial.arrow";
+    public const string Arrow = UiArt.TutorialArrow;
 
-    /// <summary>A hand pushing a stick sideways, 192 x 192 pixels (96 canvas units).</summary>
-    public const string StickHand = "ui.tutorial.stickHand";
+    public const string StickHand = UiArt.TutorialStickHand;
 
     public const int ArrowWidth = 128;
 
     public const int ArrowHeight = 160;
 
     public const int StickHandSize = 192;
-
-    /// <summary>Every picture of the guide, in painting order.</summary>
-    public static IReadOnlyList<string> All { get; } = [Arrow, StickHand];
 
     internal static void AddJobs(List<Func<Picture>> jobs)
     {

@@ -16,20 +16,17 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class BoardGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
 
     private const int Won = 29;
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        Page("board", English, false),
-        Page("board-missing", English, true),
-        Page("board", German, false),
-        Page("board-missing", German, true),
-        Page("board", Russian, false),
-        Page("board-missing", Russian, true),
+        Page("board", GameLanguage.English, false),
+        Page("board-missing", GameLanguage.English, true),
+        Page("board", GameLanguage.German, false),
+        Page("board-missing", GameLanguage.German, true),
+        Page("board", GameLanguage.Russian, false),
+        Page("board-missing", GameLanguage.Russian, true),
     ];
 
     private static GallerySheet Page(string panel, int language, bool missing)

@@ -15,15 +15,8 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class PanelGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
-    private const int Czech = 6;
-    private const int Spanish = 7;
-    private const int Portuguese = 8;
-    private const int French = 9;
 
-    private static readonly int[] Reviewed = [English, German, Russian];
+    private static readonly int[] Reviewed = [GameLanguage.English, GameLanguage.German, GameLanguage.Russian];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } = Build();
 
@@ -43,13 +36,13 @@ public static class PanelGallery
             sheets.Add(Page("ads", language, Ads));
         }
 
-        sheets.Add(Page("rate", Portuguese, Rate));
-        foreach (var language in (int[])[Czech, Spanish, Portuguese, French])
+        sheets.Add(Page("rate", GameLanguage.Portuguese, Rate));
+        foreach (var language in (int[])[GameLanguage.Czech, GameLanguage.Spanish, GameLanguage.Portuguese, GameLanguage.French])
         {
             sheets.Add(Page("social", language, Social));
         }
 
-        sheets.Add(Page("about", English, About));
+        sheets.Add(Page("about", GameLanguage.English, About));
         return [.. sheets];
     }
 

@@ -72,23 +72,4 @@ public static class MissionPanelTemplate
         MissionInfoPanelParts.Build(root, parts);
         return root;
     }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static T AcrossMiddle<T>(this T element, float y, float height)
-        where T : Component
-    {
-        AcrossMiddle(element.GameObject, y, height);
-        return element;
-    }
-
-    private static GameObject AcrossMiddle(this GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
-        return element;
-    }
 }

@@ -1,8 +1,10 @@
-namespace HillHaul.Game.Tutorial;
+namespace HillHaul.Game.Ui;
 
-/// <summary>The saved language numbers whose tips get boxes of their own size.</summary>
-internal static class Languages
+/// <summary>The language numbers the save record's <c>language</c> holds (0: none chosen yet).</summary>
+public static class GameLanguage
 {
+    public const int NotChosen = 0;
+    public const int English = 1;
     public const int Polish = 2;
     public const int German = 3;
     public const int Italian = 4;
