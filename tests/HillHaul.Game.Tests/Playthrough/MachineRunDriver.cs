@@ -124,8 +124,12 @@ internal sealed class MachineRunDriver : IDisposable
     public Button ExamCard(int material) =>
         Home.homeLicensePanel!.Button(HomeLicensePanelTemplate.FirstExamButton + ((material - 1) % MaterialKinds.MaterialsPerKind));
 
-    /// <summary>From the station: the home building, the exam's kind, its card and yes; the exam is under way with its lent vehicle.</summary>
-    public void TakeExam(int material)
+    /// <summary>
+    /// From the station: the home building, the exam's kind, its card and yes; the exam is under
+    /// way with its lent vehicle, and its clock runs unless <paramref name="clockHeld"/> (the
+    /// guide's exam tip holds it).
+    /// </summary>
+    public void TakeExam(int material, bool clockHeld = false)
     {
         OpenHome();
         OpenKind(MaterialKinds.KindOf(material));
@@ -137,7 +141,7 @@ internal sealed class MachineRunDriver : IDisposable
         var missions = Game.Ui.missionManager;
         Assert.True(missions.IsItSelectedLicense(), $"exam {material} did not start");
         Assert.Equal(material, missions.licenseMaterial);
-        Assert.Contains(TimeCounterTemplate.Name, Game.OpenPanels());
+        Assert.Equal(!clockHeld, Game.OpenPanels().Contains(TimeCounterTemplate.Name));
         Assert.DoesNotContain(Game.OpenPanels(), HomeTemplates.Names.Contains);
     }
 
