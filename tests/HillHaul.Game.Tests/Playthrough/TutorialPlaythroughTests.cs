@@ -131,6 +131,36 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(TutorialStage.LicenseTip, guide.SavedStage);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(17)]
+    [InlineData(20)]
+    public void Tips_switched_off_in_the_middle_of_mission_1_leave_nothing_of_the_guide_and_the_mission_goes_on(int step)
+    {
+        using var run = new MachineRunDriver(0, [1], [1], Money, output, NeverAsked);
+        var guide = new TutorialRunDriver(run);
+        guide.GuideTo(step);
+        Assert.Equal(step, guide.Step);
+        Assert.NotEmpty(guide.LeftOver());
+
+        guide.SwitchTipsInPause();
+        Assert.Equal(TipsSetting.Off, run.Game.Record.tips);
+        Assert.Empty(guide.LeftOver());
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        run.Settle();
+        Assert.Empty(guide.LeftOver());
+
+        // The vehicle is free and the destination's crane offers itself without an arrow.
+        if (step == 20)
+        {
+            var crane = run.Cranes.craneObjects[1];
+            run.DriveBedTo(MachineRunDriver.BedStop(crane));
+            Assert.True(run.ActionShown);
+            Assert.Empty(guide.LeftOver());
+        }
+    }
+
     /// <summary>Drives to the next building of the tour, presses its action button under the arrow and OKs its tip.</summary>
     private static void TourStop(TutorialRunDriver guide, bool forward, int arrowStep, string? tip, int afterStep)
     {

@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tutorial;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -45,6 +46,147 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
         Run.Game.Click(tip.Button(TipPanelTemplate.OkButton));
         Run.Host.RunSeconds(0.5f);
         Assert.False(Live(tip), "the tip stayed open");
+    }
+
+    /// <summary>Yes to tips, then the tour of the home building, the garage and the board up to the board's mission 1 tip closed (step 10).</summary>
+    public void Tour()
+    {
+        Run.EnterStation();
+        AnswerQuestion(yes: true);
+        foreach (var tip in new[] { Item.tip1, Item.tip2 })
+        {
+            DriveToArrow(forward: true);
+            Run.PressAction();
+            Ok(tip);
+            CloseBuildingPanel();
+        }
+
+        DriveToArrow(forward: true);
+        Run.PressAction();
+        Ok(Item.tip3);
+        Ok(Item.tip4);
+        Assert.Equal(10, Step);
+    }
+
+    /// <summary>On the open board: chooses a mission and plays it.</summary>
+    public void PlayFromBoard(int mission)
+    {
+        var missions = Run.Game.Ui.missionManager;
+        Run.Game.Click(missions.scrollPanelRect!.Transform.GetChild(mission - 1).GameObject.GetComponent<Button>()!);
+        Run.Host.RunSeconds(1f);
+        Run.Game.Click(missions.playButton!.GetComponent<Button>()!);
+        Run.Host.RunSeconds(0.5f);
+        Assert.True(missions.IsItSelectedMission(mission));
+    }
+
+    /// <summary>
+    /// The guided first mission from the tour's end to a step: the station crane's arrow (12),
+    /// the stick's arrow after the crane's tip (14), the world arrows after the hook's tip (17),
+    /// the arrow along the road after the load is set down and the crane left (20).
+    /// </summary>
+    public void GuideTo(int step)
+    {
+        Tour();
+        PlayFromBoard(1);
+        Assert.True(Run.Host.RunUntil(() => Step == 12, 5f), $"no arrow at the station crane; step {Step}");
+        if (step == 12)
+        {
+            return;
+        }
+
+        Run.PressAction();
+        Ok(Item.tip5);
+        var load = Run.WaitForLoadOnTable();
+        if (step == 14)
+        {
+            return;
+        }
+
+        Run.HookToX(load.Transform.Position.X);
+        Run.TakeLoadButton();
+        Run.Settle();
+        Ok(Item.tip6);
+        if (step == 17)
+        {
+            return;
+        }
+
+        Run.HookLoad(load, Run.HookAt.Y + 2f);
+        Run.HookToX(Run.VehicleAt.X + Run.BedOffset());
+        Run.SetDown(load, Run.BedFloorTop());
+        Run.HookToY(Run.HookAt.Y + 1.5f);
+        Run.ReturnToVehicle();
+        Assert.Equal(20, Step);
+    }
+
+    /// <summary>Whether anything of the guide is left on screen, in the world or on a button, listed for a failure's message.</summary>
+    public List<string> LeftOver()
+    {
+        var left = new List<string>();
+        var guide = Guide;
+        if (Live(guide.arrowImage))
+        {
+            left.Add("screen arrow");
+        }
+
+        if (Live(guide.infoPanel) || Live(guide.helicopterTipPanel))
+        {
+            left.Add("tip panel");
+        }
+
+        if (guide.physicArrows.Any(Live))
+        {
+            left.Add("world arrow");
+        }
+
+        var triggers = new List<TutorialBuildingTrigger>();
+        foreach (var slot in guide.stationTriggers)
+        {
+            slot?.GetComponents(triggers);
+            AddArmed(triggers, left);
+        }
+
+        foreach (var piece in Run.Game.Ui.missionManager.terrainManager.currentTerrains)
+        {
+            piece.GetComponentsInChildren(triggers, includeInactive: true);
+            AddArmed(triggers, left);
+        }
+
+        var panel = Run.Cranes.craneControlsPanel;
+        if (Live(panel) && !(panel!.Button(TutorialManager.CraneTakeLoadButton).Interactable && panel!.Button(TutorialManager.CraneReturnButton).Interactable))
+        {
+            left.Add("crane button locked");
+        }
+
+        return left;
+    }
+
+    private static void AddArmed(List<TutorialBuildingTrigger> triggers, List<string> left)
+    {
+        foreach (var trigger in triggers)
+        {
+            if (trigger.Enabled && !trigger.GameObject.IsDestroyPending)
+            {
+                left.Add("trigger on " + trigger.GameObject.Name);
+            }
+        }
+    }
+
+    /// <summary>The pause panel's tips switch, flipped; the panel is left open.</summary>
+    public void SwitchTipsInPause()
+    {
+        var ui = Run.Game.Ui;
+        if (!Live(ui.pausePanel))
+        {
+            Run.Game.Back();
+            Run.Host.RunFrames(2);
+        }
+
+        Assert.True(Live(ui.pausePanel), "the pause panel did not open");
+        ui.OptionsButton();
+        Run.Settle();
+        Run.Host.Click(ui.tipsToggle!.GetComponent<RectTransform>()!.WorldCenter);
+        Run.Host.RunFrames(2);
     }
 
     /// <summary>Closes the home building's or the garage's panel, opened under the tip by the action button.</summary>
