@@ -84,6 +84,19 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         Assert.Same(load.Transform, arrows[TutorialManager.LoadArrow]!.Transform.Parent);
         Assert.True(Shown(arrows[TutorialManager.LoadArrow]));
         Assert.False(Shown(arrows[TutorialManager.BedArrow]));
+        // The hook coming down to the load's arrow and up again swaps the two arrows each time.
+        var loadArrow = arrows[TutorialManager.LoadArrow]!;
+        var bedArrow = arrows[TutorialManager.BedArrow]!;
+        for (var i = 0; i < 2; i++)
+        {
+            run.HookToY(load.Transform.Position.Y - 5f, () => Shown(bedArrow) || run.Hook.loadOn);
+            Assert.False(run.Hook.loadOn, "the hook reached the load before its arrow");
+            Assert.False(Shown(loadArrow));
+            run.HookToY(run.HookAt.Y + 1.5f, () => Shown(loadArrow));
+            Assert.True(Shown(loadArrow));
+            Assert.False(Shown(bedArrow));
+        }
+
         run.HookToY(load.Transform.Position.Y - 5f, () => run.Hook.loadOn);
         Assert.True(run.Hook.loadOn);
         Assert.False(Shown(arrows[TutorialManager.LoadArrow]));
