@@ -301,6 +301,12 @@ public sealed partial class TutorialManager
     {
         var arrow = Instantiate(arrowNobgImagePrefab, mainCanvas.Transform);
         arrowImage = arrow;
+        PlaceArrow(arrow, anchor, position, angle);
+    }
+
+    /// <summary>Puts an arrow without backdrop at a point from an anchor of the screen, turned by an angle (0 points up).</summary>
+    public static void PlaceArrow(GameObject arrow, Vector2 anchor, Vector2 position, float angle)
+    {
         var rect = arrow.Rect(TutorialArrowTemplate.PlainArrowRect);
         rect.SetAnchors(anchor);
         rect.AnchoredPosition = position;

@@ -20,32 +20,43 @@ public sealed partial class TutorialManager
 
     public const int BoardTip = 2;
 
-    /// <summary>Panel 0 with a tour tip and the building's picture.</summary>
-    private void ShowBuildingTip(string? text, int building, Vector2? size, int okType)
+    /// <summary>The tips by number (1 to 8, the text keys tip1 to tip8): the panel each is shown on.</summary>
+    public static int PanelOfTip(int tip) => tip switch
     {
-        var panel = ShowTip(TipPanelTemplate.BuildingPanel, text, size, TipPanelTemplate.BuildingOkRect, okAlways: true, okType);
-        if (building < buildingIcons.Length)
-        {
-            panel.Image(TipPanelTemplate.BuildingImage).Picture = buildingIcons[building];
-        }
-    }
+        <= 3 => TipPanelTemplate.BuildingPanel,
+        4 => TipPanelTemplate.SelectMissionPanel,
+        5 => TipPanelTemplate.CranePanel,
+        6 => TipPanelTemplate.HookPanel,
+        7 => TipPanelTemplate.LicensePanel,
+        _ => TipPanelTemplate.BeltPanel,
+    };
 
     /// <summary>
-    /// Opens a tip panel: its tip text, the box's size for the language (null keeps the
-    /// template's), the OK label (in Russian always, elsewhere when <paramref name="okAlways"/>)
-    /// and the OK button, which closes it and moves the guide on by <paramref name="okType"/>.
+    /// Fills a tip's panel for a language: the tip, the box's size where the language needs its
+    /// own, and the OK label (always on the tour, exam and belt tips; on the others only in
+    /// Russian, which also widens the OK button).
     /// </summary>
-    private GameObject ShowTip(int number, string? text, Vector2? size, int okRect, bool okAlways, int okType)
+    public static void ShowTipTexts(GameObject panel, int tip, int language)
     {
-        var panel = Instantiate(infoPanelPrefabs[number], mainCanvas.Transform);
-        infoPanel = panel;
+        var (text, size, okRect) = tip switch
+        {
+            1 => (Item.tip1, BuildingTipSize(HomeTip, language), TipPanelTemplate.BuildingOkRect),
+            2 => (Item.tip2, BuildingTipSize(GarageTip, language), TipPanelTemplate.BuildingOkRect),
+            3 => (Item.tip3, BuildingTipSize(BoardTip, language), TipPanelTemplate.BuildingOkRect),
+            4 => (Item.tip4, SelectMissionTipSize(language), TipPanelTemplate.SelectMissionOkRect),
+            5 => (Item.tip5, CraneTipSize(language), TipPanelTemplate.CraneOkRect),
+            6 => (Item.tip6, HookTipSize(language), TipPanelTemplate.HookOkRect),
+            7 => (Item.tip7, LicenseTipSize(language), TipPanelTemplate.LicenseOkRect),
+            _ => (Item.tip8, BeltTipSize(language), TipPanelTemplate.BeltOkRect),
+        };
         if (size is { } box)
         {
             panel.Rect(TipPanelTemplate.BoxRect).SetSize(box);
         }
 
         panel.Text(TipPanelTemplate.TipText).Content = text ?? string.Empty;
-        var russian = Language == GameLanguage.Russian;
+        var russian = language == GameLanguage.Russian;
+        var okAlways = tip is <= 3 or >= 7;
         if (okAlways || russian)
         {
             panel.Text(TipPanelTemplate.OkText).Content = Item.ok ?? string.Empty;
@@ -55,9 +66,20 @@ public sealed partial class TutorialManager
         {
             panel.Rect(okRect).SetSize(RussianOkSize);
         }
+    }
+
+    /// <summary>Opens tip 1 to 8 on its panel; its OK closes it and moves the guide on by <paramref name="okType"/>.</summary>
+    private void ShowTip(int tip, int okType)
+    {
+        var panel = Instantiate(infoPanelPrefabs[PanelOfTip(tip)], mainCanvas.Transform);
+        infoPanel = panel;
+        ShowTipTexts(panel, tip, Language);
+        if (tip <= 3 && tip - 1 < buildingIcons.Length)
+        {
+            panel.Image(TipPanelTemplate.BuildingImage).Picture = buildingIcons[tip - 1];
+        }
 
         panel.Button(TipPanelTemplate.OkButton).OnClick.AddListener(() => DestroyInfoPanel(okType));
-        return panel;
     }
 
     /// <summary>A step's clean-up: the tip panel goes without the guide moving on.</summary>

@@ -1,6 +1,7 @@
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
+using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tutorial;
@@ -31,11 +32,7 @@ public sealed partial class TutorialManager
     {
         var panel = Instantiate(choosePanelPrefab, mainCanvas.Transform);
         choosePanel = panel;
-        panel.Rect(TipsQuestionPanelTemplate.BoxRect).SetSize(QuestionSize(Language));
-        panel.Text(TipsQuestionPanelTemplate.TitleText).Content = Item.tips ?? string.Empty;
-        panel.Text(TipsQuestionPanelTemplate.QuestionText).Content = Item.tipsquestion ?? string.Empty;
-        panel.Text(TipsQuestionPanelTemplate.YesText).Content = Item.yes ?? string.Empty;
-        panel.Text(TipsQuestionPanelTemplate.NoText).Content = Item.no ?? string.Empty;
+        ShowQuestionTexts(panel, Language);
         panel.Button(TipsQuestionPanelTemplate.YesButton).OnClick.AddListener(ChoosePanelYesButton);
         panel.Button(TipsQuestionPanelTemplate.NoButton).OnClick.AddListener(ChoosePanelNoButton);
     }
@@ -44,6 +41,16 @@ public sealed partial class TutorialManager
     /// Accepts the tips: the tour starts at once, with the station vehicle put down before the
     /// home building (it waits further along the station, past what the tour shows first).
     /// </summary>
+    /// <summary>The question's texts and its box's size for a language.</summary>
+    public static void ShowQuestionTexts(GameObject panel, int language)
+    {
+        panel.Rect(TipsQuestionPanelTemplate.BoxRect).SetSize(QuestionSize(language));
+        panel.Text(TipsQuestionPanelTemplate.TitleText).Content = Item.tips ?? string.Empty;
+        panel.Text(TipsQuestionPanelTemplate.QuestionText).Content = Item.tipsquestion ?? string.Empty;
+        panel.Text(TipsQuestionPanelTemplate.YesText).Content = Item.yes ?? string.Empty;
+        panel.Text(TipsQuestionPanelTemplate.NoText).Content = Item.no ?? string.Empty;
+    }
+
     public void ChoosePanelYesButton()
     {
         Data.tips = TipsSetting.On;

@@ -1,5 +1,3 @@
-using HillHaul.Game.Content.Ui.Panels;
-using HillHaul.Game.Ui;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tutorial;
@@ -102,14 +100,14 @@ public sealed partial class TutorialManager
     {
         step = 3;
         UnhangAction(Building1Show);
-        ShowBuildingTip(Item.tip1, 0, BuildingTipSize(HomeTip, Language), HomeTipDone);
+        ShowTip(1, HomeTipDone);
         DestroyArrow(true);
     }
 
     private void Building2Show()
     {
         step = 6;
-        ShowBuildingTip(Item.tip2, 1, BuildingTipSize(GarageTip, Language), GarageTipDone);
+        ShowTip(2, GarageTipDone);
         DestroyArrow(true);
     }
 
@@ -117,7 +115,7 @@ public sealed partial class TutorialManager
     private void Building3Show()
     {
         step = 9;
-        ShowBuildingTip(Item.tip3, 2, BuildingTipSize(BoardTip, Language), BoardTipDone);
+        ShowTip(3, BoardTipDone);
         UnhangAction(Building3Show);
         HangAction(SelectMission1Tip);
     }
@@ -126,7 +124,7 @@ public sealed partial class TutorialManager
     private void SelectMission1Tip()
     {
         DestroyArrow(true);
-        ShowTip(TipPanelTemplate.SelectMissionPanel, Item.tip4, SelectMissionTipSize(Language), TipPanelTemplate.SelectMissionOkRect, okAlways: false, OnlyClose);
+        ShowTip(4, OnlyClose);
         if (missionManager.playButton?.GetComponent<Button>() is { } play)
         {
             AddOnce(play.OnClick, PlayedFromBoardTip);
@@ -139,7 +137,7 @@ public sealed partial class TutorialManager
     private void CraneShow()
     {
         step = 13;
-        ShowTip(TipPanelTemplate.CranePanel, Item.tip5, CraneTipSize(Language), TipPanelTemplate.CraneOkRect, okAlways: false, CraneTipDone);
+        ShowTip(5, CraneTipDone);
         DestroyArrow(true);
         SetCraneButtons(false, false);
     }
@@ -149,7 +147,7 @@ public sealed partial class TutorialManager
     {
         step = 16;
         DestroyArrow(false);
-        ShowTip(TipPanelTemplate.HookPanel, Item.tip6, HookTipSize(Language), TipPanelTemplate.HookOkRect, okAlways: false, HookTipDone);
+        ShowTip(6, HookTipDone);
         TakeLoadButton()?.OnClick.RemoveListener(InstantiateCraneHandlerTip);
     }
 
@@ -167,14 +165,14 @@ public sealed partial class TutorialManager
     private void ShowLicenseTip()
     {
         step = 23;
-        ShowTip(TipPanelTemplate.LicensePanel, Item.tip7, LicenseTipSize(Language), TipPanelTemplate.LicenseOkRect, okAlways: true, LicenseTipDone);
+        ShowTip(7, LicenseTipDone);
     }
 
     private void ShowBeltTip()
     {
         step = 27;
         UnhangAction(ShowBeltTip);
-        ShowTip(TipPanelTemplate.BeltPanel, Item.tip8, BeltTipSize(Language), TipPanelTemplate.BeltOkRect, okAlways: true, BeltTipDone);
+        ShowTip(8, BeltTipDone);
         DestroyArrow(true);
     }
 
