@@ -17,11 +17,12 @@ internal static class Program
         var screenshotAfter = new Option<double>("--screenshot-after") { Description = "Seconds of running before --screenshot is taken.", HelpName = "SECONDS", DefaultValueFactory = _ => 3.0 };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
         var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
+        var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size in pixels, for example 800x600 (no larger than the display).", HelpName = "WxH" };
         var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, gallery,
+            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, gallery,
         };
         root.Validators.Add(result =>
         {
@@ -50,10 +51,25 @@ internal static class Program
             result.AddError("--frames takes a count of one or more.");
             return null;
         };
+        size.CustomParser = result =>
+        {
+            var parts = result.Tokens[^1].Value.Split('x', 'X');
+            if (parts.Length == 2
+                && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w)
+                && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h)
+                && w is >= 320 and <= 16384 && h is >= 240 and <= 16384)
+            {
+                return (w, h);
+            }
+
+            result.AddError("--size takes a width and a height in pixels, such as 800x600 (at least 320x240).");
+            return null;
+        };
         root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
         {
             DataDirectory = parsed.GetValue(dataDir),
             Fullscreen = parsed.GetValue(fullscreen),
+            WindowSize = parsed.GetValue(size),
             ScreenshotPath = parsed.GetValue(screenshot),
             ScreenshotAfterSeconds = parsed.GetValue(screenshotAfter),
             Frames = parsed.GetValue(frames),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
@@ -19,7 +20,6 @@ public sealed partial class HomeManager
 
     public static readonly Vector2 GermanTutorialWarningSize = new(580f, 320f);
 
-
     /// <summary>
     /// A kind button: the home panel's row of kinds gives way to the kind's four exams, and the
     /// home panel's close button now leads back to the row. Only the next exam of the kind can be
@@ -33,13 +33,8 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
-        scrollPanelRect?.GameObject.SetActive(false);
-        var close = homePanel.Button(HomePanelTemplate.CloseButton);
-        close.OnClick.RemoveAllListeners();
-        close.OnClick.AddListener(DestroyMaterialsPanel);
-        homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = Content.Art.UiArt.Back;
-
+        uiManager.PlayButtonSound(ButtonSound.Click);
+        ShowRowOfKinds(false);
         var panel = Instantiate(homeLicensePanelPrefab, mainCanvas.Transform);
         ShowExams(panel, number, SerializationData.currentData);
     }
@@ -123,7 +118,7 @@ public sealed partial class HomeManager
         }
 
         currentLicense = licenseNumber;
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(choosePanelPrefab, mainCanvas.Transform);
         choosePanel = panel;
         ShowChooseTexts(panel);
@@ -166,7 +161,7 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(choosePanel);
         choosePanel = null;
     }
@@ -179,17 +174,28 @@ public sealed partial class HomeManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(homeLicensePanel);
         homeLicensePanel = null;
-        scrollPanelRect?.GameObject.SetActive(true);
-        if (homePanel != null)
+        ShowRowOfKinds(true);
+    }
+
+    /// <summary>
+    /// Shows the open home panel's row of kinds, its close button closing the panel; or hides the
+    /// row for a kind's exams, the close button (now an arrow) leading back to the row.
+    /// </summary>
+    internal void ShowRowOfKinds(bool shown)
+    {
+        if (homePanel == null)
         {
-            var close = homePanel.Button(HomePanelTemplate.CloseButton);
-            close.OnClick.RemoveAllListeners();
-            close.OnClick.AddListener(HomePanelClose);
-            homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = Content.Art.UiArt.Close;
+            return;
         }
+
+        scrollPanelRect?.GameObject.SetActive(shown);
+        var close = homePanel.Button(HomePanelTemplate.CloseButton);
+        close.OnClick.RemoveAllListeners();
+        close.OnClick.AddListener(shown ? HomePanelClose : DestroyMaterialsPanel);
+        homePanel.Image(HomePanelTemplate.CloseIconImage).Picture = shown ? UiArt.Close : UiArt.Back;
     }
 
     /// <summary>A passed exam: the material of the exam last chosen is unlocked for missions (saved with the money that pays for it).</summary>
@@ -205,14 +211,14 @@ public sealed partial class HomeManager
     /// <summary>The money does not reach the exam's price.</summary>
     public void ShowWarningWindow()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         uiManager.InstantiateInfoPanel(WarningSize, Say(Item.info1));
     }
 
     /// <summary>Exams wait until the tutorial's first mission is won.</summary>
     public void ShowWarningWindowTutorial()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var size = uiManager.languageNumber == GameLanguage.German ? GermanTutorialWarningSize : TutorialWarningSize;
         uiManager.InstantiateInfoPanel(size, Say(Item.info5));
     }

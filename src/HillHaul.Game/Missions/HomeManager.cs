@@ -62,7 +62,7 @@ public sealed partial class HomeManager : Component
     /// <summary>The action button at the home building: the home panel opens and the vehicle is braked.</summary>
     public void HomePanelOpen()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         vehicleManager.BrakeVehicle();
         var panel = Instantiate(homePanelPrefab, mainCanvas.Transform);
         panel.Button(HomePanelTemplate.CloseButton).OnClick.AddListener(HomePanelClose);
@@ -97,7 +97,7 @@ public sealed partial class HomeManager : Component
             var button = panel.Button(HomePanelTemplate.FirstKindButton + kind);
             loadTypeButtons[kind] = button;
             ShowKindProgress(button.GameObject, kind, record);
-            button.GameObject.Text(HomePanelTemplate.KindLabelText).Content = KindName(kind);
+            button.GameObject.Text(HomePanelTemplate.KindNameText).Content = KindName(kind);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class HomeManager : Component
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(homePanel);
         homePanel = null;
         scrollPanelRect = null;

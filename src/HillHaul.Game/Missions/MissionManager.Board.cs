@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -94,7 +95,7 @@ public sealed partial class MissionManager
     {
         missionPanel = board;
         TakeParts(board.GetComponent<MissionPanel>()!);
-        board.Text(0).Content = Say(Item.missions);
+        board.Text(MissionPanelTemplate.TitleText).Content = Say(Item.missions);
         FillBoard(record);
     }
 
@@ -221,7 +222,7 @@ public sealed partial class MissionManager
             if (item != null)
             {
                 item.Color = missionButtonColors[unlocked ? AvailableColour : UnavailableColour];
-                item.GameObject.Image(1).Picture = Picture(materialSprites, material - 1);
+                item.GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture = Picture(materialSprites, material - 1);
                 item.GetComponentInChildren<Text>()!.Content = missionMaterialsCount[r, slot].ToString(CultureInfo.InvariantCulture) + " x";
             }
         }
@@ -248,7 +249,7 @@ public sealed partial class MissionManager
             if (item != null)
             {
                 item.Color = missionButtonColors[owned ? AvailableColour : UnavailableColour];
-                item.GameObject.Image(1).Picture = Picture(vehicleSprites, vehicle - 1);
+                item.GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture = Picture(vehicleSprites, vehicle - 1);
             }
         }
 

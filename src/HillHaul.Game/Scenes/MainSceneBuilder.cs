@@ -58,6 +58,7 @@ public static class MainSceneBuilder
         ui.parallaxScroll = backdrop;
         AddControllers(ui, root, VehicleTemplates.CreateAll(sounds));
         AssignMissionBoard(ui);
+        AssignGarage(ui);
         backdrop.uiManager = ui;
         backdrop.vehicleManager = ui.vehicleManager;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
@@ -152,6 +153,16 @@ public static class MainSceneBuilder
         var missions = ui.missionManager;
         missions.mainCanvas = ui.mainCanvas;
         MissionBoardTemplates.Assign(missions);
+    }
+
+    /// <summary>The garage controller: the interface root, the controllers it calls, its templates and pictures.</summary>
+    public static void AssignGarage(UIManager ui)
+    {
+        var garage = ui.garageManager;
+        garage.mainCanvas = ui.mainCanvas;
+        garage.uiManager = ui;
+        garage.vehicleManager = ui.vehicleManager;
+        GarageTemplates.Assign(garage);
     }
 
     /// <summary>

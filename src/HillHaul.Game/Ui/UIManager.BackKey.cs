@@ -133,11 +133,11 @@ public sealed partial class UIManager
     {
         if (IsOpen(infoPanel) && IsTopmost(infoPanel))
         {
-            infoPanel.Button(0).OnClick.Invoke();
+            infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.Invoke();
         }
         else if (IsOpen(translationHelpPanel) && IsTopmost(translationHelpPanel))
         {
-            translationHelpPanel.Button(0).OnClick.Invoke();
+            translationHelpPanel.Button(TranslationHelpPanelTemplate.DoneButton).OnClick.Invoke();
         }
         else if (IsOpen(missionManager.missingMaterialsPanel) && IsTopmost(missionManager.missingMaterialsPanel))
         {

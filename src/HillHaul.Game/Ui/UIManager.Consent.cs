@@ -1,4 +1,5 @@
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services;
 using HillHaul.Platform.Scenes;
@@ -33,18 +34,18 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(eeaAreaPanelPrefab, mainCanvas.Transform);
         eeaAreaPanel = panel;
-        panel.Button(0).OnClick.AddListener(YesEEAButton);
-        panel.Button(1).OnClick.AddListener(NoEEAButton);
+        panel.Button(EEAAreaPanelTemplate.YesButton).OnClick.AddListener(YesEEAButton);
+        panel.Button(EEAAreaPanelTemplate.NoButton).OnClick.AddListener(NoEEAButton);
         ShowEEAAreaTexts(panel);
     }
 
     /// <summary>The region question's texts in the loaded language.</summary>
     public static void ShowEEAAreaTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.eeaquestion);
-        panel.Text(1).Content = Say(Item.eeainfo);
-        panel.Text(2).Content = Say(Item.yes);
-        panel.Text(3).Content = Say(Item.no);
+        panel.Text(EEAAreaPanelTemplate.QuestionText).Content = Say(Item.eeaquestion);
+        panel.Text(EEAAreaPanelTemplate.InfoText).Content = Say(Item.eeainfo);
+        panel.Text(EEAAreaPanelTemplate.YesText).Content = Say(Item.yes);
+        panel.Text(EEAAreaPanelTemplate.NoText).Content = Say(Item.no);
     }
 
     /// <summary>Inside the area: the player chooses the advert type next.</summary>
@@ -73,17 +74,17 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(selectAdsPanelPrefab, mainCanvas.Transform);
         selectAdsPanel = panel;
-        panel.Button(0).OnClick.AddListener(PersonalizedAdsButton);
-        panel.Button(1).OnClick.AddListener(NonpersonalizedAdsButton);
-        panel.Button(2).OnClick.AddListener(NoAdsButton);
-        panel.Button(3).OnClick.AddListener(AdsMoreInfoButton);
+        panel.Button(SelectAdsPanelTemplate.PersonalizedButton).OnClick.AddListener(PersonalizedAdsButton);
+        panel.Button(SelectAdsPanelTemplate.NonpersonalizedButton).OnClick.AddListener(NonpersonalizedAdsButton);
+        panel.Button(SelectAdsPanelTemplate.NoAdsButton).OnClick.AddListener(NoAdsButton);
+        panel.Button(SelectAdsPanelTemplate.MoreInfoButton).OnClick.AddListener(AdsMoreInfoButton);
 
         var data = SerializationData.currentData;
         var reopened = ConsentState.HasChosenAds(data.statusEEA);
         if (reopened)
         {
             PlayButtonSound(ButtonSound.Click);
-            panel.Button(4).OnClick.AddListener(DestroySelectAdsPanel);
+            panel.Button(SelectAdsPanelTemplate.CloseButton).OnClick.AddListener(DestroySelectAdsPanel);
         }
 
         ShowSelectAdsTexts(panel, reopened, data.language);
@@ -95,23 +96,23 @@ public sealed partial class UIManager
     /// </summary>
     public static void ShowSelectAdsTexts(GameObject panel, bool canClose, int language)
     {
-        panel.Text(0).Content = Say(Item.selectadstype);
-        panel.Text(1).Content = Say(Item.adsinfo1);
-        panel.Text(2).Content = Say(Item.adsinfo2);
-        panel.Text(3).Content = Say(Item.adsinfo3);
-        panel.Text(4).Content = Say(Item.personalizedads);
-        panel.Text(5).Content = Say(Item.nonpersonalizedads);
-        panel.Text(6).Content = Say(Item.noads);
-        panel.Text(7).Content = Say(Item.moreinfo);
+        panel.Text(SelectAdsPanelTemplate.TitleText).Content = Say(Item.selectadstype);
+        panel.Text(SelectAdsPanelTemplate.Info1Text).Content = Say(Item.adsinfo1);
+        panel.Text(SelectAdsPanelTemplate.Info2Text).Content = Say(Item.adsinfo2);
+        panel.Text(SelectAdsPanelTemplate.Info3Text).Content = Say(Item.adsinfo3);
+        panel.Text(SelectAdsPanelTemplate.PersonalizedText).Content = Say(Item.personalizedads);
+        panel.Text(SelectAdsPanelTemplate.NonpersonalizedText).Content = Say(Item.nonpersonalizedads);
+        panel.Text(SelectAdsPanelTemplate.NoAdsText).Content = Say(Item.noads);
+        panel.Text(SelectAdsPanelTemplate.MoreInfoText).Content = Say(Item.moreinfo);
 
         if (!canClose)
         {
-            panel.Button(4).GameObject.SetActive(false);
+            panel.Button(SelectAdsPanelTemplate.CloseButton).GameObject.SetActive(false);
         }
 
         if (language == GameLanguage.Russian)
         {
-            for (var k = 4; k <= 7; k++)
+            for (var k = SelectAdsPanelTemplate.PersonalizedText; k <= SelectAdsPanelTemplate.MoreInfoText; k++)
             {
                 panel.Text(k).FontSize = RussianAdChoiceFontSize;
             }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -24,10 +25,15 @@ public sealed class CraneManager : Component
 
     public const float ReachRight = 10.2f;
 
-    /// <summary>The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to <see cref="ReachHigh"/>.</summary>
-    public const float ReachLow = -2.3f;
+    /// <summary>
+    /// The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to
+    /// <see cref="ReachHigh"/>. The crane object sits low on its tower, so the arm is always well
+    /// above it: the view, which widens with the arm's height in its crane, then takes in the
+    /// floor the load goes to as well as the hook, whichever height the hook is at.
+    /// </summary>
+    public const float ReachLow = 0.7f;
 
-    public const float ReachHigh = 2.73f;
+    public const float ReachHigh = 5.73f;
 
     /// <summary>Inward of this local x the arm takes its middle section along; outward the section stays.</summary>
     public const float MidSectionReach = 5.6f;
@@ -97,10 +103,10 @@ public sealed class CraneManager : Component
         craneControlsPanel = panel;
         var joystick = panel.GetComponentInChildren<CraneJoystick>()!;
         joystick.craneManager = this;
-        panel.Button(0).OnClick.AddListener(TakeLoad);
-        panel.Button(1).OnClick.AddListener(SwitchToVehicle);
+        panel.Button(CraneControlsPanelTemplate.TakeLoadButton).OnClick.AddListener(TakeLoad);
+        panel.Button(CraneControlsPanelTemplate.ReturnButton).OnClick.AddListener(SwitchToVehicle);
         craneJoystick = joystick;
-        takeLoadImage = panel.Image(2);
+        takeLoadImage = panel.Image(CraneControlsPanelTemplate.TakeLoadImage);
 
         var crane = craneObjects[currentCrane];
         craneArm = crane.craneArm;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -70,7 +71,7 @@ public sealed partial class PlierManager : Component
         plierControlsPanel = Instantiate(plierControlsPanelPrefab, mainCanvas.Transform);
         var joystick = plierControlsPanel.GetComponentInChildren<PlierJoystick>()!;
         joystick.plierManager = this;
-        plierControlsPanel.Button(2).OnClick.AddListener(SwitchToVehicle);
+        plierControlsPanel.Button(PlierControlsPanelTemplate.ReturnButton).OnClick.AddListener(SwitchToVehicle);
         plierJoystick = joystick;
         var keys = plierControlsPanel.GetComponent<PlierKeys>();
         if (keys != null)

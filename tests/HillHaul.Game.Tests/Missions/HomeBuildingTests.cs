@@ -3,11 +3,13 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
+using HillHaul.Game.Tests.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Playthrough;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
+using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Missions;
@@ -48,7 +50,7 @@ public sealed class HomeBuildingTests
         for (var kind = 0; kind < MaterialKinds.KindCount; kind++)
         {
             var card = run.Home.loadTypeButtons[kind]!.GameObject;
-            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindLabelText).Content);
+            Assert.Equal(names[kind], card.Text(HomePanelTemplate.KindNameText).Content);
             for (var k = 0; k < MaterialKinds.MaterialsPerKind; k++)
             {
                 var held = kind == 0 && k == 0;
@@ -62,7 +64,7 @@ public sealed class HomeBuildingTests
 
         (int Material, string? State, bool Pressable, string Price)[] offers =
         [
-            (1, UiArt.Check, false, "0"), (2, UiArt.Play, true, "4000"), (3, null, false, "6000"), (4, null, false, "8000"),
+            (1, UiArt.LicenceHeld, false, "0"), (2, UiArt.LicenceNext, true, "4000"), (3, null, false, "6000"), (4, null, false, "8000"),
             (5, null, true, "2000"), (6, null, false, "4000"), (7, null, false, "6000"), (8, null, false, "8000"),
             (9, null, true, "2000"), (10, null, false, "4000"), (11, null, false, "6000"), (12, null, false, "8000"),
             (13, null, true, "2000"), (14, null, false, "4000"), (15, null, false, "6000"), (16, null, false, "8000"),
@@ -172,8 +174,8 @@ public sealed class HomeBuildingTests
         Assert.Equal(run.Home.blackStarColor, granular.Image(HomePanelTemplate.KindFirstStarImage + 2).Color);
         Assert.Equal(HomePanelTemplate.DimStarColor, granular.Image(HomePanelTemplate.KindFirstStarImage + 3).Color);
         run.OpenKind(1);
-        Assert.Equal((UiArt.Check, false, "6000"), Card(run, 7));
-        Assert.Equal((UiArt.Play, true, "8000"), Card(run, 8));
+        Assert.Equal((UiArt.LicenceHeld, false, "6000"), Card(run, 7));
+        Assert.Equal((UiArt.LicenceNext, true, "8000"), Card(run, 8));
     }
 
     [Fact]
@@ -256,5 +258,38 @@ public sealed class HomeBuildingTests
         Assert.False(run.Game.Ui.missionManager.isChosen);
         Assert.Equal(before, SerializationData.currentData.materials);
         Assert.NotNull(run.Home.homePanel);
+    }
+
+    public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_three_panels_show_their_texts_whole_in_every_language(int language)
+    {
+        using var run = new MachineRunDriver(1, [1], [1, 13], Plenty, change: d => d.language = language);
+        run.EnterStation();
+        run.OpenHome();
+        var panels = new List<GameObject> { run.Home.homePanel! };
+
+        // Granular II has the longest kind name and prices of four digits.
+        run.OpenKind(3);
+        panels.Add(run.Home.homeLicensePanel!);
+        run.Game.Click(run.ExamCard(14));
+        run.Settle();
+        panels.Add(run.Home.choosePanel!);
+
+        var texts = new List<Text>();
+        foreach (var panel in panels)
+        {
+            panel.GetComponentsInChildren(texts, includeInactive: true);
+            foreach (var text in texts)
+            {
+                text.EnsureLayout();
+                var where = $"{panel.Name}/{text.Transform.Parent?.GameObject.Name}/{text.GameObject.Name} '{text.Content}'";
+                Assert.False(text.Overflows, $"{where} runs out of its box");
+                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                Assert.True(text.FinalFontSize >= 20f, $"{where} shrinks to {text.FinalFontSize}");
+            }
+        }
     }
 }

@@ -3,6 +3,8 @@ using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Missions;
 
@@ -46,6 +48,11 @@ public sealed class MissionRunTests : IDisposable
         Assert.True(Missions.load1Image.GameObject.ActiveSelf);
         Assert.Equal("2 x", Missions.load1Text.Content);
         Assert.Equal("2 x", Missions.load2Text.Content);
+
+        // Each count reads before its picture, as on the board, and clear of the next indicator.
+        Assert.True(Rect(Missions.load1Text).XMax <= Rect(Missions.load1Image).XMin);
+        Assert.True(Rect(Missions.load1Image).XMax <= Rect(Missions.load2Text).XMin);
+        Assert.True(Rect(Missions.load2Text).XMax <= Rect(Missions.load2Image).XMin);
         Assert.NotEmpty(Missions.terrainManager.currentTerrains);
         Assert.Single(game.Ui.vehicleManager.vehicles);
         Assert.True(Missions.startMissionBlock!.ActiveSelf);
@@ -175,4 +182,6 @@ public sealed class MissionRunTests : IDisposable
         Missions.chosenMission = mission - 1;
         Missions.canPlay = true;
     }
+
+    private static UiRect Rect(Component element) => element.GetComponent<RectTransform>()!.Rect;
 }

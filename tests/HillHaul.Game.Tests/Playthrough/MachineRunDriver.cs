@@ -1,10 +1,12 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -143,12 +145,14 @@ internal sealed class MachineRunDriver : IDisposable
         Assert.Equal(material, missions.licenseMaterial);
         Assert.Equal(!clockHeld, Game.OpenPanels().Contains(TimeCounterTemplate.Name));
         Assert.DoesNotContain(Game.OpenPanels(), HomeTemplates.Names.Contains);
+        Trace($"exam {material} started");
     }
 
     /// <summary>Waits for the win panel of a passed exam and checks that the price was charged and the material unlocked, in the save file too.</summary>
     public void ExpectExamPassed(int material, int moneyBefore)
     {
-        Assert.True(Host.RunUntil(() => Won, 5f), $"exam {material} was not passed");
+        Trace($"clock at {Game.Ui.missionManager.timeCounterText?.Content}");
+        Assert.True(Host.RunUntil(() => Won, 5f), $"exam {material} was not passed: lost {Lost}, clock {Game.Ui.missionManager.timeCounterText?.Content}, loads at {string.Join(", ", LoadPositions())}");
         Assert.False(Lost);
         Host.RunSeconds(1f);
         var price = LicenseExams.ForMaterial(material).Price;
@@ -424,6 +428,51 @@ internal sealed class MachineRunDriver : IDisposable
             HookToX(toX(i));
             SetDown(loads[i], surfaceY);
             HookToY(HookAt.Y + 10f);
+        }
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
+    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
+    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// </summary>
+    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    {
+        var crane = Cranes.craneObjects[1];
+        DriveBedTo(BedStop(crane));
+        Trace("at the destination crane");
+        Assert.False(Won, "the loads must not reach the zone on the bed");
+        PressAction();
+
+        // The zone is the bay's own depth: a load counts once it is let go over the bay.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var load = loads[i];
+            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
+            HookToX(intoZone ? HookAt.X + 20f : BedStop(crane) - 7f);
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            Assert.False(Lost, "a load on the hook may touch the road");
+            if (Won)
+            {
+                break;
+            }
+
+            TakeLoadButton();
+            Trace($"load {i + 1} let go at {load.Transform.Position}");
+            if (i < loads.Count - 1)
+            {
+                Settle(1f);
+                HookToY(HookAt.Y + 2f);
+            }
+        }
+    }
+
+    private IEnumerable<Vector2> LoadPositions()
+    {
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            yield return Loads.GetChild(i).Position2D;
         }
     }
 

@@ -41,6 +41,17 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(first.IsDestroyed);
     }
 
+    [Fact]
+    public void A_tap_that_went_down_and_up_between_two_frames_opens_the_pause_panel()
+    {
+        var input = game.Runtime.Input;
+        input.SetKey(Key.Escape, true);
+        input.SetKey(Key.Escape, false);
+        game.Host.RunFrame();
+
+        Assert.NotNull(Ui.pausePanel);
+    }
+
     [Theory]
     [InlineData(nameof(UIManager.chooseVideoPanel))]
     [InlineData(nameof(UIManager.pausePanel))]

@@ -38,7 +38,7 @@ public sealed class LanguageFilesTests : IDisposable
         Assert.Equal("Pause", Item.pause);
         Assert.Equal("Yes", Item.yes);
         var line = Assert.Single(log.Lines);
-        Assert.Contains("lacks 66 texts", line, StringComparison.Ordinal);
+        Assert.Contains($"lacks {Item.Keys.Count - 1} texts", line, StringComparison.Ordinal);
         Assert.Contains("pause", line, StringComparison.Ordinal);
     }
 

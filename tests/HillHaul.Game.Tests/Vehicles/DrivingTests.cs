@@ -142,6 +142,45 @@ public sealed class DrivingTests
         Assert.Equal(level, scene.VehicleVolume);
     }
 
+    [Theory]
+    [InlineData("switch")]
+    [InlineData("machine")]
+    [InlineData("end of run")]
+    public void The_tipping_control_held_as_the_controls_go_brings_the_body_down_and_the_sound_back(string how)
+    {
+        using var scene = new VehicleScene();
+        scene.Mission(2, 1, 0);
+        var manager = scene.Manager;
+        var level = scene.VehicleVolume;
+        var body = manager.trailer!;
+        scene.Hold(manager.trailerButton!);
+        scene.Harness.Host.RunSeconds(1.5f);
+        Assert.True(body.Transform.LocalRotation.Z > 0.05f);
+        Assert.Equal(level - 6f, scene.VehicleVolume);
+
+        switch (how)
+        {
+            case "switch":
+                manager.NextVehicle();
+                break;
+            case "machine":
+                manager.SetMachineControls(new Platform.Scenes.GameObject("CranePanel", manager.mainCanvas.Transform));
+                level -= 6f;
+                break;
+            default:
+                manager.MissionCancel();
+                break;
+        }
+
+        scene.Release();
+        Assert.False(manager.trailerUp);
+        Assert.Equal(level, scene.VehicleVolume);
+        if (how != "end of run")
+        {
+            Assert.True(scene.Harness.Host.RunUntil(() => body.Transform.LocalRotation.Z <= 0.02f, 15f), "the body stayed up");
+        }
+    }
+
     [Fact]
     public void Leaving_the_run_while_the_body_comes_down_stops_the_lowering()
     {

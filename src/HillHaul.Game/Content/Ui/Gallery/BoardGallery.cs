@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
@@ -46,8 +47,9 @@ public static class BoardGallery
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
 
-        // The board shows the loads' own material icons.
+        // The board shows the loads' own material icons and each vehicle's own portrait.
         pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
+        pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
         var pose = stage.AddComponent<GalleryPose>();
 
         // A controller of its own, off the scene: the board needs only its tables and pictures.

@@ -32,7 +32,7 @@ public static class HomePanelTemplate
     // Parts of a kind's card, counted inside its button.
     public const int KindFirstStarImage = 4;
     public const int KindIconImage = 8;
-    public const int KindLabelText = 0;
+    public const int KindNameText = 0;
 
     public static readonly Vector2 KindButtonSize = new(220f, 380f);
 

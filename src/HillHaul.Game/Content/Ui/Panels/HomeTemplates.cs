@@ -15,7 +15,7 @@ public static class HomeTemplates
         home.homeLicensePanelPrefab = HomeLicensePanelTemplate.Create();
         home.choosePanelPrefab = LicenseChoosePanelTemplate.Create();
         home.blackStarColor = HomePanelTemplate.HeldStarColor;
-        home.licenseStateIcons = [UiArt.Check, UiArt.Play];
+        home.licenseStateIcons = [UiArt.LicenceHeld, UiArt.LicenceNext];
         home.materialIcons = [.. MaterialArt.Icons];
     }
 }

@@ -20,6 +20,8 @@ public static class MissionPanelTemplate
 {
     public const string Name = "MissionPanel";
 
+    public const int TitleText = 0;
+
     /// <summary>Width of the grid's content: the 40 columns of the 120 missions.</summary>
     public const float ContentWidth = MissionCatalogue.MissionCount / MissionManager.BoardRows * MissionManager.BoardStep;
 
@@ -50,9 +52,12 @@ public static class MissionPanelTemplate
         var parts = root.AddComponent<MissionPanel>();
 
         // The title comes first: it is the board's text 0.
-        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
         // Left of the money display, which stays in view over the board.
         parts.closeButton = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+
+        // On a narrow window the centred title moves aside for the close button.
+        title.AddComponent<KeepLeftOf>().other = parts.closeButton.GetComponent<RectTransform>();
 
         UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(GridY, GridHeight);
 
