@@ -51,7 +51,7 @@ public sealed partial class TutorialManager
         };
         if (size is { } box)
         {
-            panel.Rect(TipPanelTemplate.BoxRect).SetSize(box);
+            panel.Rect(TipPanelTemplate.PanelRect).SetSize(box);
         }
 
         panel.Text(TipPanelTemplate.TipText).Content = text ?? string.Empty;

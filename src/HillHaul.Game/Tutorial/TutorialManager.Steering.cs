@@ -44,7 +44,7 @@ public sealed partial class TutorialManager
     /// <summary>The question's texts and its box's size for a language.</summary>
     public static void ShowQuestionTexts(GameObject panel, int language)
     {
-        panel.Rect(TipsQuestionPanelTemplate.BoxRect).SetSize(QuestionSize(language));
+        panel.Rect(TipsQuestionPanelTemplate.PanelRect).SetSize(QuestionSize(language));
         panel.Text(TipsQuestionPanelTemplate.TitleText).Content = Item.tips ?? string.Empty;
         panel.Text(TipsQuestionPanelTemplate.QuestionText).Content = Item.tipsquestion ?? string.Empty;
         panel.Text(TipsQuestionPanelTemplate.YesText).Content = Item.yes ?? string.Empty;

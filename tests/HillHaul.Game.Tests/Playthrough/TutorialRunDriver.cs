@@ -199,7 +199,7 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
         }
         else if (Live(ui.garageManager.garagePanel))
         {
-            ui.garageManager.GaragePanelClose();
+            Run.Game.Click(ui.garageManager.garagePanel!.Button(GaragePanelTemplate.CloseButton));
         }
 
         Run.Host.RunSeconds(0.6f);

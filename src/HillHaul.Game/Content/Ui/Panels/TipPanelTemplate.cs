@@ -29,7 +29,7 @@ public static class TipPanelTemplate
 
     public const int PanelCount = 6;
 
-    public const int BoxRect = 1;
+    public const int PanelRect = 1;
 
     public const int TipText = 0;
 

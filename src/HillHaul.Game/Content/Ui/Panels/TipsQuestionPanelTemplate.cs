@@ -13,7 +13,7 @@ public static class TipsQuestionPanelTemplate
 {
     public const string Name = "TipsQuestionPanel";
 
-    public const int BoxRect = 1;
+    public const int PanelRect = 1;
 
     public const int TitleText = 0;
 
