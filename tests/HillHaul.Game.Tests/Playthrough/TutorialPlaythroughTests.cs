@@ -174,6 +174,45 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>Every screen arrow of the guided first mission points at its control in each window shape, also when the window changes under it.</summary>
+    [Fact]
+    public void Every_arrow_points_at_its_control_at_1280x720_1024x768_and_1920x1080()
+    {
+        using var run = new MachineRunDriver(0, [1], [1], Money, output, NeverAsked);
+        var guide = new TutorialRunDriver(run);
+        var checkedSteps = new List<int>();
+        guide.GuideTo(21, step =>
+        {
+            foreach (var (width, height) in new[] { (1024f, 768f), (1920f, 1080f), (1280f, 720f) })
+            {
+                run.Host.SetWindowSize(width, height);
+                run.Host.RunFrames(2);
+                var target = step switch
+                {
+                    12 or 21 => run.Game.Ui.actionButton.GetComponent<RectTransform>()!,
+                    14 => run.Cranes.craneJoystick!.rect,
+                    15 => run.Cranes.craneControlsPanel!.Button(TutorialManager.CraneTakeLoadButton).GetComponent<RectTransform>()!,
+                    19 => run.Cranes.craneControlsPanel!.Button(TutorialManager.CraneReturnButton).GetComponent<RectTransform>()!,
+                    _ => null,
+                };
+                if (target != null)
+                {
+                    Assert.True(guide.PointsAt(target), $"at step {step} in {width} x {height} the arrow at {guide.ArrowPointer()} misses {target.GameObject.Name} at {target.WorldCenter}");
+                }
+                else
+                {
+                    // Along the road: at the right edge, pointing right.
+                    var (tip, direction) = guide.ArrowPointer();
+                    var canvas = run.Game.Ui.mainCanvas.GetComponent<RectTransform>()!.Size;
+                    Assert.True(direction.X > 0.99f && tip.X > canvas.X - 120f && tip.X <= canvas.X && MathF.Abs(tip.Y - (canvas.Y / 2f)) < 40f, $"in {width} x {height} the road's arrow is at {tip} pointing {direction}");
+                }
+            }
+
+            checkedSteps.Add(step);
+        });
+        Assert.Equal([12, 14, 15, 19, 20, 21], checkedSteps);
+    }
+
     /// <summary>Drives to the next building of the tour, presses its action button under the arrow and OKs its tip.</summary>
     private static void TourStop(TutorialRunDriver guide, bool forward, int arrowStep, string? tip, int afterStep)
     {

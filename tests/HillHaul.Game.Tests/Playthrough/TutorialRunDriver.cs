@@ -82,13 +82,15 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
     /// <summary>
     /// The guided first mission from the tour's end to a step: the station crane's arrow (12),
     /// the stick's arrow after the crane's tip (14), the world arrows after the hook's tip (17),
-    /// the arrow along the road after the load is set down and the crane left (20).
+    /// the arrow along the road after the load is set down and the crane left (20). On the way
+    /// <paramref name="at"/> hears each step that shows a screen arrow: 12, 14, 15, 19, 20 and 21.
     /// </summary>
-    public void GuideTo(int step)
+    public void GuideTo(int step, Action<int>? at = null)
     {
         Tour();
         PlayFromBoard(1);
         Assert.True(Run.Host.RunUntil(() => Step == 12, 5f), $"no arrow at the station crane; step {Step}");
+        at?.Invoke(12);
         if (step == 12)
         {
             return;
@@ -96,6 +98,7 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
 
         Run.PressAction();
         Ok(Item.tip5);
+        at?.Invoke(14);
         var load = Run.WaitForLoadOnTable();
         if (step == 14)
         {
@@ -103,6 +106,7 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
         }
 
         Run.HookToX(load.Transform.Position.X);
+        at?.Invoke(15);
         Run.TakeLoadButton();
         Run.Settle();
         Ok(Item.tip6);
@@ -114,9 +118,20 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
         Run.HookLoad(load, Run.HookAt.Y + 2f);
         Run.HookToX(Run.VehicleAt.X + Run.BedOffset());
         Run.SetDown(load, Run.BedFloorTop());
+        at?.Invoke(19);
         Run.HookToY(Run.HookAt.Y + 1.5f);
         Run.ReturnToVehicle();
         Assert.Equal(20, Step);
+        at?.Invoke(20);
+        if (step == 20)
+        {
+            return;
+        }
+
+        var crane = Run.Cranes.craneObjects[1];
+        Run.DriveBedTo(MachineRunDriver.BedStop(crane), orUntil: () => Step == 21);
+        Assert.True(Run.Host.RunUntil(() => Step == 21, 3f), $"no arrow at the destination crane; step {Step}");
+        at?.Invoke(21);
     }
 
     /// <summary>Whether anything of the guide is left on screen, in the world or on a button, listed for a failure's message.</summary>
