@@ -213,7 +213,9 @@ public sealed partial class TutorialManager
 
         if (vehicleManager.flapAnimator is { } flap)
         {
-            physicArrows[BedArrow] = WorldArrow(flap.GameObject, TutorialArrowTrigger.BedKind, shown: false);
+            var arrow = WorldArrow(flap.GameObject, TutorialArrowTrigger.BedKind, shown: false);
+            physicArrows[BedArrow] = arrow;
+            HoldInsideBed(arrow, flap.GameObject);
         }
     }
 
@@ -238,6 +240,26 @@ public sealed partial class TutorialManager
         }
 
         physicArrows[LoadArrow] = arrow;
+    }
+
+    /// <summary>How far below the top of the bed's side the bed arrow's area ends: a load carried over the walls is not in the bed yet.</summary>
+    public const float BedAreaTopGap = 0.25f;
+
+    /// <summary>
+    /// The bed arrow stands on top of the bed's side board; its area goes down inside the bed to
+    /// the floor instead, so only a load set down in the bed meets it.
+    /// </summary>
+    private static void HoldInsideBed(GameObject arrow, GameObject flap)
+    {
+        if (arrow.GetComponent<Platform.Physics.BoxCollider2D>() is not { } area || flap.GetComponent<SpriteRenderer>() is not { } side)
+        {
+            return;
+        }
+
+        var (min, max) = side.LocalRect;
+        var depth = MathF.Max(max.Y - min.Y - BedAreaTopGap, 0.1f);
+        area.Size = new Vector2(area.Size.X, depth);
+        area.Offset = new Vector2(area.Offset.X, -BedAreaTopGap - (depth / 2f));
     }
 
     private GameObject WorldArrow(GameObject parent, int kind, bool shown)

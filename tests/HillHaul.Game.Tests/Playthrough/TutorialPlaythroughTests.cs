@@ -103,8 +103,10 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         Assert.True(Shown(arrows[TutorialManager.BedArrow]));
 
         var bed = run.VehicleAt.X + run.BedOffset();
-        run.HookToY(run.HookAt.Y + 2f);
+        run.HookToY(run.HookAt.Y + 1f);
         run.HookToX(bed);
+        Assert.Equal(17, guide.Step);
+        Assert.True(Shown(bedArrow), "carried over the bed, the load is not in it yet");
         run.HookToY(run.HookAt.Y - 6f, () => guide.Step == 18 || MachineRunDriver.Bottom(load) <= run.BedFloorTop() + 0.1f);
         Assert.True(run.Host.RunUntil(() => guide.Step == 18, 3f), $"the load in the bed did not move the guide on; step {guide.Step}");
         Assert.All(arrows, a => Assert.True(a == null || a.IsDestroyPending || a.IsDestroyed));

@@ -24,8 +24,11 @@ public static class WorldArrowTemplate
 
     public const float TipHeight = 0.2f;
 
-    /// <summary>The trigger area, centred on the origin's x.</summary>
-    public static readonly Vector2 AreaSize = new(1.4f, 1.1f);
+    /// <summary>
+    /// The trigger area, centred on the origin's x. Low, so that on a bed it holds what lies in
+    /// the bed and not a load carried over the bed's walls.
+    /// </summary>
+    public static readonly Vector2 AreaSize = new(1.4f, 0.7f);
 
     /// <summary>How far the area reaches down below the origin, into the thing's top.</summary>
     public const float AreaDepth = 0.3f;
