@@ -60,12 +60,7 @@ public sealed class TutorialLaterTipsTests(ITestOutputHelper output)
     [Fact]
     public void After_mission_2_the_belt_shows_its_tip_once_the_bed_stands_at_it()
     {
-        using var run = new RoadRunDriver(d =>
-        {
-            RoadRunDriver.ReadyFor(3, Money)(d);
-            d.tips = TipsSetting.On;
-            d.tipsCounter = TutorialStage.BeltTip;
-        });
+        using var run = new RoadRunDriver(GuidedAt(3, TutorialStage.BeltTip));
         var guide = run.Ui.tutorialManager;
         run.Play();
         Assert.Equal(25, guide.step);
@@ -94,12 +89,7 @@ public sealed class TutorialLaterTipsTests(ITestOutputHelper output)
     [Fact]
     public void In_mission_9_switching_to_the_helicopter_shows_its_tip_until_the_stick_moves_and_the_guide_ends()
     {
-        using var run = new RoadRunDriver(d =>
-        {
-            RoadRunDriver.ReadyFor(9, Money)(d);
-            d.tips = TipsSetting.On;
-            d.tipsCounter = TutorialStage.HelicopterTip;
-        });
+        using var run = new RoadRunDriver(GuidedAt(9, TutorialStage.HelicopterTip));
         var guide = run.Ui.tutorialManager;
         run.Play();
         Assert.Equal(29, guide.step);
@@ -127,4 +117,12 @@ public sealed class TutorialLaterTipsTests(ITestOutputHelper output)
         Assert.False(guide.HasTrigger(TutorialManager.BoardSlot));
         Assert.Equal(TutorialStage.Finished, run.Game.SavedRecord().tipsCounter);
     }
+
+    /// <summary>A player ready for a mission, with tips on, at a stage of the guide.</summary>
+    private static Action<SerializationData> GuidedAt(int mission, int stage) => d =>
+    {
+        RoadRunDriver.ReadyFor(mission, Money)(d);
+        d.tips = TipsSetting.On;
+        d.tipsCounter = stage;
+    };
 }
