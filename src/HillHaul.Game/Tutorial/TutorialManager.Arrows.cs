@@ -83,6 +83,7 @@ public sealed partial class TutorialManager
         arrowImage = arrow;
         uiManager.actionButton.Transform.SetAsLastSibling();
         arrow.Rect(TutorialArrowTemplate.BackdropArrowRect).AnchoredPosition = ActionArrowPosition;
+        KeepPauseOnTop();
 
         switch (type)
         {
@@ -113,6 +114,23 @@ public sealed partial class TutorialManager
                 step = 26;
                 HangAction(ShowBeltTip);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// An arrival while the pause panel is open (tips switched on in it put the vehicle at a
+    /// building): the pause panel, and the question over it, stay above the backdrop, so that
+    /// resume can still be pressed.
+    /// </summary>
+    private void KeepPauseOnTop()
+    {
+        if (uiManager.pausePanel is { IsDestroyed: false, IsDestroyPending: false } pause)
+        {
+            pause.Transform.SetAsLastSibling();
+            if (uiManager.chooseVideoPanel is { IsDestroyed: false, IsDestroyPending: false } video)
+            {
+                video.Transform.SetAsLastSibling();
+            }
         }
     }
 

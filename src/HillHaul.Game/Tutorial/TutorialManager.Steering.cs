@@ -89,19 +89,12 @@ public sealed partial class TutorialManager
         var won = data.currentMission;
         if (data.tipsCounter == TutorialStage.Tour && tipsOn)
         {
-            if (restartPos)
-            {
-                vehicleManager.RestartPosForTutorial(TourStartX);
-            }
-
+            PutBackAtStation(restartPos, TourStartX);
             AddTriggerBuilding1();
         }
         else if (data.tipsCounter == TutorialStage.FirstMission && tipsOn && step <= 10)
         {
-            if (restartPos)
-            {
-                vehicleManager.RestartPosForTutorial(BoardStartX);
-            }
+            PutBackAtStation(restartPos, BoardStartX);
 
             AddTrigger(BoardSlot, TutorialBuildingTrigger.VisitKind);
         }
@@ -329,6 +322,19 @@ public sealed partial class TutorialManager
 
         InstantiateChoosePanel();
         return true;
+    }
+
+    /// <summary>
+    /// Puts the station vehicle back before the building the stage starts at. Only at the
+    /// station: during a run the roster's first vehicle is the run's, which must stay where the
+    /// run has put it (a restart has just placed it at its start).
+    /// </summary>
+    private void PutBackAtStation(bool restartPos, float x)
+    {
+        if (restartPos && !missionManager.isChosen)
+        {
+            vehicleManager.RestartPosForTutorial(x);
+        }
     }
 
     /// <summary>Moves the guide to a stage and writes it to the save file at once, so a stage reached is never lost.</summary>

@@ -62,6 +62,42 @@ public sealed class TutorialSteeringTests
         }
     }
 
+    /// <summary>Tips switched on in the pause panel at the station put the vehicle back before the stage's building, whose arrow comes up.</summary>
+    [Theory]
+    [InlineData(TutorialStage.Tour, TutorialManager.TourStartX, TutorialManager.HomeSlot)]
+    [InlineData(TutorialStage.FirstMission, TutorialManager.BoardStartX, TutorialManager.BoardSlot)]
+    public void Tips_switched_on_at_the_station_put_the_vehicle_before_the_stages_building(int stage, float x, int slot)
+    {
+        using var run = new MachineRunDriver(0, [1], [1], Money, change: d => d.tipsCounter = stage);
+        var guide = new TutorialRunDriver(run);
+        run.EnterStation();
+        Assert.False(guide.Guide.HasTrigger(slot));
+
+        guide.SwitchTipsInPause();
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        Assert.Equal(TipsSetting.On, run.Game.Record.tips);
+        Assert.True(guide.Guide.HasTrigger(slot));
+        Assert.True(run.Host.RunUntil(() => guide.ArrowShown, 2f), $"no arrow after the vehicle was put at {run.VehicleAt}");
+        Assert.Equal(x, run.VehicleAt.X, 0.5f);
+    }
+
+    [Fact]
+    public void Tips_switched_on_during_a_run_leave_the_runs_vehicle_where_it_is()
+    {
+        using var run = new MachineRunDriver(0, [1], [1], Money);
+        var guide = new TutorialRunDriver(run);
+        run.EnterStation();
+        run.StartMission(1);
+        run.Settle();
+        var at = run.VehicleAt;
+
+        guide.SwitchTipsInPause();
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        run.Settle();
+        Assert.Equal(at.X, run.VehicleAt.X, 0.3f);
+        Assert.True(run.Game.Ui.missionManager.IsItSelectedMission(1));
+    }
+
     [Fact]
     public void A_tips_answer_no_version_writes_counts_as_never_asked_and_the_question_comes_again()
     {
