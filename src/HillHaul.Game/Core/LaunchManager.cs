@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
+using HillHaul.Platform.Device;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Timing;
 
@@ -29,13 +30,7 @@ public sealed class LaunchManager : Component
 
     protected override void Start()
     {
-        if (!Serializer.SaveFileExists)
-        {
-            SerializationData.currentData = new SerializationData();
-        }
-
-        Serializer.LoadData();
-        SaveRecordCheck.Repair(SerializationData.currentData, Services.Log, "save file");
+        MakeSaveRecordCurrent(Services.Log);
 
         if (Services.PreviousPreferences.GetInt(GameStartsKey) > 0)
         {
@@ -50,6 +45,21 @@ public sealed class LaunchManager : Component
 
         EEACheck();
         StartRoutine(nameof(LoadGame), LoadGame());
+    }
+
+    /// <summary>
+    /// The launch's first steps: a fresh record when there is no save file, else the file's record
+    /// (or its backup's), then every field held to its range.
+    /// </summary>
+    public static void MakeSaveRecordCurrent(IGameLog log)
+    {
+        if (!Serializer.SaveFileExists)
+        {
+            SerializationData.currentData = new SerializationData();
+        }
+
+        Serializer.LoadData();
+        SaveRecordCheck.Repair(SerializationData.currentData, log, "save file");
     }
 
     /// <summary>

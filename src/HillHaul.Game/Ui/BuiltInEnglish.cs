@@ -77,5 +77,13 @@ public static class BuiltInEnglish
         ["info4"] = "You need to buy:",
         ["info5"] = "Win your first mission before you take a licence exam.",
         ["savefailed"] = "Your progress cannot be saved: the disk may be full or the game’s folder read-only.",
+        ["fanpage"] = "Fan page",
+        ["madeby"] = "A game by the HillHaul team",
+        ["creditfont"] = "Font",
+        ["creditphysics"] = "Physics",
+        ["creditframework"] = "Framework",
+        ["creditart"] = "Art and sound",
+        ["artbycode"] = "made by the game’s code",
+        ["fontnotice"] = "DejaVu Sans: copyright © 2003 Bitstream, Inc., used under the Bitstream Vera font licence; the DejaVu changes are in the public domain.",
     };
 }

@@ -14,6 +14,14 @@ public sealed partial class UIManager
     /// <summary>Opens a message box of a size (interface units) with one button that closes it.</summary>
     public void InstantiateInfoPanel(Vector2 size, string message)
     {
+        // Only the newest message can be closed (its OK closes the panel this field holds), so an
+        // older one still open would stay for good, one more at every run that raised it: the new
+        // message takes its place.
+        if (infoPanel != null)
+        {
+            Destroy(infoPanel);
+        }
+
         infoPanel = Instantiate(infoPanelPrefab, mainCanvas.Transform);
         infoPanel.Rect(InfoPanelTemplate.PanelRect).SetSize(size);
         infoPanel.Text(InfoPanelTemplate.MessageText).Content = message;
@@ -28,11 +36,7 @@ public sealed partial class UIManager
     public void DestroyInfoPanel()
     {
         PlayButtonSound(ButtonSound.Click);
-        if (infoPanel != null)
-        {
-            Destroy(infoPanel);
-            infoPanel = null;
-        }
+        DestroyAndClear(ref infoPanel);
     }
 
     /// <summary>

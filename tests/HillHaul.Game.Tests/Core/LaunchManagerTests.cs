@@ -67,6 +67,28 @@ public sealed class LaunchManagerTests : IDisposable
     }
 
     [Fact]
+    public void When_the_taken_over_progress_cannot_be_saved_the_store_is_kept_for_the_next_start()
+    {
+        StoredInts["GameStarts"] = 7;
+        StoredInts["Money"] = 700;
+        SaveBlocker.Block(game.SavePath);
+
+        game.Launch();
+
+        Assert.Equal(700, game.Record.money);
+        Assert.Equal(0, game.Device.PreviousPreferences.DeleteAllCount);
+        Assert.Equal(700, StoredInts["Money"]);
+        Assert.Contains(game.Device.Log.Lines, l => l.StartsWith("warn: The previous version's progress could not be saved; its store is kept", StringComparison.Ordinal));
+
+        SaveBlocker.Unblock(game.SavePath);
+        game.Relaunch();
+
+        Assert.Equal(700, game.Record.money);
+        Assert.Equal(1, game.Device.PreviousPreferences.DeleteAllCount);
+        Assert.Equal(700, ReadSaveFile().money);
+    }
+
+    [Fact]
     public void Only_a_stored_one_owns_a_vehicle_and_a_record_from_the_file_is_overwritten()
     {
         game.SeedSaveFile(d =>

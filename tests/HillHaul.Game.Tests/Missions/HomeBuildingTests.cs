@@ -195,6 +195,47 @@ public sealed class HomeBuildingTests
     }
 
     [Fact]
+    public void Each_exam_started_by_its_name_runs_its_own_row_of_the_exam_table()
+    {
+        using var run = new MachineRunDriver(1, [1], [1], Plenty);
+        run.EnterStation();
+        var missions = run.Game.Ui.missionManager;
+        foreach (var exam in LicenseExams.Exams)
+        {
+            run.Home.Invoke(HomeManager.ExamOperation(exam.Material), 0f);
+            run.Host.RunFrames(2);
+
+            var started = (missions.licenseMaterial, missions.licenseMaterialCount, missions.licenseVehicle, missions.licenseVehiclePose, missions.licenseCost, missions.licenseTime);
+            Assert.Equal((exam.Material, exam.Loads, exam.Vehicle, exam.StartPosition, -exam.Price, (float)exam.TimeLimitSeconds), started);
+            Assert.True(missions.IsItSelectedLicense());
+            Assert.Equal(new[] { exam.Vehicle }, run.Vehicles.currentVehicleNumbers);
+        }
+    }
+
+    [Fact]
+    public void An_exam_left_through_the_pause_panel_costs_nothing_and_gives_the_players_vehicle_back()
+    {
+        using var run = new MachineRunDriver(1, [1], [1], 5000);
+        run.EnterStation();
+        run.TakeExam(2);
+        run.Settle(2f);
+
+        run.Game.Click(run.Game.Ui.pauseButton.GetComponent<Button>()!);
+        run.Settle();
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Settle(1f);
+
+        var missions = run.Game.Ui.missionManager;
+        Assert.False(missions.isChosen);
+        Assert.Null(missions.timeCounterText);
+        Assert.DoesNotContain(TimeCounterTemplate.Name, run.Game.OpenPanels());
+        Assert.Equal(new[] { 1 }, run.Vehicles.currentVehicleNumbers);
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(5000, saved.money);
+        Assert.False(saved.materials[1]);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_question_then_the_exams_then_the_home_panel_and_enter_answers_yes()
     {
         using var run = new MachineRunDriver(1, [1], [1], 5000);
@@ -258,6 +299,42 @@ public sealed class HomeBuildingTests
         Assert.False(run.Game.Ui.missionManager.isChosen);
         Assert.Equal(before, SerializationData.currentData.materials);
         Assert.NotNull(run.Home.homePanel);
+    }
+
+    [Theory]
+    [InlineData(1280f)]
+    [InlineData(960f)]
+    public void The_row_of_kinds_stands_centred_where_it_fits_and_drags_into_view_where_it_does_not(float width)
+    {
+        using var run = new MachineRunDriver(1, [1], [1], Plenty);
+        run.Host.SetWindowSize(width, 720f);
+        run.EnterStation();
+        run.OpenHome();
+        var first = run.Home.loadTypeButtons[0]!.GetComponent<RectTransform>()!;
+        var last = run.Home.loadTypeButtons[MaterialKinds.KindCount - 1]!.GetComponent<RectTransform>()!;
+        bool InView(RectTransform card) => card.WorldCenter.X > 0f && card.WorldCenter.X < width;
+
+        if (width >= HomePanelTemplate.RowWidth)
+        {
+            Assert.True(InView(first) && InView(last));
+            Assert.Equal(width / 2f, (first.WorldCenter.X + last.WorldCenter.X) / 2f, 1f);
+            return;
+        }
+
+        Assert.False(InView(last), "the fifth kind fits a narrow screen only when dragged");
+        var strip = run.Home.scrollPanelRect!.WorldCenter;
+        run.Host.PointerDown(strip);
+        for (var i = 1; i <= 10; i++)
+        {
+            run.Host.PointerMove(strip - new Vector2(40f * i, 0f));
+            run.Host.RunFrame();
+        }
+
+        run.Host.PointerUp();
+        run.Settle(1f);
+        Assert.True(InView(last), $"the fifth kind stands at {last.WorldCenter} after the drag");
+        Assert.NotNull(run.Home.homePanel);
+        Assert.Null(run.Home.homeLicensePanel);
     }
 
     public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];

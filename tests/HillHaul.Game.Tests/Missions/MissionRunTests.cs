@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
@@ -103,6 +104,32 @@ public sealed class MissionRunTests : IDisposable
         Assert.Null(Missions.timeCounterText);
         Assert.True(counter.GameObject.IsDestroyed || counter.GameObject.IsDestroyPending);
         Assert.True(Missions.missionMode);
+    }
+
+    [Fact]
+    public void The_countdowns_plate_leaves_the_canvas_with_its_exam_however_often_it_restarts()
+    {
+        var canvas = game.Ui.mainCanvas.Transform;
+        int Plates() => Enumerable.Range(0, canvas.ChildCount).Count(i => canvas.GetChild(i).GameObject.Name.StartsWith(TimeCounterTemplate.Name, StringComparison.Ordinal));
+        var afterFirst = 0;
+        for (var i = 0; i < 5; i++)
+        {
+            Missions.SetLicense(5, 3, 2, new Vector3(2.75f, -0.9f, 0f), -2000, 205f);
+            game.Host.RunFrame();
+            Missions.RestartGame();
+            game.Host.RunFrame();
+            Missions.StartCounter();
+            game.Host.RunFrame();
+            afterFirst = i == 0 ? canvas.ChildCount : afterFirst;
+        }
+
+        Assert.Equal(afterFirst, canvas.ChildCount);
+        Assert.Equal(1, Plates());
+
+        Missions.MissionCancel();
+        game.Host.RunFrame();
+        Assert.Equal(0, Plates());
+        Assert.Null(Missions.timeCounter);
     }
 
     [Fact]

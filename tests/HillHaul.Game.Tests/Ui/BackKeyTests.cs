@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
@@ -18,7 +19,7 @@ public sealed class BackKeyTests : IDisposable
 
     public BackKeyTests()
     {
-        game.Click(game.Ui.playMenuButton!.Button(0));
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
     }
 
@@ -27,18 +28,17 @@ public sealed class BackKeyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void One_press_closes_one_message_box()
+    public void A_second_message_takes_the_place_of_the_first_and_one_press_closes_it()
     {
         Ui.InstantiateInfoPanel(new Vector2(540f, 280f), "first");
         var first = Ui.infoPanel!;
         Ui.InstantiateInfoPanel(new Vector2(540f, 280f), "second");
+        Assert.True(first.IsDestroyed || first.IsDestroyPending);
         var clicks = game.Clicks;
 
         game.Back();
         Assert.Equal(clicks + 1, game.Clicks);
-
         Assert.Null(Ui.infoPanel);
-        Assert.False(first.IsDestroyed);
     }
 
     [Fact]

@@ -1,19 +1,18 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Services.Network;
 
 /// <summary>
-/// The simulated interstitial on the screen: a dimmed window with a card, a countdown, and a close
-/// button that wakes when the network's delay has passed. The delay runs on real time, so a
+/// The simulated interstitial on the screen: a dimmed window with a house advert for another of
+/// the maker's games, a countdown, and a close button that wakes when the network's delay has passed. The delay runs on real time, so a
 /// paused game does not hold the player behind the advert.
 /// </summary>
 public sealed class InterstitialOverlay : Component
 {
     public const string Title = "Advertisement";
-
-    public const string ArtCaption = "Sample advert";
 
     public const string CloseCaption = "Close";
 
@@ -53,12 +52,9 @@ public sealed class InterstitialOverlay : Component
     internal static InterstitialOverlay Open(SimulatedAdNetwork network, SimulatedInterstitialAd ad)
     {
         var layer = AdScreenParts.Layer("Interstitial " + ad.UnitId);
-        var card = AdScreenParts.Box(layer, "Card", Vector2.Zero, new Vector2(640f, 440f), AdScreenParts.CardColor);
-        AdScreenParts.Label(card, "Title", Title, new Vector2(0f, 180f), new Vector2(580f, 50f), 34f, true, AdScreenParts.InkColor);
-        var art = AdScreenParts.Box(card, "Advert", new Vector2(0f, 30f), new Vector2(580f, 220f), AdScreenParts.ArtColor);
-        AdScreenParts.Label(art, "Caption", ArtCaption, Vector2.Zero, new Vector2(540f, 80f), 40f, true, AdScreenParts.MutedInk);
-        var countdown = AdScreenParts.Label(card, "Countdown", string.Empty, new Vector2(-95f, -160f), new Vector2(380f, 44f), 22f, false, AdScreenParts.MutedInk);
-        var close = AdScreenParts.Button(card, "Close", CloseCaption, new Vector2(210f, -160f), new Vector2(160f, 56f));
+        var card = AdScreenParts.HouseCard(layer, Title);
+        var countdown = UiKit.Label(card, "Countdown", new Vector2(380f, 44f), 22f, text: string.Empty).At(-105f, -170f);
+        var close = UiKit.Button(card, "Close", ButtonStyle.Green, new Vector2(180f, 64f), CloseCaption).At(205f, -170f);
         close.Interactable = false;
 
         var overlay = new InterstitialOverlay(network, ad, countdown, close);

@@ -61,19 +61,7 @@ public static class HomePanelTemplate
 
         // Left of the money display, which stays in view over the panel, as on the mission board.
         UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
-        UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(RailY, RailHeight);
-
-        // The strip catches presses between the cards too: all of it drags the row.
-        var list = UiKit.Image(root, "Kinds", Vector2.Zero, null, Color.Clear);
-        list.RaycastTarget = true;
-        list.AcrossMiddle(RailY, RailHeight);
-        var scroll = list.GameObject.AddComponent<ScrollPanel>();
-
-        var content = UiKit.Group(list.GameObject, "Row", new Vector2(RowWidth, RailHeight)).GetComponent<RectTransform>()!;
-        content.SetAnchors(new Vector2(0f, 0.5f));
-        content.Pivot = new Vector2(0.5f, 0.5f);
-        content.AnchoredPosition = new Vector2(RowWidth / 2f, 0f);
-        scroll.content = content;
+        var content = ScrolledRail.Build(root, "Kinds", "Row", RailY, RailHeight, RowWidth, RowWidth / 2f);
 
         for (var kind = 0; kind < MaterialKinds.KindCount; kind++)
         {

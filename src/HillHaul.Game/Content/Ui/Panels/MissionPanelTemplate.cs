@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
@@ -59,20 +58,7 @@ public static class MissionPanelTemplate
         // On a narrow window the centred title moves aside for the close button.
         title.AddComponent<KeepLeftOf>().other = parts.closeButton.GetComponent<RectTransform>();
 
-        UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(GridY, GridHeight);
-
-        // The grid catches presses between its buttons too: the whole strip drags the rows.
-        var grid = UiKit.Image(root, "Grid", Vector2.Zero, null, Color.Clear);
-        grid.RaycastTarget = true;
-        grid.AcrossMiddle(GridY, GridHeight);
-        var scroll = grid.GameObject.AddComponent<ScrollPanel>();
-
-        var content = UiKit.Group(grid.GameObject, "Missions", new Vector2(ContentWidth, GridHeight)).GetComponent<RectTransform>()!;
-        content.SetAnchors(new Vector2(0f, 0.5f));
-        content.Pivot = new Vector2(0.5f, 0.5f);
-        content.AnchoredPosition = new Vector2(MissionManager.BoardLeftEndX, 0f);
-        scroll.content = content;
-        parts.scrollPanelRect = content;
+        parts.scrollPanelRect = ScrolledRail.Build(root, "Grid", "Missions", GridY, GridHeight, ContentWidth, MissionManager.BoardLeftEndX);
 
         MissionInfoPanelParts.Build(root, parts);
         return root;
