@@ -267,7 +267,7 @@ public sealed partial class TutorialManager
     /// The bed arrow stands on top of the bed's side board; its area goes down inside the bed to
     /// the floor instead, so only a load set down in the bed meets it.
     /// </summary>
-    private static void HoldInsideBed(GameObject arrow, GameObject flap)
+    public static void HoldInsideBed(GameObject arrow, GameObject flap)
     {
         if (arrow.GetComponent<Platform.Physics.BoxCollider2D>() is not { } area || flap.GetComponent<SpriteRenderer>() is not { } side)
         {
@@ -304,7 +304,7 @@ public sealed partial class TutorialManager
     /// Where on a thing its arrow goes: the top middle of its picture. A load's picture is the
     /// load; a flap's is the bed's side board, whose origin is not the bed's middle.
     /// </summary>
-    private static Vector3 TopOf(GameObject thing)
+    public static Vector3 TopOf(GameObject thing)
     {
         if (thing.GetComponent<SpriteRenderer>() is not { } picture)
         {

@@ -1,7 +1,13 @@
+using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Cargo;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.Vehicles;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Tutorial;
 using HillHaul.Game.Ui;
+using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -38,6 +44,7 @@ public static class TutorialGallery
         sheets.Add(PanelGallery.Page("arrows-action", GameLanguage.English, ActionArrow));
         sheets.Add(PanelGallery.Page("arrows-crane", GameLanguage.English, CraneArrows));
         sheets.Add(PanelGallery.Page("arrows-road", GameLanguage.English, RoadArrow));
+        sheets.Add(new GallerySheet("tutorial-world-arrows", WorldArrows));
         return [.. sheets];
     }
 
@@ -103,5 +110,39 @@ public static class TutorialGallery
         canvas.PauseButton.Transform.SetParent(stage.Transform, false);
         canvas.PauseButton.SetActive(true);
         return canvas;
+    }
+
+    /// <summary>
+    /// The world arrows as the hook comes to the first load: one over the load hanging above the
+    /// bed, one over the bed (both shown here; in play only one at a time).
+    /// </summary>
+    private static GameObject WorldArrows(GameRuntime runtime)
+    {
+        const float size = 5f;
+        runtime.Rendering.Pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
+        var root = VehicleGallery.Page(runtime, "tutorial-world-arrows", size, out _);
+        VehicleGallery.Strip(root, -1.6f, size);
+
+        // A flatbed and a tipper, the first load hanging over each bed.
+        foreach (var (index, x) in new[] { (0, -4.4f), (4, 4.6f) })
+        {
+            var vehicle = VehicleGallery.Place(root, index, new Vector2(x, 0.4f + VehicleTemplates.StartHeight(index)));
+            var flap = vehicle.GetComponent<CarController>()!.flapAnimator.GameObject;
+            var load = LoadTemplates.Create(1).Build();
+            load.Transform.SetParent(root.Transform, false);
+            load.Transform.Position = flap.Transform.Position + TutorialManager.TopOf(flap) + new Vector3(0f, 1.2f, 0f);
+            Hang(load);
+            TutorialManager.HoldInsideBed(Hang(flap), flap);
+        }
+
+        return root;
+    }
+
+    private static GameObject Hang(GameObject thing)
+    {
+        var arrow = WorldArrowTemplate.Create().Build();
+        arrow.Transform.SetParent(thing.Transform, false);
+        arrow.Transform.LocalPosition = TutorialManager.TopOf(thing);
+        return arrow;
     }
 }
