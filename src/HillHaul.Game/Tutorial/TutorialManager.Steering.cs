@@ -255,11 +255,15 @@ public sealed partial class TutorialManager
 
                 break;
             case 21:
-                DestroyArrow(false);
+                // The arrow at the destination's crane held the vehicle like every arrow at the
+                // action button: it lets it go again, or the vehicle would stay braked on the road.
+                DestroyArrow(true);
                 UnhangAction(FinishCraneShow);
+                RemoveFinishCraneTriggerIf(disable);
                 break;
             case 22:
                 DestroyPhysicArrow(LoadArrow);
+                RemoveFinishCraneTriggerIf(disable);
                 break;
             case 23:
                 DestroyInfoPanelOnly();
@@ -379,6 +383,18 @@ public sealed partial class TutorialManager
     {
         step = 29;
         AddTrigger(BoardSlot, TutorialBuildingTrigger.HelicopterStageKind);
+    }
+
+    /// <summary>
+    /// The destination crane's trigger stays armed after its arrival: switched off, the tips
+    /// must not bring its arrow back when the bed comes under the crane again.
+    /// </summary>
+    private void RemoveFinishCraneTriggerIf(bool disable)
+    {
+        if (disable)
+        {
+            RemoveFinishCraneTrigger();
+        }
     }
 
     private void RemoveTriggerIf(bool disable, int slot)

@@ -151,6 +151,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
     [InlineData(14)]
     [InlineData(17)]
     [InlineData(20)]
+    [InlineData(21)]
     public void Tips_switched_off_in_the_middle_of_mission_1_leave_nothing_of_the_guide_and_the_mission_goes_on(int step)
     {
         using var run = new MachineRunDriver(0, [1], [1], Money, output, NeverAsked);
@@ -166,7 +167,15 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         run.Settle();
         Assert.Empty(guide.LeftOver());
 
-        // The vehicle is free and the destination's crane offers itself without an arrow.
+        // Held at an action button, the vehicle is free again.
+        if (step is 12 or 21)
+        {
+            var x = run.VehicleAt.X;
+            run.Drive(forward: step == 12, () => false, 1f);
+            Assert.True(MathF.Abs(run.VehicleAt.X - x) > 0.3f, $"the vehicle stays held at {run.VehicleAt}");
+        }
+
+        // The destination's crane offers itself without an arrow.
         if (step == 20)
         {
             var crane = run.Cranes.craneObjects[1];
