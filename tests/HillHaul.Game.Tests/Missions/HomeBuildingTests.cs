@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
@@ -7,7 +8,6 @@ using HillHaul.Game.Tests.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Playthrough;
 using HillHaul.Game.Ui;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -242,7 +242,7 @@ public sealed class HomeBuildingTests
         run.EnterStation();
         var mixer = run.Game.Runtime.Audio.Mixer;
         run.OpenHome();
-        Assert.True(mixer.GetFloat(AudioMixer.VehiclesVolume) < 0f, "the vehicle is braked and quiet while the panel is open");
+        Assert.True(mixer.GetFloat(GameMixer.VehiclesVolume) < 0f, "the vehicle is braked and quiet while the panel is open");
         run.OpenKind(0);
         run.Game.Click(run.ExamCard(2));
         run.Settle();
@@ -256,7 +256,7 @@ public sealed class HomeBuildingTests
         Assert.Equal(UiArt.Close, run.Home.homePanel!.Image(HomePanelTemplate.CloseIconImage).Picture);
         Back(run);
         Assert.Null(run.Home.homePanel);
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.Empty(run.Game.OpenPanels());
 
         run.OpenHome();

@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Services;
@@ -68,9 +69,9 @@ public sealed class MainMenuTests : IDisposable
         game.Start();
 
         var mixer = game.Runtime.Audio.Mixer;
-        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(AudioMixer.MusicVolume));
-        Assert.Equal(-44.5f, mixer.GetFloat(AudioMixer.SoundsVolume));
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(GameMixer.MusicVolume));
+        Assert.Equal(-44.5f, mixer.GetFloat(GameMixer.SoundsVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
     }
 
     [Fact]

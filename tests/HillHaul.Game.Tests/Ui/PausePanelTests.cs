@@ -1,7 +1,7 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Ui;
@@ -19,19 +19,19 @@ public sealed class PausePanelTests
 
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
-        Assert.Equal(-6f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(-6f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.True(banner.IsShowing);
         Assert.Equal(1, scene.Clicks);
 
         scene.Click(scene.Ui.pausePanel!.Button(6));
         scene.Settle();
         Assert.Null(scene.Ui.pausePanel);
-        Assert.Equal(0f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.False(banner.IsShowing);
 
         // Closing what is not open changes nothing.
         scene.Ui.DestroyPausePanel();
-        Assert.Equal(0f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
     }
 
     [Fact]

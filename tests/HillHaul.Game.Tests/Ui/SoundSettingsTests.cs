@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Audio;
@@ -11,7 +12,7 @@ namespace HillHaul.Game.Tests.Ui;
 [Collection(SaveStateCollection.Name)]
 public sealed class SoundSettingsTests
 {
-    public static TheoryData<int, string> Channels => new() { { 0, AudioMixer.MusicVolume }, { 1, AudioMixer.SoundsVolume } };
+    public static TheoryData<int, string> Channels => new() { { 0, GameMixer.MusicVolume }, { 1, GameMixer.SoundsVolume } };
 
     [Theory]
     [MemberData(nameof(Channels))]
@@ -66,7 +67,7 @@ public sealed class SoundSettingsTests
 
         Assert.Equal(muted ? 1 : 0, scene.Record.musicOnOff);
         Assert.Equal(muted ? UiArt.SoundOff : UiArt.SoundOn, panel.Image(6).Picture);
-        Assert.Equal(db, scene.Mixer.GetFloat(AudioMixer.MusicVolume), 3);
+        Assert.Equal(db, scene.Mixer.GetFloat(GameMixer.MusicVolume), 3);
         Assert.Equal(value, scene.Ui.musicVolume);
     }
 
@@ -78,7 +79,7 @@ public sealed class SoundSettingsTests
             (data.musicVolume, data.musicOnOff) = (50f, 1);
             (data.soundsVolume, data.soundsOnOff) = (70f, 0);
         });
-        var musicLevel = scene.Mixer.GetFloat(AudioMixer.MusicVolume);
+        var musicLevel = scene.Mixer.GetFloat(GameMixer.MusicVolume);
 
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
@@ -87,13 +88,13 @@ public sealed class SoundSettingsTests
         Assert.Equal((0f, UiArt.SoundOff), (panel.Slider(0).Value, panel.Image(7).Picture));
         Assert.Equal((70f, UiArt.SoundOn), (panel.Slider(1).Value, panel.Image(9).Picture));
         Assert.Equal((50f, 70f), (scene.Ui.musicVolume, scene.Ui.soundsVolume));
-        Assert.Equal((1, musicLevel), (scene.Record.musicOnOff, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        Assert.Equal((1, musicLevel), (scene.Record.musicOnOff, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
 
         // Unmuting brings back the saved level, which the slider did not show.
         scene.Ui.OptionsButton();
         scene.Settle();
         scene.Click(panel.Button(0));
-        Assert.Equal((50f, 0, -30f), (panel.Slider(0).Value, scene.Record.musicOnOff, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        Assert.Equal((50f, 0, -30f), (panel.Slider(0).Value, scene.Record.musicOnOff, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class SoundSettingsTests
         Assert.True(scene.Ui.blockVolumeChange);
 
         panel.Slider(0).Value = 40f;
-        Assert.Equal((0f, -40f), (scene.Ui.musicVolume, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        Assert.Equal((0f, -40f), (scene.Ui.musicVolume, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
         Assert.False(scene.Ui.blockVolumeChange);
     }
 
@@ -158,7 +159,7 @@ public sealed class SoundSettingsTests
             (d.soundsVolume, d.soundsOnOff) = (saved.soundsVolume, saved.soundsOnOff);
         }).Start();
         var mixer = second.Runtime.Audio.Mixer;
-        Assert.Equal((-40f, AudioMixer.MinDb), (mixer.GetFloat(AudioMixer.MusicVolume), mixer.GetFloat(AudioMixer.SoundsVolume)));
+        Assert.Equal((-40f, AudioMixer.MinDb), (mixer.GetFloat(GameMixer.MusicVolume), mixer.GetFloat(GameMixer.SoundsVolume)));
 
         second.Ui.InstantiateOptionsPanel();
         second.Host.RunSeconds(0.6f);

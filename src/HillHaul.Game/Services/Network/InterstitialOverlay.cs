@@ -1,6 +1,5 @@
 using System.Numerics;
 using HillHaul.Game.Content.Ui;
-using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Services.Network;
@@ -10,7 +9,7 @@ namespace HillHaul.Game.Services.Network;
 /// the maker's games, a countdown, and a close button that wakes when the network's delay has passed. The delay runs on real time, so a
 /// paused game does not hold the player behind the advert.
 /// </summary>
-public sealed class InterstitialOverlay : Component
+public sealed class InterstitialOverlay : TimedAdOverlay
 {
     public const string Title = "Advertisement";
 
@@ -18,33 +17,19 @@ public sealed class InterstitialOverlay : Component
 
     public const string ClosableNote = "You can close this advert now";
 
-    private const float Tolerance = 1e-4f;
-
-    private readonly SimulatedAdNetwork network;
     private readonly SimulatedInterstitialAd ad;
-    private readonly float closeDelay;
-    private readonly string[] countdownLabels;
-    private readonly Text countdown;
     private readonly Button closeButton;
-    private float elapsed;
     private bool closed;
 
     private InterstitialOverlay(SimulatedAdNetwork network, SimulatedInterstitialAd ad, Text countdown, Button closeButton)
+        : base(network, countdown, network.Options.InterstitialCloseDelay, "You can close this advert in ")
     {
-        this.network = network;
         this.ad = ad;
-        this.countdown = countdown;
         this.closeButton = closeButton;
-        closeDelay = MathF.Max(0f, network.Options.InterstitialCloseDelay);
-
-        countdownLabels = CountdownLabels.Make("You can close this advert in ", (int)MathF.Ceiling(closeDelay));
     }
 
     /// <summary>The button that closes the advert; not interactable until the delay has passed.</summary>
     public Button CloseButton => closeButton;
-
-    /// <summary>The line under the advert that counts down to the close button.</summary>
-    public Text Countdown => countdown;
 
     public bool CanClose => closeButton.Interactable;
 
@@ -60,7 +45,7 @@ public sealed class InterstitialOverlay : Component
         var overlay = new InterstitialOverlay(network, ad, countdown, close);
         layer.AddComponent(overlay);
         close.OnClick.AddListener(overlay.Close);
-        overlay.ShowCountdown();
+        overlay.ShowCount();
         network.OpenOverlay(layer);
         return overlay;
     }
@@ -75,32 +60,14 @@ public sealed class InterstitialOverlay : Component
 
         closed = true;
         ad.OnOverlayClosed(this);
-        network.Close(GameObject);
-    }
-
-    protected override void Update()
-    {
-        if (closeButton.Interactable)
-        {
-            return;
-        }
-
-        elapsed += Time.UnscaledDeltaTime;
-        ShowCountdown();
+        Network.Close(GameObject);
     }
 
     protected override void OnDestroy() => ad.OnOverlayClosed(this);
 
-    private void ShowCountdown()
+    private protected override void TimeUp()
     {
-        var remaining = closeDelay - elapsed;
-        if (remaining <= Tolerance)
-        {
-            closeButton.Interactable = true;
-            countdown.Content = ClosableNote;
-            return;
-        }
-
-        countdown.Content = countdownLabels[(int)MathF.Ceiling(remaining - Tolerance)];
+        closeButton.Interactable = true;
+        Countdown.Content = ClosableNote;
     }
 }

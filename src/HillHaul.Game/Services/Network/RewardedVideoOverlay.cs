@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui;
-using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Services.Network;
@@ -11,33 +10,19 @@ namespace HillHaul.Game.Services.Network;
 /// the maker's games, a progress bar and a countdown to the reward. When the countdown runs out (in real time) the overlay goes and the
 /// video reports its reward.
 /// </summary>
-public sealed class RewardedVideoOverlay : Component
+public sealed class RewardedVideoOverlay : TimedAdOverlay
 {
     public const string Title = "Reward video";
 
-    private const float Tolerance = 1e-4f;
-
-    private readonly SimulatedAdNetwork network;
     private readonly SimulatedRewardedVideoAd video;
-    private readonly float length;
-    private readonly string[] countdownLabels;
-    private readonly Text countdown;
     private readonly Image progress;
-    private float elapsed;
-    private bool finished;
 
     private RewardedVideoOverlay(SimulatedAdNetwork network, SimulatedRewardedVideoAd video, Text countdown, Image progress)
+        : base(network, countdown, network.Options.RewardedVideoLength, "Reward in ")
     {
-        this.network = network;
         this.video = video;
-        this.countdown = countdown;
         this.progress = progress;
-        length = MathF.Max(0f, network.Options.RewardedVideoLength);
-        countdownLabels = CountdownLabels.Make("Reward in ", Math.Max(1, (int)MathF.Ceiling(length)));
     }
-
-    /// <summary>The line that counts down to the reward.</summary>
-    public Text Countdown => countdown;
 
     /// <summary>Share of the video played, 0 to 1.</summary>
     public float Progress => progress.FillAmount;
@@ -59,32 +44,21 @@ public sealed class RewardedVideoOverlay : Component
 
         var overlay = new RewardedVideoOverlay(network, video, countdown, progress);
         layer.AddComponent(overlay);
-        overlay.ShowProgress();
+        // A video of no length ends in its first frame, once it is on the screen.
+        if (overlay.Duration > 0f)
+        {
+            overlay.ShowCount();
+        }
+
         network.OpenOverlay(layer);
         return overlay;
     }
 
-    protected override void Update()
-    {
-        if (finished)
-        {
-            return;
-        }
+    private protected override void Tick() => progress.FillAmount = Duration > 0f ? MathF.Min(1f, Elapsed / Duration) : 1f;
 
-        elapsed += Time.UnscaledDeltaTime;
-        ShowProgress();
-        if (elapsed + Tolerance >= length)
-        {
-            finished = true;
-            network.Close(GameObject);
-            video.OnWatched();
-        }
-    }
-
-    private void ShowProgress()
+    private protected override void TimeUp()
     {
-        progress.FillAmount = length > 0f ? MathF.Min(1f, elapsed / length) : 1f;
-        var remaining = (int)MathF.Ceiling(length - elapsed - Tolerance);
-        countdown.Content = countdownLabels[Math.Clamp(remaining, 1, countdownLabels.Length - 1)];
+        Network.Close(GameObject);
+        video.OnWatched();
     }
 }
