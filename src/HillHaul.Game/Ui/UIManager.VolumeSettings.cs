@@ -58,7 +58,7 @@ public sealed partial class UIManager
         // the tutorial picks up where the player is.
         if (optionsPanel == null)
         {
-            tutorialManager.TutorialMainSteer(1);
+            tutorialManager.TutorialMainSteer(true);
         }
     }
 

@@ -128,10 +128,11 @@ public sealed class HomeBuildingTests
     [InlineData(3, 580f)]
     public void While_the_tutorial_waits_for_its_first_mission_every_exam_says_so_whatever_the_money(int language, float width)
     {
+        // Past the tour and the board's tip, so no guide's arrow holds the vehicle on its way home.
         using var run = new MachineRunDriver(0, [1], [1], Plenty, change: d =>
         {
             d.tips = 2;
-            d.tipsCounter = 1;
+            d.tipsCounter = 2;
             d.language = language;
         });
         run.EnterStation();

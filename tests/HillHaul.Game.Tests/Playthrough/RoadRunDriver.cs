@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
@@ -243,6 +244,46 @@ internal sealed class RoadRunDriver : IDisposable
     {
         Game.Click(CranePanel.Button(CraneControlsPanelTemplate.ReturnButton));
         Game.Host.RunSeconds(1f);
+    }
+
+    /// <summary>
+    /// With the car's bed under the station crane: takes the crane over, sets the one load on the
+    /// bed and returns to the car; the barrier is up. Returns the load.
+    /// </summary>
+    public LoadInformation LoadOneAtStationCrane()
+    {
+        var home = Cranes.craneObjects[0];
+        Assert.True(WaitUntil(() => Offers(UiArt.ActionCrane), 2f), $"the crane is not offered (shown {ActionShown}, at {Position})");
+        PressAction();
+        Assert.True(WaitUntil(() => Ui.itemsManager.Transform.ChildCount > 0 && !home.beltEffector!.Enabled, 20f), "no load came to rest on the crane's table");
+        Wait(0.5f);
+        var load = Ui.itemsManager.GetComponentInChildren<LoadInformation>()!;
+        var hook = Cranes.craneHandlerTrigger!;
+        CraneTakeLoad();
+        Assert.True(CraneStick(new Vector2(0f, -1f), () => hook.loadOn, 6f), "the crane's hook did not take the load");
+        Assert.True(CraneStick(new Vector2(0f, 1f), () => load.takenByCrane, 4f), "the load did not leave the table");
+        CraneStick(new Vector2(0f, 1f), () => false, 0.5f);
+
+        var bed = BedBounds();
+        var loadBox = load.GetComponent<BoxCollider2D>()!;
+        var toward = bed.Center.X > loadBox.Bounds.Center.X ? 1f : -1f;
+        Assert.True(CraneStick(new Vector2(toward, 0f), () => MathF.Abs(loadBox.Bounds.Center.X - bed.Center.X) < 0.3f, 10f), $"the load did not come over the bed at {bed.Center.X}; it is at {loadBox.Bounds.Center.X}");
+        Assert.True(CraneStick(new Vector2(0f, -1f), () => loadBox.Bounds.Min.Y < bed.Min.Y + 0.25f, 6f), "the load did not come down into the bed");
+        CraneTakeLoad();
+        Wait(1f);
+        CraneReturn();
+        Assert.False(Missions.startMissionBlock!.ActiveSelf, "the barrier is still down");
+        Assert.False(Lost);
+        return load;
+    }
+
+    /// <summary>The active vehicle's cargo bed (its colliders tagged as the bed) in world space.</summary>
+    public Bounds2D BedBounds()
+    {
+        var colliders = new List<BoxCollider2D>();
+        Active.GameObject.GetComponentsInChildren(colliders);
+        var bed = colliders.Where(c => c.Tag == GameTags.Trailer && !c.IsTrigger).Select(c => c.Bounds).ToList();
+        return new Bounds2D(new Vector2(bed.Min(b => b.Min.X), bed.Min(b => b.Max.Y)), new Vector2(bed.Max(b => b.Max.X), bed.Max(b => b.Max.Y)));
     }
 
     public Rigidbody2D Helicopter => Vehicles.helicopterRb ?? throw new InvalidOperationException("No helicopter is active.");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
-using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
@@ -137,28 +136,7 @@ public sealed class RoadRunTests
         run.StartMission(9);
 
         // The car starts under the station crane: its bed brings up the crane's action.
-        var home = run.Cranes.craneObjects[0];
-        Assert.True(run.WaitUntil(() => run.Offers(UiArt.ActionCrane), 2f), $"the crane is not offered (shown {run.ActionShown}, at {run.Position})");
-        run.PressAction();
-        Assert.True(run.WaitUntil(() => run.Ui.itemsManager.Transform.ChildCount > 0 && !home.beltEffector!.Enabled, 20f), "no load came to rest on the crane's table");
-        run.Wait(0.5f);
-        var load = run.Ui.itemsManager.GetComponentInChildren<LoadInformation>()!;
-        var hook = run.Cranes.craneHandlerTrigger!;
-        run.CraneTakeLoad();
-        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => hook.loadOn, 6f), "the crane's hook did not take the load");
-        Assert.True(run.CraneStick(new Vector2(0f, 1f), () => load.takenByCrane, 4f), "the load did not leave the table");
-        run.CraneStick(new Vector2(0f, 1f), () => false, 0.5f);
-
-        var bed = BedBounds(run);
-        var loadBox = load.GetComponent<BoxCollider2D>()!;
-        var toward = bed.Center.X > loadBox.Bounds.Center.X ? 1f : -1f;
-        Assert.True(run.CraneStick(new Vector2(toward, 0f), () => MathF.Abs(loadBox.Bounds.Center.X - bed.Center.X) < 0.3f, 10f), $"the load did not come over the bed at {bed.Center.X}; it is at {loadBox.Bounds.Center.X}");
-        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => loadBox.Bounds.Min.Y < bed.Min.Y + 0.25f, 6f), "the load did not come down into the bed");
-        run.CraneTakeLoad();
-        run.Wait(1f);
-        run.CraneReturn();
-        Assert.False(run.Missions.startMissionBlock!.ActiveSelf, "the barrier is still down");
-        Assert.False(run.Lost);
+        var load = run.LoadOneAtStationCrane();
 
         var wall = WallAhead(run);
         Assert.True(run.DriveUntil(() => run.Position.X + 3f >= wall - 1f, true, 120f), $"the car did not reach the wall at {wall}; it is at {run.Position}");
@@ -183,15 +161,6 @@ public sealed class RoadRunTests
         var saved = run.Game.SavedRecord();
         Assert.Equal(Money + run.Missions.missionPrizes[8], saved.money);
         Assert.Equal(9, saved.currentMission);
-    }
-
-    /// <summary>The active vehicle's cargo bed (its colliders tagged as the bed) in world space.</summary>
-    private static Bounds2D BedBounds(RoadRunDriver run)
-    {
-        var colliders = new List<BoxCollider2D>();
-        run.Active.GameObject.GetComponentsInChildren(colliders);
-        var bed = colliders.Where(c => c.Tag == GameTags.Trailer && !c.IsTrigger).Select(c => c.Bounds).ToList();
-        return new Bounds2D(new Vector2(bed.Min(b => b.Min.X), bed.Min(b => b.Max.Y)), new Vector2(bed.Max(b => b.Max.X), bed.Max(b => b.Max.Y)));
     }
 
     /// <summary>The near face of the first road block ahead of the active vehicle.</summary>
