@@ -19,7 +19,7 @@ public sealed class TutorialArrowTrigger : Component
     /// <summary>Kind 1: the arrow on the vehicle's cargo bed.</summary>
     public const int BedKind = 1;
 
-    public TutorialManager tutorialManager = null!;
+    public TutorialManager? tutorialManager;
 
     public int type;
 
@@ -64,7 +64,7 @@ public sealed class TutorialArrowTrigger : Component
     /// <summary>Shows the arrow on the load and hides the one on the bed, or the other way round.</summary>
     private void ShowArrows(bool load)
     {
-        var arrows = tutorialManager.physicArrows;
+        var arrows = tutorialManager!.physicArrows;
         SetShown(arrows.Length > TutorialManager.LoadArrow ? arrows[TutorialManager.LoadArrow] : null, load);
         SetShown(arrows.Length > TutorialManager.BedArrow ? arrows[TutorialManager.BedArrow] : null, !load);
     }

@@ -23,7 +23,7 @@ public sealed class TutorialBuildingTrigger : Component
     /// <summary>Kind 2: the vehicle visits the board in the helicopter stage.</summary>
     public const int HelicopterStageKind = 2;
 
-    public TutorialManager tutorialManager = null!;
+    public TutorialManager? tutorialManager;
 
     public int type;
 

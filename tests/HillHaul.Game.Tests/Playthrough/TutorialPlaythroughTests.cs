@@ -1,5 +1,6 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tutorial;
@@ -163,7 +164,7 @@ public sealed class TutorialPlaythroughTests(ITestOutputHelper output)
         guide.SwitchTipsInPause();
         Assert.Equal(TipsSetting.Off, run.Game.Record.tips);
         Assert.Empty(guide.LeftOver());
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.ResumeButton));
         run.Settle();
         Assert.Empty(guide.LeftOver());
 

@@ -161,7 +161,7 @@ internal sealed class TutorialRunDriver(MachineRunDriver run)
             AddArmed(triggers, left);
         }
 
-        foreach (var piece in Run.Game.Ui.missionManager.terrainManager.currentTerrains)
+        foreach (var piece in Run.Game.Ui.missionManager.terrainManager!.currentTerrains)
         {
             piece.GetComponentsInChildren(triggers, includeInactive: true);
             AddArmed(triggers, left);

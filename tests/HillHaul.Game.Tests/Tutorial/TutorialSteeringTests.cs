@@ -74,7 +74,7 @@ public sealed class TutorialSteeringTests
         Assert.False(guide.Guide.HasTrigger(slot));
 
         guide.SwitchTipsInPause();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.ResumeButton));
         Assert.Equal(TipsSetting.On, run.Game.Record.tips);
         Assert.True(guide.Guide.HasTrigger(slot));
         Assert.True(run.Host.RunUntil(() => guide.ArrowShown, 2f), $"no arrow after the vehicle was put at {run.VehicleAt}");
@@ -92,7 +92,7 @@ public sealed class TutorialSteeringTests
         var at = run.VehicleAt;
 
         guide.SwitchTipsInPause();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(6));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.ResumeButton));
         run.Settle();
         Assert.Equal(at.X, run.VehicleAt.X, 0.3f);
         Assert.True(run.Game.Ui.missionManager.IsItSelectedMission(1));
@@ -199,7 +199,7 @@ public sealed class TutorialSteeringTests
 
         run.Game.Back();
         run.Settle();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.StationButton));
         run.Settle(1f);
         Assert.True(guide.Guide.HasTrigger(TutorialManager.BoardSlot));
         guide.DriveToArrow(forward: run.VehicleAt.X < StationLayout.BoardX);
@@ -216,7 +216,7 @@ public sealed class TutorialSteeringTests
         guide.GuideTo(17);
         run.Game.Back();
         run.Settle();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.StationButton));
         run.Settle(1f);
         Assert.Empty(guide.LeftOver());
         Assert.Equal(TutorialStage.FirstMission, guide.SavedStage);
@@ -238,7 +238,7 @@ public sealed class TutorialSteeringTests
         }
 
         run.ExpectWin(1, Money);
-        run.Game.Click(run.Game.Ui.winPanel!.GameObject.Button(0));
+        run.Game.Click(run.Game.Ui.winPanel!.GameObject.Button(WinPanelTemplate.ContinueButton));
         run.Settle(1f);
         Assert.Equal(TutorialStage.LicenseTip, guide.SavedStage);
     }

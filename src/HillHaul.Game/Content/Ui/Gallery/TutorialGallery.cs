@@ -80,7 +80,7 @@ public static class TutorialGallery
         var action = canvas.ActionButton;
         action.Transform.SetParent(stage.Transform, false);
         action.SetActive(true);
-        action.Image(1).Picture = UiArt.ActionHome;
+        action.Image(MainCanvasBuilder.ActionPictureImage).Picture = UiArt.ActionHome;
     }
 
     private static void CraneArrows(GameObject stage, int language, GalleryPose pose)
