@@ -1,5 +1,6 @@
 using HillHaul.Game.Content;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Ui;
@@ -45,8 +46,8 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData(0, 3, "0")]
-    [InlineData(1, 4, "1")]
+    [InlineData(SelectAdsPanelTemplate.PersonalizedButton, ConsentState.Personalised, "0")]
+    [InlineData(SelectAdsPanelTemplate.NonpersonalizedButton, ConsentState.NonPersonalised, "1")]
     public void Choosing_a_type_replaces_the_adverts_with_ones_of_that_type(int answer, int status, string npa)
     {
         using var scene = new UiHarness(data => data.statusEEA = 2);
@@ -122,7 +123,7 @@ public sealed class ConsentTests
     {
         using var scene = new UiHarness(data => (data.statusEEA, data.language) = (2, 5));
         var choice = scene.Ui.selectAdsPanel!;
-        Assert.Equal([32f, 32f, 32f, 32f], Enumerable.Range(4, 4).Select(k => choice.Text(k).FontSize));
+        Assert.Equal([32f, 32f, 32f, 32f], Enumerable.Range(SelectAdsPanelTemplate.PersonalizedText, 4).Select(k => choice.Text(k).FontSize));
         Assert.NotEqual(32f, choice.Text(SelectAdsPanelTemplate.Info3Text).FontSize);
     }
 

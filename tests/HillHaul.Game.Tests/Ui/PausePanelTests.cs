@@ -50,7 +50,7 @@ public sealed class PausePanelTests
         scene.Click(panel.Button(PausePanelTemplate.OptionsButton));
         scene.Settle();
         Assert.True(scene.Ui.optionsShowed);
-        Assert.Equal(Enumerable.Range(0, 6).Select(panel.Animator), scene.Ui.optionAnimators);
+        Assert.Equal(Enumerable.Range(PausePanelTemplate.MainAnimator, 6).Select(panel.Animator), scene.Ui.optionAnimators);
         Assert.All(scene.Ui.optionAnimators, a => Assert.True(a!.GetBool(PausePanelTemplate.OptionsFlag)));
         scene.Click(music);
         Assert.Equal(1, scene.Record.musicOnOff);
