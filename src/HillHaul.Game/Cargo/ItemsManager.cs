@@ -10,7 +10,7 @@ namespace HillHaul.Game.Cargo;
 /// </summary>
 public sealed class ItemsManager : Component
 {
-    /// <summary>Declares the win or the loss; a route without an interface (a terrain rig) has none.</summary>
+    /// <summary>Declares the win, and a lost load the loss; a route without an interface (a terrain rig) has none.</summary>
     public UIManager? uiManager;
 
     private readonly List<LoadInformation> solidLoads = [];
