@@ -54,7 +54,7 @@ public sealed partial class TutorialManager
     public void ChoosePanelYesButton()
     {
         Data.tips = TipsSetting.On;
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         vehicleManager.RestartPosForTutorial(TourStartX);
         AddTriggerBuilding1();
         DestroyChoosePanel();
@@ -65,7 +65,7 @@ public sealed partial class TutorialManager
     public void ChoosePanelNoButton()
     {
         Data.tips = TipsSetting.Off;
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         DestroyChoosePanel();
         Serializer.SaveData();
     }

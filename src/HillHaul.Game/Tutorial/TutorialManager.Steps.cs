@@ -1,3 +1,4 @@
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tutorial;
@@ -40,7 +41,7 @@ public sealed partial class TutorialManager
         {
             Destroy(infoPanel);
             infoPanel = null;
-            uiManager.PlayButtonSound(0);
+            uiManager.PlayButtonSound(ButtonSound.Click);
         }
 
         switch (type)
