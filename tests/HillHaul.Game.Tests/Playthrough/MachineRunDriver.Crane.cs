@@ -20,11 +20,11 @@ internal sealed partial class MachineRunDriver
 
     private GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
 
-    public void TakeLoadButton() => Press(CranePanel.Button(0));
+    public void TakeLoadButton() => Press(CranePanel.Button(CraneControlsPanelTemplate.TakeLoadButton));
 
     public void ReturnToVehicle()
     {
-        Press(CranePanel.Button(1));
+        Press(CranePanel.Button(CraneControlsPanelTemplate.ReturnButton));
         Host.RunSeconds(0.6f);
     }
 

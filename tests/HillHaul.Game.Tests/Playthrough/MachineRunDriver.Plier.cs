@@ -206,7 +206,7 @@ internal sealed partial class MachineRunDriver
 
     public void ReturnFromPlier()
     {
-        Press(PlierPanel.Button(2));
+        Press(PlierPanel.Button(PlierControlsPanelTemplate.ReturnButton));
         Host.RunSeconds(0.6f);
     }
 }

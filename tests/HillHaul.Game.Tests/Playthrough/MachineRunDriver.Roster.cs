@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Game.World.Layouts;
@@ -92,7 +93,7 @@ internal sealed partial class MachineRunDriver
     /// <summary>The helicopter's take-load button: arms the hook, or lets its load go.</summary>
     public void HeliTakeLoad()
     {
-        Press(Vehicles.currentControlsPanel!.Button(0));
+        Press(Vehicles.currentControlsPanel!.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         Host.RunFrame();
     }
 

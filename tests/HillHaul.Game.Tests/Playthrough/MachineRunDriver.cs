@@ -73,7 +73,7 @@ internal sealed partial class MachineRunDriver : IDisposable
     /// <summary>From the main menu to the station: the play button.</summary>
     public void EnterStation()
     {
-        Game.Click(Game.Ui.playMenuButton!.Button(0));
+        Game.Click(Game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         Host.RunSeconds(1f);
     }
 
@@ -107,8 +107,8 @@ internal sealed partial class MachineRunDriver : IDisposable
     {
         if (Game.Ui.infoPanel is { } info)
         {
-            Trace($"message: {info.Text(0).Content}");
-            Game.Click(info.Button(0));
+            Trace($"message: {info.Text(InfoPanelTemplate.MessageText).Content}");
+            Game.Click(info.Button(InfoPanelTemplate.OkButton));
             Host.RunFrames(2);
         }
     }
@@ -247,7 +247,7 @@ internal sealed partial class MachineRunDriver : IDisposable
         }
 
         var panel = Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject;
-        var button = panel.Button(0);
+        var button = panel.Button(WinPanelTemplate.ContinueButton);
         var hit = Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
         Assert.True(Host.Click(button), $"the win panel's button did not take the click; the press found {hit?.GameObject.Name} in {hit?.Transform.Parent?.GameObject.Name}; open: {string.Join(", ", Game.OpenPanels())}");
         Settle(1.5f);

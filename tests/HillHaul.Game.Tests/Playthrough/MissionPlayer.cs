@@ -36,7 +36,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// <summary>The roster place of the ground vehicle that holds the loads now.</summary>
     private int carrier;
 
-    private List<GameObject> Row => run.Game.Ui.missionManager.terrainManager.currentTerrains;
+    private List<GameObject> Row => run.Game.Runtime.FindObjectOfType<TerrainManager>()!.currentTerrains;
 
     /// <summary>From the board's play button to the result; returns whether it was won.</summary>
     public bool Play()

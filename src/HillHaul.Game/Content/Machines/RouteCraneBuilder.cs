@@ -40,6 +40,9 @@ public static class RouteCraneBuilder
 
     public static float HookRight => CraneOffset.X + CraneManager.ReachRight;
 
+    /// <summary>How much further on than its reach's shift a shifted crane's trigger area stands.</summary>
+    private const float TriggerLead = 0.5f;
+
     /// <summary>How far the tower's footing sinks into the ground.</summary>
     private const float Footing = 0.12f;
 
@@ -53,13 +56,15 @@ public static class RouteCraneBuilder
     /// </summary>
     /// <remarks>
     /// A crane that need not reach back over the road behind the bed (a destination's, which
-    /// sets the loads down ahead of it) stands <paramref name="reachShift"/> further on: tower, jib
-    /// and hook travel move along with it, its trigger area stays round the base.
+    /// sets the loads down ahead of it) stands <paramref name="reachShift"/> further on: tower, jib,
+    /// hook travel and trigger area move along with it.
     /// </remarks>
     public static CraneController Build(GameObject machineBase, float pierDepth = 0f, float reachShift = 0f)
     {
         var shift = new Vector2(reachShift, 0f);
-        var layout = reachShift == 0f ? Layout : Layout with { CraneOffset = CraneOffset + shift, TriggerCentre = Layout.TriggerCentre - shift };
+        // Its trigger area moves on with the hook's reach, so that the crane is offered only once
+        // the whole bed has come within that reach.
+        var layout = reachShift == 0f ? Layout : Layout with { CraneOffset = CraneOffset + shift, TriggerCentre = Layout.TriggerCentre + new Vector2(TriggerLead, 0f) };
         var crane = CraneRigBuilder.Build(machineBase, layout, CraneType.Level, triggerShown: true);
         var tower = CraneRigBuilder.Sprite(crane.GameObject, TowerName, StationArt.CraneTower, CraneMachineArt.TowerSize, 0);
         tower.Pivot = new Vector2(0.5f, 0f);
