@@ -128,8 +128,17 @@ internal sealed class CareerRun(MachineRunDriver run)
             {
                 run.Host.RunSeconds(1f);
                 var seconds = run.Host.Runtime.Time.TimeNow - began;
-                run.BackToStation();
                 Note(Money);
+                try
+                {
+                    run.BackToStation();
+                }
+                catch (Xunit.Sdk.XunitException e)
+                {
+                    Steps.Add(new CareerStep(name, true, tries, seconds, Money, "the way back to the station was covered: " + e.Message.Split('\n')[0]));
+                    return false;
+                }
+
                 Steps.Add(new CareerStep(name, true, tries, seconds, Money, ""));
                 return true;
             }

@@ -156,7 +156,7 @@ internal sealed partial class MachineRunDriver
         // Loads lying close together: the hook may take a neighbour of the one aimed at. It is
         // carried all the same, and the one aimed at waits for its turn.
         var left = new List<GameObject>(loads);
-        for (var i = 0; i < loads.Count; i++)
+        for (var i = 0; i < loads.Count && !Won && !Lost; i++)
         {
             var aim = left[0];
             var from = aim.Transform.Position;
@@ -166,6 +166,13 @@ internal sealed partial class MachineRunDriver
             HookToX(toX(i));
             SetDown(load, surfaceY(i));
             Trace($"crane moved load {i} from {from} towards x {toX(i):0.00} on {surfaceY(i):0.00}: it lies at {load.Transform.Position}");
+
+            // Once a result panel covers the screen, a press on the stick would land on the panel.
+            if (Won || Lost)
+            {
+                break;
+            }
+
             HookToY(HookAt.Y + lift);
         }
     }

@@ -165,7 +165,7 @@ internal sealed partial class MachineRunDriver
     /// <summary>The same, each lump lowered to its own height (a second layer lies on the first).</summary>
     public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, Func<int, float> dropBottomY)
     {
-        for (var i = 0; i < lumps.Count; i++)
+        for (var i = 0; i < lumps.Count && !Won && !Lost; i++)
         {
             var lump = lumps[i];
             var box = lump.GetComponent<BoxCollider2D>()!;
@@ -195,13 +195,21 @@ internal sealed partial class MachineRunDriver
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
+            if (Won)
+            {
+                break;
+            }
+
             Jaws(1, () => false, 0.6f);
             Settle(0.5f);
             Trace($"jaws set lump {i} towards x {toX(i):0.00}: it lies at {lump.Transform.Position}");
             Assert.False(Lost, $"the lump fell off at {lump.Transform.Position}");
         }
 
-        TrolleyToY(TrolleyAt.Y + 10f);
+        if (!Won && !Lost)
+        {
+            TrolleyToY(TrolleyAt.Y + 10f);
+        }
     }
 
     public void ReturnFromPlier()

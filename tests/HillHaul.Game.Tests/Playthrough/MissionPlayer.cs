@@ -232,6 +232,12 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         run.SwitchTo(Helicopter());
+        if (bodies.Count == 1 && rear - 2f - (longest / 2f) < range.Min + 0.3f)
+        {
+            HoldOverhead(bodies[0], start);
+            return;
+        }
+
         foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y))
         {
             var box = Box(body);
@@ -260,6 +266,26 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle's rear at {rear:0.0}");
         }
 
+        run.SwitchTo(carrier);
+    }
+
+    /// <summary>
+    /// One piece and no room behind the vehicle: the helicopter lifts it by its middle and holds
+    /// it high while the vehicle drives on underneath, then lays it down behind the vehicle.
+    /// </summary>
+    private void HoldOverhead(Rigidbody2D body, float start)
+    {
+        var box = Box(body);
+        run.HeliHookBody(body, MathF.Min(box.Bounds.Center.X, range.Max - 0.3f), CarryY + 2f, range);
+        run.Trace($"works held overhead at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}");
+        run.SwitchTo(carrier);
+        var length = run.Extent(run.Active).Front - run.Extent(run.Active).Rear;
+        run.DriveFrontTo(MathF.Max(box.Bounds.Max.X, start) + length + 3f, 0f);
+        var rear = run.Extent(run.Active).Rear;
+        run.SwitchTo(Helicopter());
+        var centre = Math.Clamp(rear - 1.5f - (box.Bounds.Size.X / 2f), range.Min + 0.3f, range.Max - 0.3f);
+        run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 2f, range);
+        Assert.True(box.Bounds.Max.X < run.Extent(run.Vehicles.vehicles[carrier]).Rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle");
         run.SwitchTo(carrier);
     }
 
