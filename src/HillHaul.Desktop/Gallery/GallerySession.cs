@@ -33,6 +33,7 @@ internal sealed class GallerySession
     /// <summary>Puts a camera and the first page into the runtime.</summary>
     public static GallerySession Install(GameRuntime runtime, string directory)
     {
+        GameLayers.Apply(runtime.Rendering);
         var camera = runtime.CreateObject("Gallery Camera").AddComponent<Camera>();
         camera.BackgroundColor = Palette.SkyTop;
         var session = new GallerySession(runtime, GalleryCatalogue.Sheets(), directory);

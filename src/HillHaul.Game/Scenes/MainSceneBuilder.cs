@@ -40,6 +40,7 @@ public static class MainSceneBuilder
         var pictures = runtime.Rendering.Pictures;
         GameArt.PaintAll(pictures);
         PhysicsLayers.Configure(runtime.Physics);
+        GameLayers.Apply(runtime.Rendering);
 
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
