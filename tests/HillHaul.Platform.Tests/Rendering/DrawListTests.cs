@@ -143,6 +143,23 @@ public sealed class DrawListTests : IDisposable
         Assert.Null(World.MainCamera);
     }
 
+    [Fact]
+    public void Renderers_take_their_places_again_when_the_layers_are_set_anew_and_a_bad_list_is_refused()
+    {
+        var front = Sprite("front", Vehicle, 0);
+        var back = Sprite("back", Background0, 0);
+        World.BuildDrawList();
+        Assert.Equal([back, front], World.DrawList);
+
+        World.SortingLayers.Set([Vehicle, SortingLayers.Default, Background0]);
+        World.BuildDrawList();
+        Assert.Equal([front, back], World.DrawList);
+
+        Assert.Throws<ArgumentException>(() => World.SortingLayers.Set([Vehicle, Background0]));
+        Assert.Throws<ArgumentException>(() => World.SortingLayers.Set([Vehicle, SortingLayers.Default, Vehicle]));
+        Assert.Equal([Vehicle, SortingLayers.Default, Background0], World.SortingLayers.Names);
+    }
+
     private SpriteRenderer Sprite(string name, string layer, int order)
     {
         var sprite = host.Runtime.CreateObject(name).AddComponent<SpriteRenderer>();
