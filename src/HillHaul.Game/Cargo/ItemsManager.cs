@@ -19,7 +19,8 @@ public sealed class ItemsManager : Component
     /// </summary>
     public const float LostBelow = ColliderLineToMesh.SurfaceFloor - 20f;
 
-    public UIManager uiManager = null!;
+    /// <summary>Declares the win, and a lost load the loss; a route without an interface (a terrain rig) has none.</summary>
+    public UIManager? uiManager;
 
     private readonly List<LoadInformation> solidLoads = [];
     private readonly List<GranularLoadInformation> granularLoads = [];
@@ -51,7 +52,7 @@ public sealed class ItemsManager : Component
             }
         }
 
-        uiManager.InstantiateWinPanel();
+        uiManager!.InstantiateWinPanel();
     }
 
     /// <summary>The win check for belt loads: every granular load that exists now has been delivered.</summary>
@@ -67,7 +68,7 @@ public sealed class ItemsManager : Component
             }
         }
 
-        uiManager.InstantiateWinPanel();
+        uiManager!.InstantiateWinPanel();
     }
 
     /// <summary>Destroys every load of the run (at the end of this frame).</summary>
