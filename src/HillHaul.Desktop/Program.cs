@@ -17,11 +17,12 @@ internal static class Program
         var screenshotAfter = new Option<double>("--screenshot-after") { Description = "Seconds of running before --screenshot is taken.", HelpName = "SECONDS", DefaultValueFactory = _ => 3.0 };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
         var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
+        var tour = new Option<string?>("--tour") { Description = "Walk through menu, station, board and mission 1 without vertical sync, print start-up, drawing and memory figures and save screenshots in DIR, then quit.", HelpName = "DIR" };
         var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, gallery,
+            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, tour, gallery,
         };
         root.Validators.Add(result =>
         {
@@ -52,12 +53,14 @@ internal static class Program
         };
         root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
         {
-            DataDirectory = parsed.GetValue(dataDir),
+            // The tour writes its own save, so it never runs on the player's.
+            DataDirectory = parsed.GetValue(dataDir) ?? (parsed.GetValue(tour) is { } tourDirectory ? Path.Combine(tourDirectory, "data") : null),
             Fullscreen = parsed.GetValue(fullscreen),
             ScreenshotPath = parsed.GetValue(screenshot),
             ScreenshotAfterSeconds = parsed.GetValue(screenshotAfter),
             Frames = parsed.GetValue(frames),
-            Bench = parsed.GetValue(bench),
+            Bench = parsed.GetValue(bench) || parsed.GetValue(tour) != null,
+            TourDirectory = parsed.GetValue(tour),
             GalleryDirectory = parsed.GetValue(gallery),
         }));
         return root;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using HillHaul.Desktop.Bench;
 using HillHaul.Desktop.Device;
 using HillHaul.Desktop.Gallery;
 using HillHaul.Platform.Audio;
@@ -72,10 +73,16 @@ internal static class DesktopLauncher
         try
         {
             var gallery = options.GalleryDirectory != null ? GallerySession.Install(runtime, options.GalleryDirectory) : null;
+            var tour = options.TourDirectory != null && gallery == null ? WindowTour.Prepare(runtime, options.TourDirectory) : null;
             var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime);
             opening = true;
-            game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery };
+            game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery, Tour = tour };
             game.Run();
+            if (tour != null)
+            {
+                Console.WriteLine(tour.Report());
+            }
+
             if (options.Bench)
             {
                 Console.WriteLine($"HillHaul frame times: {game.FrameTimes.Summary()}; {game.LastDrawCalls} draw calls in the last frame");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HillHaul.Desktop.Bench;
 using HillHaul.Desktop.Device;
 using HillHaul.Desktop.Gallery;
 using HillHaul.Desktop.Input;
@@ -70,6 +71,9 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
     /// <summary>The review gallery being saved page by page, if the command line asked for it.</summary>
     public GallerySession? Gallery { get; init; }
 
+    /// <summary>The scripted walk for the start-up, drawing and memory figures, if the command line asked for it.</summary>
+    public WindowTour? Tour { get; init; }
+
     protected override void Initialize()
     {
         var driver = sdl.CurrentVideoDriver();
@@ -108,6 +112,7 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         Started = true;
+        Tour?.BeforeFrame();
         var seconds = gameTime.ElapsedGameTime.TotalSeconds;
         runSeconds += seconds;
         frameTimes.Add(seconds, GC.GetAllocatedBytesForCurrentThread());
@@ -146,6 +151,11 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
 
         if (Gallery != null && !Gallery.AfterDraw(GraphicsDevice))
+        {
+            Exit();
+        }
+
+        if (Tour != null && !Tour.AfterDraw(GraphicsDevice, LastDrawCalls, renderer?.TextureSwitches ?? 0))
         {
             Exit();
         }

@@ -35,6 +35,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draw calls of the last frame, world and canvas together.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many of the last frame's draw calls bound another texture than the call before.</summary>
+    public int TextureSwitches { get; private set; }
+
     public void Draw(RenderWorld renderWorld, UiDrawList? ui)
     {
         var pp = device.PresentationParameters;
@@ -44,16 +47,20 @@ internal sealed class FrameRenderer : IDisposable
         var camera = renderWorld.MainCamera;
         device.Clear(Premultiply.Opaque(camera?.BackgroundColor ?? Color.Black));
         DrawCalls = 0;
+        TextureSwitches = 0;
+        batch.NewFrame();
         if (camera != null)
         {
             world.Draw(renderWorld, camera, screen);
             DrawCalls += batch.DrawCalls;
+            TextureSwitches += batch.TextureSwitches;
         }
 
         if (ui != null)
         {
             canvas.Draw(ui, renderWorld.Pictures, new Microsoft.Xna.Framework.Vector2(screen.X, screen.Y));
             DrawCalls += batch.DrawCalls;
+            TextureSwitches += batch.TextureSwitches;
         }
     }
 
