@@ -13,7 +13,6 @@ namespace HillHaul.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
-    private readonly StandaloneTextures standalone;
     private readonly PictureAtlas atlas;
     private readonly TriangleBatch batch;
     private readonly TextRenderer text;
@@ -23,8 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GraphicsDevice device, IGameLog log)
     {
         this.device = device;
-        standalone = new StandaloneTextures(device);
-        atlas = new PictureAtlas(device, standalone);
+        atlas = new PictureAtlas(device);
         batch = new TriangleBatch(device);
         text = new TextRenderer(atlas, FontFiles.Read(bold: false), FontFiles.Read(bold: true));
         var missing = new MissingPictures(log);
@@ -62,6 +60,8 @@ internal sealed class FrameRenderer : IDisposable
             DrawCalls += batch.DrawCalls;
             TextureSwitches += batch.TextureSwitches;
         }
+
+        atlas.EndFrame();
     }
 
     public void Dispose()
@@ -69,6 +69,5 @@ internal sealed class FrameRenderer : IDisposable
         text.Dispose();
         batch.Dispose();
         atlas.Dispose();
-        standalone.Dispose();
     }
 }

@@ -41,6 +41,9 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     /// <summary>Draw calls since the last <see cref="Begin"/> that had to bind another texture than the call before.</summary>
     public int TextureSwitches { get; private set; }
 
+    /// <summary>The texture of the triangles waiting to be drawn, if any.</summary>
+    public Texture2D? CurrentTexture => texture;
+
     /// <summary>Starts a pass with a projection (world or canvas); everything drawn until <see cref="End"/> shares it.</summary>
     public void Begin(Matrix viewProjection)
     {
