@@ -113,6 +113,24 @@ internal sealed class WindowTour
         }
     }
 
+    /// <summary>The time the game's own frame took (scene, physics, interface, sound).</summary>
+    public void AddUpdateTime(double seconds)
+    {
+        if (current != null && framesInStage > SettleFrames)
+        {
+            current.UpdateSeconds += seconds;
+        }
+    }
+
+    /// <summary>The time spent handing the frame's drawing to the graphics device (the driver may finish it later).</summary>
+    public void AddDrawTime(double seconds)
+    {
+        if (current != null && framesInStage > SettleFrames)
+        {
+            current.DrawSeconds += seconds;
+        }
+    }
+
     /// <summary>Called after each drawn frame with its counts; false once the tour is over.</summary>
     public bool AfterDraw(GraphicsDevice device, int drawCalls, int textureSwitches)
     {
@@ -174,6 +192,10 @@ internal sealed class WindowTour
 
         public string Name { get; } = name;
 
+        public double UpdateSeconds { get; set; }
+
+        public double DrawSeconds { get; set; }
+
         public void AddCounts(int drawCalls, int textureSwitches)
         {
             frames++;
@@ -193,6 +215,6 @@ internal sealed class WindowTour
 
         public string Line() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame");
+            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame ({UpdateSeconds * 1000 / Math.Max(1, frames):F2} ms game, {DrawSeconds * 1000 / Math.Max(1, frames):F2} ms drawing)");
     }
 }

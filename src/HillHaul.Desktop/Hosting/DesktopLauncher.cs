@@ -74,9 +74,11 @@ internal static class DesktopLauncher
         {
             var gallery = options.GalleryDirectory != null ? GallerySession.Install(runtime, options.GalleryDirectory) : null;
             var tour = options.TourDirectory != null && gallery == null ? WindowTour.Prepare(runtime, options.TourDirectory) : null;
-            var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime);
+            // The window opens first; the title's pictures are painted meanwhile and the game is installed in its first frames.
+            var title = gallery == null ? GameEntry.PaintTitle() : null;
+            Func<bool>? install = title != null ? () => GameEntry.TryInstall(runtime, title) : null;
             opening = true;
-            game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery, Tour = tour };
+            game = new HillHaulGame(runtime, runtime.Ui.DrawList, options, application, sdl) { Gallery = gallery, Tour = tour, Install = install };
             game.Run();
             if (tour != null)
             {

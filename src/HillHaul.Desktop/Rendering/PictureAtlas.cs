@@ -21,6 +21,9 @@ internal sealed class PictureAtlas : IDisposable
     private const int BandStep = 128;
     private const int RowStep = 16;
 
+    // Pictures that every screen draws go up ahead of their first use at most this much a frame, so no frame stalls on them.
+    private const long UploadAheadPerFrame = 3L << 20;
+
     private static readonly int[] PageWidths = [512, 1024, Size];
 
     private readonly GraphicsDevice device;
@@ -29,6 +32,7 @@ internal sealed class PictureAtlas : IDisposable
     private readonly Dictionary<string, List<Picture>> batch = new(StringComparer.Ordinal);
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture2D, TextureRegion> whites = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<PlacedPicture> ahead = new();
     private readonly AtlasPage glyphPage;
     private uint[] scratch = [];
     private int seenVersion = -1;
@@ -75,13 +79,23 @@ internal sealed class PictureAtlas : IDisposable
         return false;
     }
 
-    /// <summary>Places what is new in the library since the last call.</summary>
+    /// <summary>Places what is new in the library since the last call, and uploads a little of what every screen will draw.</summary>
     public void Refresh(PictureLibrary library)
     {
         if (library.Version != seenVersion)
         {
             seenVersion = library.Version;
             PlaceNew(library.All);
+        }
+
+        long sent = 0;
+        while (sent < UploadAheadPerFrame && ahead.TryDequeue(out var entry))
+        {
+            if (!entry.Uploaded)
+            {
+                sent += 4L * entry.Picture.Width * entry.Picture.Height;
+                Upload(entry);
+            }
         }
     }
 
@@ -103,16 +117,21 @@ internal sealed class PictureAtlas : IDisposable
 
         if (!entry.Uploaded)
         {
-            var made = entry.Page.EnsureTexture();
-            entry.Upload(ref scratch);
-            if (made && entry.Page.White is { } white)
-            {
-                whites[entry.Page.Texture!] = white;
-            }
+            Upload(entry);
         }
 
         region = entry.Region;
         return true;
+    }
+
+    private void Upload(PlacedPicture entry)
+    {
+        var made = entry.Page.EnsureTexture();
+        entry.Upload(ref scratch);
+        if (made && entry.Page.White is { } white)
+        {
+            whites[entry.Page.Texture!] = white;
+        }
     }
 
     /// <summary>Lets go of the staging buffer of this frame's uploads; called once a frame is drawn.</summary>
@@ -288,7 +307,12 @@ internal sealed class PictureAtlas : IDisposable
             old.Page.Dispose();
         }
 
-        regions[picture.Name] = new PlacedPicture(picture, page, x, y);
+        var entry = new PlacedPicture(picture, page, x, y);
+        regions[picture.Name] = entry;
+        if (PictureGroups.UploadAhead(page.Group))
+        {
+            ahead.Enqueue(entry);
+        }
     }
 
     /// <summary>The pictures' sizes, after a 1 x 1 for the page's white texel if asked (the packer places the first size first).</summary>

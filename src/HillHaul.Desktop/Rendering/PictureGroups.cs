@@ -37,6 +37,9 @@ internal static class PictureGroups
         ("load.", World),
     ];
 
+    /// <summary>Whether a group's pictures are on nearly every screen, so worth uploading before they are first drawn.</summary>
+    public static bool UploadAhead(string group) => group is Interface or World;
+
     /// <summary>The page group of a picture; null for a picture that keeps a texture of its own.</summary>
     public static string? Of(string name, bool tiled)
     {
