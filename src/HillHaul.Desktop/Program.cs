@@ -18,11 +18,12 @@ internal static class Program
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
         var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
         var tour = new Option<string?>("--tour") { Description = "Walk through menu, station, board and mission 1 without vertical sync, print start-up, drawing and memory figures and save screenshots in DIR, then quit.", HelpName = "DIR" };
+        var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size in pixels, for example 800x600 (no larger than the display).", HelpName = "WxH" };
         var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, screenshot, screenshotAfter, frames, bench, tour, gallery,
+            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, tour, gallery,
         };
         root.Validators.Add(result =>
         {
@@ -51,11 +52,26 @@ internal static class Program
             result.AddError("--frames takes a count of one or more.");
             return null;
         };
+        size.CustomParser = result =>
+        {
+            var parts = result.Tokens[^1].Value.Split('x', 'X');
+            if (parts.Length == 2
+                && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w)
+                && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h)
+                && w is >= 320 and <= 16384 && h is >= 240 and <= 16384)
+            {
+                return (w, h);
+            }
+
+            result.AddError("--size takes a width and a height in pixels, such as 800x600 (at least 320x240).");
+            return null;
+        };
         root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
         {
             // The tour writes its own save, so it never runs on the player's.
             DataDirectory = parsed.GetValue(dataDir) ?? (parsed.GetValue(tour) is { } tourDirectory ? Path.Combine(tourDirectory, "data") : null),
             Fullscreen = parsed.GetValue(fullscreen),
+            WindowSize = parsed.GetValue(size),
             ScreenshotPath = parsed.GetValue(screenshot),
             ScreenshotAfterSeconds = parsed.GetValue(screenshotAfter),
             Frames = parsed.GetValue(frames),

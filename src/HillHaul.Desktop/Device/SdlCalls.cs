@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace HillHaul.Desktop.Device;
 
 /// <summary>
-/// The few SDL calls that MonoGame offers no way to: the screen saver switch and the name of the
-/// video driver in use. They go to the SDL library that MonoGame has already loaded; where it
+/// The few SDL calls that MonoGame offers no way to: the screen saver switch, the name of the
+/// video driver in use and the size an X11 window really has. They go to the SDL library that MonoGame has already loaded; where it
 /// cannot be found they do nothing.
 /// </summary>
 internal sealed class SdlCalls
@@ -14,6 +14,9 @@ internal sealed class SdlCalls
     private VoidCall? enableScreenSaver;
     private VoidCall? disableScreenSaver;
     private StringCall? currentVideoDriver;
+    private WindowInfoCall? windowInfo;
+    private X11Geometry? x11Geometry;
+    private bool lookedForX11;
     private bool looked;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -21,6 +24,15 @@ internal sealed class SdlCalls
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr StringCall();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int WindowInfoCall(IntPtr window, IntPtr info);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int X11Geometry(IntPtr display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+
+    /// <summary>SDL's number for an X11 window in its window information.</summary>
+    private const int SubsystemX11 = 2;
 
     /// <summary>Lets the screen saver run (true) or holds it off (false). Returns false when SDL was not reachable.</summary>
     public bool SetScreenSaverAllowed(bool allowed)
@@ -39,6 +51,65 @@ internal sealed class SdlCalls
         return name == IntPtr.Zero ? null : Marshal.PtrToStringUTF8(name);
     }
 
+    /// <summary>
+    /// The size in pixels an X11 window really has, asked of the X server, because SDL takes a
+    /// fullscreen request for granted even where no window manager carries it out. Null on other
+    /// systems (their own window size is right) or where SDL or X11 was not reachable.
+    /// </summary>
+    public (int Width, int Height)? X11WindowSize(IntPtr window)
+    {
+        Resolve();
+        if (windowInfo == null || window == IntPtr.Zero)
+        {
+            return null;
+        }
+
+        // SDL_SysWMinfo: the version asked for (2.0.0 reads the same on every SDL 2), the
+        // subsystem, then for X11 the display and the window, pointer aligned.
+        var info = Marshal.AllocHGlobal(256);
+        try
+        {
+            for (var i = 0; i < 256; i++)
+            {
+                Marshal.WriteByte(info, i, 0);
+            }
+
+            Marshal.WriteByte(info, 0, 2);
+            if (windowInfo(window, info) == 0 || Marshal.ReadInt32(info, 4) != SubsystemX11)
+            {
+                return null;
+            }
+
+            var display = Marshal.ReadIntPtr(info, 8);
+            var x11Window = (nuint)(nint)Marshal.ReadIntPtr(info, 8 + IntPtr.Size);
+            var geometry = X11();
+            if (geometry == null || display == IntPtr.Zero || geometry(display, x11Window, out _, out _, out _, out var w, out var h, out _, out _) == 0)
+            {
+                return null;
+            }
+
+            return ((int)w, (int)h);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(info);
+        }
+    }
+
+    private X11Geometry? X11()
+    {
+        if (!lookedForX11)
+        {
+            lookedForX11 = true;
+            if (NativeLibrary.TryLoad("libX11.so.6", typeof(SdlCalls).Assembly, null, out var handle))
+            {
+                x11Geometry = Export<X11Geometry>(handle, "XGetGeometry");
+            }
+        }
+
+        return x11Geometry;
+    }
+
     private void Resolve()
     {
         if (looked)
@@ -54,6 +125,7 @@ internal sealed class SdlCalls
                 enableScreenSaver = Export<VoidCall>(handle, "SDL_EnableScreenSaver");
                 disableScreenSaver = Export<VoidCall>(handle, "SDL_DisableScreenSaver");
                 currentVideoDriver = Export<StringCall>(handle, "SDL_GetCurrentVideoDriver");
+                windowInfo = Export<WindowInfoCall>(handle, "SDL_GetWindowWMInfo");
                 return;
             }
         }

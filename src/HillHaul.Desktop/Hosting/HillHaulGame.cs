@@ -5,10 +5,10 @@ using HillHaul.Desktop.Gallery;
 using HillHaul.Desktop.Input;
 using HillHaul.Desktop.Rendering;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Ui;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace HillHaul.Desktop.Hosting;
 
@@ -24,6 +24,9 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 
     // A frame longer than this (a stall, a dragged window) counts as this long, so the game does not leap.
     private const float MaxFrameSeconds = 0.25f;
+
+    // How long a window manager may take to carry out a fullscreen switch.
+    private const double FullscreenGrace = 1.0;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly GameRuntime runtime;
@@ -41,6 +44,8 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
     private bool quitAfterScreenshot;
     private bool applyingSize;
     private bool installed;
+    private Point followedSize;
+    private double toggledAt;
 
     public HillHaulGame(GameRuntime runtime, UiDrawList? canvas, LaunchOptions options, DesktopApplicationControl application, SdlCalls sdl)
     {
@@ -95,8 +100,10 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
 
         Window.Title = "HillHaul";
+        FitWindowToDisplay();
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
+        input.Listen(Window);
         if (options.Fullscreen)
         {
             ToggleFullscreen();
@@ -137,14 +144,15 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         runSeconds += seconds;
         frameTimes.Add(seconds, GC.GetAllocatedBytesForCurrentThread());
 
+        FollowWindowSize();
         var pp = GraphicsDevice.PresentationParameters;
         input.Fill(runtime.Input, new Point(pp.BackBufferWidth, pp.BackBufferHeight), IsActive);
-        if (input.WasPressed(XnaKeys.F11))
+        if (runtime.Input.WasPressed(Key.F11))
         {
             ToggleFullscreen();
         }
 
-        if (input.WasPressed(XnaKeys.F12))
+        if (runtime.Input.WasPressed(Key.F12))
         {
             screenshotDue = true;
         }
@@ -213,6 +221,27 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>
+    /// The window opens at the size asked for, or the default; a window wider or taller than the
+    /// display would be laid out past its edges, so it starts no larger than the display.
+    /// </summary>
+    private void FitWindowToDisplay()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (askedWidth, askedHeight) = options.WindowSize ?? (DefaultWidth, DefaultHeight);
+        var width = Math.Min(askedWidth, mode.Width);
+        var height = Math.Min(askedHeight, mode.Height);
+        if (width <= 0 || height <= 0 || (width == DefaultWidth && height == DefaultHeight))
+        {
+            return;
+        }
+
+        graphics.PreferredBackBufferWidth = width;
+        graphics.PreferredBackBufferHeight = height;
+        graphics.ApplyChanges();
+        windowedSize = new Point(width, height);
+    }
+
     private void ToggleFullscreen()
     {
         applyingSize = true;
@@ -233,6 +262,47 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 
         graphics.ApplyChanges();
         applyingSize = false;
+        toggledAt = runSeconds;
+    }
+
+    /// <summary>
+    /// The back buffer, and with it the layout, takes the window's real size. Where fullscreen was
+    /// asked for and the window did not follow (no window manager grants it), the game stays in a
+    /// window of the size it has instead of laying the screen out for the display and cutting its
+    /// edges off. Each new window size is followed once, so a window that keeps its own size is
+    /// not asked again every frame.
+    /// </summary>
+    private void FollowWindowSize()
+    {
+        // A window manager takes a moment to make a window fullscreen; until then its old size is no refusal.
+        if (applyingSize || (graphics.IsFullScreen && runSeconds - toggledAt < FullscreenGrace))
+        {
+            return;
+        }
+
+        var bounds = Window.ClientBounds;
+        var real = sdl.X11WindowSize(Window.Handle) ?? (bounds.Width, bounds.Height);
+        var size = new Point(real.Width, real.Height);
+        var pp = GraphicsDevice.PresentationParameters;
+        if (size.X <= 0 || size.Y <= 0 || size == followedSize || (pp.BackBufferWidth == size.X && pp.BackBufferHeight == size.Y))
+        {
+            return;
+        }
+
+        followedSize = size;
+        applyingSize = true;
+        if (graphics.IsFullScreen)
+        {
+            graphics.IsFullScreen = false;
+            runtime.Log.Info($"fullscreen was not granted: the window stays {size.X}x{size.Y}");
+        }
+
+        graphics.PreferredBackBufferWidth = size.X;
+        graphics.PreferredBackBufferHeight = size.Y;
+        graphics.ApplyChanges();
+        windowedSize = size;
+        applyingSize = false;
+        runtime.Log.Info($"window {size.X}x{size.Y}");
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

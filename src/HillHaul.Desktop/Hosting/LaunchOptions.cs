@@ -8,6 +8,9 @@ internal sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The window's size in pixels at start; null for the default.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     /// <summary>Write a PNG here after <see cref="ScreenshotAfterSeconds"/> of running, then quit.</summary>
     public string? ScreenshotPath { get; init; }
 

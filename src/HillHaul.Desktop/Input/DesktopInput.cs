@@ -6,8 +6,9 @@ using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
 namespace HillHaul.Desktop.Input;
 
 /// <summary>
-/// Copies the keyboard, mouse and first gamepad into the runtime's input state each frame. The
-/// mouse is the pointer (left button = touch); Escape reaches the game as the back key.
+/// Copies the keyboard, mouse and first gamepad into the runtime's input state each frame. Keys
+/// come from the window's key events (<see cref="Listen"/>), so a tap shorter than a frame still
+/// counts; the mouse is the pointer (left button = touch); Escape reaches the game as the back key.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -49,28 +50,47 @@ internal sealed class DesktopInput
         (Buttons.RightShoulder, GamepadButton.RightShoulder),
     ];
 
+    private readonly KeyEvents keys = new();
     private int lastWheel;
     private bool wheelSeen;
 
-    /// <summary>The keys the host keeps for itself are still passed on; the host reads them here too.</summary>
-    public KeyboardState Keyboard { get; private set; }
+    /// <summary>Takes the window's key events from now on.</summary>
+    public void Listen(GameWindow window)
+    {
+        window.KeyDown += (_, e) => Add(e.Key, down: true);
+        window.KeyUp += (_, e) => Add(e.Key, down: false);
+    }
 
-    public KeyboardState PreviousKeyboard { get; private set; }
-
-    public bool WasPressed(XnaKeys key) => Keyboard.IsKeyDown(key) && PreviousKeyboard.IsKeyUp(key);
-
+    /// <summary>
+    /// This frame's keys, pointer and pad. The keys the host keeps for itself (F11, F12) are passed
+    /// on too; the host reads them from <paramref name="input"/> afterwards.
+    /// </summary>
     public void Fill(InputState input, Point windowSize, bool windowActive)
     {
         input.SetScreenSize(new System.Numerics.Vector2(windowSize.X, windowSize.Y));
-        PreviousKeyboard = Keyboard;
-        Keyboard = windowActive ? Microsoft.Xna.Framework.Input.Keyboard.GetState() : default;
-        foreach (var (from, to) in KeyMap)
+        if (windowActive)
         {
-            input.SetKey(to, Keyboard.IsKeyDown(from));
+            keys.ApplyTo(input);
+        }
+        else
+        {
+            keys.ReleaseAll(input);
         }
 
         FillMouse(input, windowActive);
         FillGamepad(input);
+    }
+
+    private void Add(XnaKeys key, bool down)
+    {
+        foreach (var (from, to) in KeyMap)
+        {
+            if (from == key)
+            {
+                keys.Add(to, down);
+                return;
+            }
+        }
     }
 
     private void FillMouse(InputState input, bool windowActive)

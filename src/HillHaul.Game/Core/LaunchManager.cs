@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
+using HillHaul.Platform.Device;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Timing;
 
@@ -29,12 +30,7 @@ public sealed class LaunchManager : Component
 
     protected override void Start()
     {
-        if (!Serializer.SaveFileExists)
-        {
-            SerializationData.currentData = new SerializationData();
-        }
-
-        Serializer.LoadData();
+        MakeSaveRecordCurrent(Services.Log);
 
         if (Services.PreviousPreferences.GetInt(GameStartsKey) > 0)
         {
@@ -49,6 +45,21 @@ public sealed class LaunchManager : Component
 
         EEACheck();
         StartRoutine(nameof(LoadGame), LoadGame());
+    }
+
+    /// <summary>
+    /// The launch's first steps: a fresh record when there is no save file, else the file's record
+    /// (or its backup's), then every field held to its range.
+    /// </summary>
+    public static void MakeSaveRecordCurrent(IGameLog log)
+    {
+        if (!Serializer.SaveFileExists)
+        {
+            SerializationData.currentData = new SerializationData();
+        }
+
+        Serializer.LoadData();
+        SaveRecordCheck.Repair(SerializationData.currentData, log, "save file");
     }
 
     /// <summary>
@@ -91,7 +102,15 @@ public sealed class LaunchManager : Component
             data.materials[n - 1] = store.GetInt("Material" + n.ToString(CultureInfo.InvariantCulture)) == 1;
         }
 
+        SaveRecordCheck.Repair(data, Services.Log, "previous version");
         Serializer.SaveData();
+        if (Serializer.LastSaveFailed)
+        {
+            // Emptying the store now would lose the old progress for good: it stays for the next start.
+            Services.Log.Warn("The previous version's progress could not be saved; its store is kept and will be taken over again at the next start.");
+            return;
+        }
+
         store.DeleteAll();
         Services.Log.Info($"Took over the previous version's progress (launch {data.gameStarts}, money {data.money}) and cleared its store.");
     }
@@ -103,7 +122,7 @@ public sealed class LaunchManager : Component
     public void EEACheck()
     {
         var data = SerializationData.currentData;
-        if (data.statusEEA == 0)
+        if (data.statusEEA == ConsentState.Unknown)
         {
             data.statusEEA = Services.ConsentRegion.IsEEA();
             Services.Log.Info($"Consent region answered {data.statusEEA}.");
@@ -111,12 +130,12 @@ public sealed class LaunchManager : Component
 
         switch (data.statusEEA)
         {
-            case 1:
-            case 3:
-                adManager.LoadAds(0);
+            case ConsentState.OutsideArea:
+            case ConsentState.Personalised:
+                adManager.LoadAds(AdsType.Personalised);
                 break;
-            case 4:
-                adManager.LoadAds(1);
+            case ConsentState.NonPersonalised:
+                adManager.LoadAds(AdsType.NonPersonalised);
                 break;
         }
     }

@@ -44,7 +44,7 @@ public sealed class SerializationData
     public SerializationData()
     {
         adCounter = 0;
-        statusEEA = 0;
+        statusEEA = ConsentState.Unknown;
         currentMission = 0;
         currentVehicle = 0;
         facebook = false;
@@ -58,7 +58,7 @@ public sealed class SerializationData
         rateRemind = true;
         soundsOnOff = 0;
         soundsVolume = 80f;
-        tips = 0;
+        tips = TipsSetting.NotAsked;
         tipsCounter = 0;
 
         vehicles = new bool[VehicleCount];

@@ -24,12 +24,20 @@ public static class Serializer
     private static string? dataDirectory;
     private static IGameLog? log;
 
-    /// <summary>Where the save file lives; set by the host before the launch scene runs.</summary>
+    /// <summary>Where the save file lives; set by the host before the launch scene runs (a new run of the game).</summary>
     public static void Configure(string dataDirectoryPath, IGameLog gameLog)
     {
         dataDirectory = dataDirectoryPath;
         log = gameLog;
+        SaveFailures = 0;
+        LastSaveFailed = false;
     }
+
+    /// <summary>How many saves of this run could not be written.</summary>
+    public static int SaveFailures { get; private set; }
+
+    /// <summary>The latest save could not be written; the file on disk is as it was before it.</summary>
+    public static bool LastSaveFailed { get; private set; }
 
     /// <summary>The data directory followed directly by <see cref="fileName"/>.</summary>
     public static string SavePath => (dataDirectory ?? throw new InvalidOperationException("Serializer.Configure has not been called.")) + fileName;
@@ -84,8 +92,10 @@ public static class Serializer
     }
 
     /// <summary>
-    /// Writes the current record: to a temporary file first, which then takes the save file's place;
-    /// the previous good file becomes the backup. A failed write leaves the existing file as it was.
+    /// Writes the current record: to a temporary file first, which is flushed to the disk and then
+    /// takes the save file's place; the previous good file becomes the backup, and the folder is
+    /// flushed too, so a power cut straight after a save finds the new file or the old one, never
+    /// an empty one. A failed write leaves the existing file as it was, is logged and counted.
     /// </summary>
     public static void SaveData()
     {
@@ -102,13 +112,20 @@ public static class Serializer
             }
 
             MoveIntoPlace(temporary, path);
+            FlushFolder();
+            LastSaveFailed = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Warn($"Could not write the save file {path}: {e.Message}. The file on disk is unchanged.");
+            SaveFailures++;
+            LastSaveFailed = true;
+            Log.Warn($"Could not write the save file {path}: {e.Message}. The file on disk is unchanged (failed save {SaveFailures} of this run).");
             TryDelete(temporary);
         }
     }
+
+    /// <summary>Hook for the platform's folder flush; tests count the calls through it.</summary>
+    internal static Func<string, bool> FlushDirectory { get; set; } = DiskFolders.Flush;
 
     /// <summary>Deletes the save file and its backup if they exist. Set-aside damaged copies stay.</summary>
     public static void DeleteData()
@@ -127,30 +144,32 @@ public static class Serializer
         SerializationData.currentData = record;
     }
 
+    // Only an ordinary file of a save's size is read: a pipe or a device under the save's name
+    // would hold the launch or fill the memory, and is moved aside like any unreadable file.
     private static bool TryRead(string path, out SerializationData record, out string problem)
     {
-        byte[] bytes;
-        try
-        {
-            var length = new FileInfo(path).Length;
-            if (length > SaveRecordLayout.MaxFileLength)
-            {
-                record = null!;
-                problem = $"the file is {length} bytes long, far more than a save record";
-                return false;
-            }
-
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!PlainFiles.TryReadAll(path, SaveRecordLayout.MaxFileLength, out var bytes, out var fileProblem))
         {
             record = null!;
-            problem = $"the file cannot be opened ({e.Message})";
+            problem = $"the file is refused: {fileProblem}";
             return false;
         }
 
         record = SaveRecordReader.Read(bytes, out problem)!;
         return record != null;
+    }
+
+    private static void FlushFolder()
+    {
+        var folder = Path.GetDirectoryName(SavePath);
+        if (!string.IsNullOrEmpty(folder) && !FlushDirectory(folder))
+        {
+            // Windows has no folder flush; its rename is written through with the file system's journal.
+            if (!OperatingSystem.IsWindows())
+            {
+                Log.Info($"The folder {folder} could not be flushed after the save.");
+            }
+        }
     }
 
     private static void MoveIntoPlace(string temporary, string path)
@@ -195,9 +214,10 @@ public static class Serializer
         {
             File.Copy(backup, temporary, overwrite: true);
             File.Move(temporary, path);
+            FlushFolder();
             Log.Info($"Restored {path} from the backup.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warn($"Could not restore {path} from the backup: {e.Message}.");
             TryDelete(temporary);

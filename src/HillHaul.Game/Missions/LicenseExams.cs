@@ -50,4 +50,23 @@ public static class LicenseExams
         ArgumentOutOfRangeException.ThrowIfGreaterThan(material, MaterialKinds.MaterialCount);
         return Exams[material - FirstMaterial];
     }
+
+    /// <summary>How many missions carry material <paramref name="material"/>: what its licence opens.</summary>
+    public static int MissionsOpened(int material)
+    {
+        var count = 0;
+        foreach (var mission in MissionCatalogue.Missions)
+        {
+            foreach (var load in mission.Loads)
+            {
+                if (load.Material == material)
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+
+        return count;
+    }
 }

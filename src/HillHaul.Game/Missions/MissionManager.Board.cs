@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -76,7 +77,7 @@ public sealed partial class MissionManager
     /// <summary>Opens the board at the board building; the vehicle is braked while it is open.</summary>
     public void MissionPanelOpen()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         var board = Instantiate(missionPanelPrefab, mainCanvas.Transform);
         var parts = board.GetComponent<MissionPanel>()!;
         parts.closeButton.OnClick.AddListener(MissionPanelClose);
@@ -94,7 +95,7 @@ public sealed partial class MissionManager
     {
         missionPanel = board;
         TakeParts(board.GetComponent<MissionPanel>()!);
-        board.Text(0).Content = Say(Item.missions);
+        board.Text(MissionPanelTemplate.TitleText).Content = Say(Item.missions);
         FillBoard(record);
     }
 
@@ -106,7 +107,7 @@ public sealed partial class MissionManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(missionPanel);
         missionPanel = null;
         vehicleManager.UnbrakeVehicle(true);
@@ -115,7 +116,7 @@ public sealed partial class MissionManager
     /// <summary>A mission button: shows the mission of row index <paramref name="missionNumber"/> in the right info panel.</summary>
     public void ChooseMission(int missionNumber)
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         SelectMission(missionNumber, SerializationData.currentData);
     }
 
@@ -134,7 +135,7 @@ public sealed partial class MissionManager
     /// <summary>Slides the right info panel out; its close button goes at once.</summary>
     public void RightInfoPanelClose()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         if (rightPanelAnimator == null || missionPanel == null)
         {
             return;
@@ -221,7 +222,7 @@ public sealed partial class MissionManager
             if (item != null)
             {
                 item.Color = missionButtonColors[unlocked ? AvailableColour : UnavailableColour];
-                item.GameObject.Image(1).Picture = Picture(materialSprites, material - 1);
+                item.GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture = Picture(materialSprites, material - 1);
                 item.GetComponentInChildren<Text>()!.Content = missionMaterialsCount[r, slot].ToString(CultureInfo.InvariantCulture) + " x";
             }
         }
@@ -248,7 +249,7 @@ public sealed partial class MissionManager
             if (item != null)
             {
                 item.Color = missionButtonColors[owned ? AvailableColour : UnavailableColour];
-                item.GameObject.Image(1).Picture = Picture(vehicleSprites, vehicle - 1);
+                item.GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture = Picture(vehicleSprites, vehicle - 1);
             }
         }
 

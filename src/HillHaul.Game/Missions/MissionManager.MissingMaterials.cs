@@ -25,12 +25,11 @@ public sealed partial class MissionManager
     /// <summary>What the panel adds to the depth of its last row: the room at the top and the button at the bottom.</summary>
     public const float MissingPanelMargin = 180f;
 
-    private const int RussianLanguage = 5;
 
     /// <summary>Lists what the chosen mission lacks: <see cref="missingLoads"/> and <see cref="missingVehicles"/>.</summary>
     public void InstantiateMissingMaterialsPanel()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         missingMaterialsPanel = Instantiate(missingMaterialsPanelPrefab, mainCanvas.Transform);
         var parts = missingMaterialsPanel.GetComponent<MissingMaterialsPanel>()!;
         parts.okButton.OnClick.AddListener(DestroyMissingMaterialsPanel);
@@ -45,7 +44,7 @@ public sealed partial class MissionManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(missingMaterialsPanel);
         missingMaterialsPanel = null;
     }
@@ -57,7 +56,7 @@ public sealed partial class MissionManager
     public void ShowMissingMaterials(MissingMaterialsPanel parts, int language)
     {
         parts.okLabel.Content = Say(Item.ok);
-        if (language == RussianLanguage)
+        if (language == GameLanguage.Russian)
         {
             parts.okButton.GetComponent<RectTransform>()!.SetSize(RussianOkButtonSize);
         }

@@ -47,6 +47,9 @@ public sealed partial class MissionManager
     /// <summary>The countdown's display while it exists.</summary>
     public Text? timeCounterText;
 
+    /// <summary>The countdown's plate on the canvas, which holds the display.</summary>
+    public GameObject? timeCounter;
+
     /// <summary>Starts the chosen mission; a restart starts the same row again.</summary>
     public void PlayInMission(bool restart)
     {
@@ -123,8 +126,7 @@ public sealed partial class MissionManager
         uiManager.SendAnalyticsEvent(LicenseBeginEvent, LicenseBeginEvent, licenseMaterial.ToString(CultureInfo.InvariantCulture));
         isChosen = true;
         ShowIndicator(load2Image, load2Text, licenseMaterial, licenseMaterialCount);
-        var data = SerializationData.currentData;
-        if (data.tips == 1 || (data.tips == 2 && data.tipsCounter != 2))
+        if (!TutorialHoldsExamClock(SerializationData.currentData))
         {
             StartCounter();
         }
@@ -177,7 +179,23 @@ public sealed partial class MissionManager
         }
     }
 
-    public void StartCounter() => StartRoutine(nameof(TimeCounter), TimeCounter());
+    /// <summary>
+    /// An exam always runs against its clock, except while the tutorial's exam step explains it
+    /// first (tips on, at that stage): the tutorial then starts it with <see cref="StartCounter"/>
+    /// once its tip is answered.
+    /// </summary>
+    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsSetting.On && data.tipsCounter == TutorialExamStage;
+
+    /// <summary>Starts the running exam's countdown from its full time; nothing while no exam runs or its countdown already does.</summary>
+    public void StartCounter()
+    {
+        if (!IsItSelectedLicense() || timeCounterText != null)
+        {
+            return;
+        }
+
+        StartRoutine(nameof(TimeCounter), TimeCounter());
+    }
 
     public void TimeCounterStop()
     {
@@ -187,7 +205,10 @@ public sealed partial class MissionManager
         }
 
         StopRoutine(nameof(TimeCounter));
-        Destroy(timeCounterText.GameObject);
+
+        // The whole plate goes, not only its label: a plate left behind at every exam would pile up on the canvas.
+        Destroy(timeCounter ?? timeCounterText.GameObject);
+        timeCounter = null;
         timeCounterText = null;
     }
 
@@ -213,6 +234,9 @@ public sealed partial class MissionManager
         return (minutes, seconds, hundredths);
     }
 
+    /// <summary>The tutorial's stage (saved as <c>tipsCounter</c>) at which it explains the first exam.</summary>
+    private const int TutorialExamStage = 2;
+
     private const string MissionBeginEvent = "mat_mission_begin";
     private const string LicenseBeginEvent = "mat_license_begin";
 
@@ -221,6 +245,7 @@ public sealed partial class MissionManager
     private IEnumerator TimeCounter()
     {
         var display = Instantiate(timeCounterPrefab, mainCanvas.Transform);
+        timeCounter = display;
         timeCounterText = display.GetComponent<Text>() ?? display.GetComponentInChildren<Text>()!;
         var t = licenseTime;
         while (true)

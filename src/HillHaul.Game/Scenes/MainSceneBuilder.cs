@@ -80,6 +80,7 @@ public static class MainSceneBuilder
         ui.parallaxScroll = backdrop;
         AddControllers(ui, root, VehicleTemplates.CreateAll(sounds));
         AssignMissionBoard(ui);
+        AssignGarage(ui);
         backdrop.uiManager = ui;
         backdrop.vehicleManager = ui.vehicleManager;
         WirePlierManager(ui, cameraFollow, runtime.Audio.Mixer, sounds);
@@ -126,6 +127,9 @@ public static class MainSceneBuilder
         ui.playMenuButtonPrefab = PlayMenuButtonTemplate.Create();
         ui.emptyStartObjectPrefab = EmptyStartObjectTemplate.Create();
         ui.infoPanelPrefab = InfoPanelTemplate.Create();
+        var saveNotice = uiObject.AddComponent<SaveFailureNotice>();
+        saveNotice.mainCanvas = parts.Canvas;
+        saveNotice.noticePrefab = SaveFailureNoticeTemplate.Create();
         ui.languagePanelPrefab = LanguagePanelTemplate.Create();
         ui.translationHelpPanelPrefab = TranslationHelpPanelTemplate.Create();
         AssignSettingsPanels(ui);
@@ -170,6 +174,16 @@ public static class MainSceneBuilder
         MissionBoardTemplates.Assign(missions);
     }
 
+    /// <summary>The garage controller: the interface root, the controllers it calls, its templates and pictures.</summary>
+    public static void AssignGarage(UIManager ui)
+    {
+        var garage = ui.garageManager;
+        garage.mainCanvas = ui.mainCanvas;
+        garage.uiManager = ui;
+        garage.vehicleManager = ui.vehicleManager;
+        GarageTemplates.Assign(garage);
+    }
+
     /// <summary>
     /// One object per controller the interface talks to, under <paramref name="root"/>, wired into
     /// the interface controller, whose canvas, camera follow and backdrop must be set already.
@@ -186,11 +200,22 @@ public static class MainSceneBuilder
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
         WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+        WireHome(ui, ui.homeManager);
 
         // Ending a run (every result panel's buttons, the pause panel's exits) reaches both, also
         // in a scene that has no mission board.
         ui.missionManager.uiManager = ui;
         ui.missionManager.vehicleManager = ui.vehicleManager;
+    }
+
+    private static void WireHome(UIManager ui, HomeManager home)
+    {
+        home.mainCanvas = ui.mainCanvas;
+        home.uiManager = ui;
+        home.vehicleManager = ui.vehicleManager;
+        home.missionManager = ui.missionManager;
+        home.tutorialManager = ui.tutorialManager;
+        HomeTemplates.Assign(home);
     }
 
     private static void WireVehicles(UIManager ui, VehicleManager vehicles, Template[] templates)

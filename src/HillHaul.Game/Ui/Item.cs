@@ -141,6 +141,24 @@ public static class Item
 
     public static string? info5;
 
+    public static string? savefailed;
+
+    public static string? fanpage;
+
+    public static string? madeby;
+
+    public static string? creditfont;
+
+    public static string? creditphysics;
+
+    public static string? creditframework;
+
+    public static string? creditart;
+
+    public static string? artbycode;
+
+    public static string? fontnotice;
+
     private static readonly Dictionary<string, FieldInfo> Fields = typeof(Item)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(f => f.FieldType == typeof(string))
@@ -215,6 +233,15 @@ public static class Item
         nameof(info3),
         nameof(info4),
         nameof(info5),
+        nameof(savefailed),
+        nameof(fanpage),
+        nameof(madeby),
+        nameof(creditfont),
+        nameof(creditphysics),
+        nameof(creditframework),
+        nameof(creditart),
+        nameof(artbycode),
+        nameof(fontnotice),
     ];
 
     /// <summary>The text of a key, or null for a key that is not in the record.</summary>

@@ -36,6 +36,9 @@ public sealed class ScrollPanel : Component, IPointerDownHandler, IScrollHandler
     /// <summary>Each glide frame moves the content by the clock's share of the way, divided by this.</summary>
     public const float GlideDivisor = 5f;
 
+    /// <summary>How far a notch of the wheel moves this row: <see cref="WheelStep"/> unless its template says otherwise.</summary>
+    public float wheelStep = WheelStep;
+
     /// <summary>The moving row; set on the template.</summary>
     public RectTransform content = null!;
 
@@ -113,7 +116,7 @@ public sealed class ScrollPanel : Component, IPointerDownHandler, IScrollHandler
 
         StopRoutine(nameof(SmoothPanelStop));
         UpdateBounds();
-        SetX(Clamp(content.AnchoredPosition.X + (eventData.ScrollDelta * WheelStep)));
+        SetX(Clamp(content.AnchoredPosition.X + (eventData.ScrollDelta * wheelStep)));
     }
 
     /// <summary>Keeps <paramref name="x"/> inside the row's bounds.</summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
+using HillHaul.Game.Missions;
 using HillHaul.Game.Services.Network;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
@@ -125,16 +127,25 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Enter presses the only button of a message box that is on top; panels with a real choice ignore it.</summary>
+    /// <summary>Enter presses the only button of a message box that is on top, and the yes of the licence question; other panels with a real choice ignore it.</summary>
     private void ConfirmKey()
     {
         if (IsOpen(infoPanel) && IsTopmost(infoPanel))
         {
-            infoPanel.Button(0).OnClick.Invoke();
+            infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.Invoke();
         }
         else if (IsOpen(translationHelpPanel) && IsTopmost(translationHelpPanel))
         {
-            translationHelpPanel.Button(0).OnClick.Invoke();
+            translationHelpPanel.Button(TranslationHelpPanelTemplate.DoneButton).OnClick.Invoke();
+        }
+        else if (IsOpen(missionManager.missingMaterialsPanel) && IsTopmost(missionManager.missingMaterialsPanel))
+        {
+            missionManager.missingMaterialsPanel.GetComponent<MissingMaterialsPanel>()!.okButton.OnClick.Invoke();
+        }
+        else if (IsOpen(homeManager.choosePanel) && IsTopmost(homeManager.choosePanel))
+        {
+            // The licence question: Enter takes the exam, as its yes does.
+            homeManager.choosePanel.Button(LicenseChoosePanelTemplate.YesButton).OnClick.Invoke();
         }
     }
 

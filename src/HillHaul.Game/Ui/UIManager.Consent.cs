@@ -1,5 +1,7 @@
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
+using HillHaul.Game.Services;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -32,36 +34,36 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(eeaAreaPanelPrefab, mainCanvas.Transform);
         eeaAreaPanel = panel;
-        panel.Button(0).OnClick.AddListener(YesEEAButton);
-        panel.Button(1).OnClick.AddListener(NoEEAButton);
+        panel.Button(EEAAreaPanelTemplate.YesButton).OnClick.AddListener(YesEEAButton);
+        panel.Button(EEAAreaPanelTemplate.NoButton).OnClick.AddListener(NoEEAButton);
         ShowEEAAreaTexts(panel);
     }
 
     /// <summary>The region question's texts in the loaded language.</summary>
     public static void ShowEEAAreaTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.eeaquestion);
-        panel.Text(1).Content = Say(Item.eeainfo);
-        panel.Text(2).Content = Say(Item.yes);
-        panel.Text(3).Content = Say(Item.no);
+        panel.Text(EEAAreaPanelTemplate.QuestionText).Content = Say(Item.eeaquestion);
+        panel.Text(EEAAreaPanelTemplate.InfoText).Content = Say(Item.eeainfo);
+        panel.Text(EEAAreaPanelTemplate.YesText).Content = Say(Item.yes);
+        panel.Text(EEAAreaPanelTemplate.NoText).Content = Say(Item.no);
     }
 
     /// <summary>Inside the area: the player chooses the advert type next.</summary>
     public void YesEEAButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyEEAAreaPanel();
-        SerializationData.currentData.statusEEA = 2;
+        SerializationData.currentData.statusEEA = ConsentState.InsideNoChoice;
         InstantiateSelectAdsPanel();
     }
 
     /// <summary>Outside the area: personalised adverts start.</summary>
     public void NoEEAButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyEEAAreaPanel();
-        SerializationData.currentData.statusEEA = 1;
-        adManager?.LoadAds(0);
+        SerializationData.currentData.statusEEA = ConsentState.OutsideArea;
+        adManager?.LoadAds(AdsType.Personalised);
     }
 
     /// <summary>
@@ -72,17 +74,17 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(selectAdsPanelPrefab, mainCanvas.Transform);
         selectAdsPanel = panel;
-        panel.Button(0).OnClick.AddListener(PersonalizedAdsButton);
-        panel.Button(1).OnClick.AddListener(NonpersonalizedAdsButton);
-        panel.Button(2).OnClick.AddListener(NoAdsButton);
-        panel.Button(3).OnClick.AddListener(AdsMoreInfoButton);
+        panel.Button(SelectAdsPanelTemplate.PersonalizedButton).OnClick.AddListener(PersonalizedAdsButton);
+        panel.Button(SelectAdsPanelTemplate.NonpersonalizedButton).OnClick.AddListener(NonpersonalizedAdsButton);
+        panel.Button(SelectAdsPanelTemplate.NoAdsButton).OnClick.AddListener(NoAdsButton);
+        panel.Button(SelectAdsPanelTemplate.MoreInfoButton).OnClick.AddListener(AdsMoreInfoButton);
 
         var data = SerializationData.currentData;
-        var reopened = data.statusEEA is 3 or 4;
+        var reopened = ConsentState.HasChosenAds(data.statusEEA);
         if (reopened)
         {
-            PlayButtonSound(0);
-            panel.Button(4).OnClick.AddListener(DestroySelectAdsPanel);
+            PlayButtonSound(ButtonSound.Click);
+            panel.Button(SelectAdsPanelTemplate.CloseButton).OnClick.AddListener(DestroySelectAdsPanel);
         }
 
         ShowSelectAdsTexts(panel, reopened, data.language);
@@ -94,23 +96,23 @@ public sealed partial class UIManager
     /// </summary>
     public static void ShowSelectAdsTexts(GameObject panel, bool canClose, int language)
     {
-        panel.Text(0).Content = Say(Item.selectadstype);
-        panel.Text(1).Content = Say(Item.adsinfo1);
-        panel.Text(2).Content = Say(Item.adsinfo2);
-        panel.Text(3).Content = Say(Item.adsinfo3);
-        panel.Text(4).Content = Say(Item.personalizedads);
-        panel.Text(5).Content = Say(Item.nonpersonalizedads);
-        panel.Text(6).Content = Say(Item.noads);
-        panel.Text(7).Content = Say(Item.moreinfo);
+        panel.Text(SelectAdsPanelTemplate.TitleText).Content = Say(Item.selectadstype);
+        panel.Text(SelectAdsPanelTemplate.Info1Text).Content = Say(Item.adsinfo1);
+        panel.Text(SelectAdsPanelTemplate.Info2Text).Content = Say(Item.adsinfo2);
+        panel.Text(SelectAdsPanelTemplate.Info3Text).Content = Say(Item.adsinfo3);
+        panel.Text(SelectAdsPanelTemplate.PersonalizedText).Content = Say(Item.personalizedads);
+        panel.Text(SelectAdsPanelTemplate.NonpersonalizedText).Content = Say(Item.nonpersonalizedads);
+        panel.Text(SelectAdsPanelTemplate.NoAdsText).Content = Say(Item.noads);
+        panel.Text(SelectAdsPanelTemplate.MoreInfoText).Content = Say(Item.moreinfo);
 
         if (!canClose)
         {
-            panel.Button(4).GameObject.SetActive(false);
+            panel.Button(SelectAdsPanelTemplate.CloseButton).GameObject.SetActive(false);
         }
 
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
-            for (var k = 4; k <= 7; k++)
+            for (var k = SelectAdsPanelTemplate.PersonalizedText; k <= SelectAdsPanelTemplate.MoreInfoText; k++)
             {
                 panel.Text(k).FontSize = RussianAdChoiceFontSize;
             }
@@ -118,15 +120,15 @@ public sealed partial class UIManager
     }
 
     /// <summary>Personalised adverts: the current ones are replaced by new ones of that type.</summary>
-    public void PersonalizedAdsButton() => ChooseAdsType(3, 0);
+    public void PersonalizedAdsButton() => ChooseAdsType(ConsentState.Personalised, AdsType.Personalised);
 
     /// <summary>Non-personalised adverts: the current ones are replaced by new ones of that type.</summary>
-    public void NonpersonalizedAdsButton() => ChooseAdsType(4, 1);
+    public void NonpersonalizedAdsButton() => ChooseAdsType(ConsentState.NonPersonalised, AdsType.NonPersonalised);
 
     /// <summary>No adverts: the game cannot run without them, so it saves and closes; the next start asks again.</summary>
     public void NoAdsButton()
     {
-        SerializationData.currentData.statusEEA = 2;
+        SerializationData.currentData.statusEEA = ConsentState.InsideNoChoice;
         Serializer.SaveData();
         ExitFromGameButton();
     }
@@ -139,7 +141,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(selectAdsPanel);
         selectAdsPanel = null;
     }

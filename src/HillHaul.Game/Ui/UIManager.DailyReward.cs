@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -64,18 +65,18 @@ public sealed partial class UIManager
         if (ShowRegularPlayDay(panel, day))
         {
             regularPlayReward = DailyRewards[day - 1];
-            panel.Button(day - 1).OnClick.AddListener(DayRegularButton);
+            panel.Button(RegularPlayPanelTemplate.FirstDayButton + day - 1).OnClick.AddListener(DayRegularButton);
         }
     }
 
     /// <summary>The daily reward's texts in the loaded language.</summary>
     public static void ShowRegularPlayTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.takemoney);
-        panel.Rect(4).SetSize(new(RegularPlayTitleWidth, RegularPlayTitleHeight));
-        panel.Text(1).Content = Item.day + " 1";
-        panel.Text(3).Content = Item.day + " 2";
-        panel.Text(5).Content = Item.day + " 3+";
+        panel.Text(RegularPlayPanelTemplate.TitleText).Content = Say(Item.takemoney);
+        panel.Rect(RegularPlayPanelTemplate.TitleRect).SetSize(new(RegularPlayTitleWidth, RegularPlayTitleHeight));
+        panel.Text(RegularPlayPanelTemplate.FirstDayLabelText).Content = Item.day + " 1";
+        panel.Text(RegularPlayPanelTemplate.FirstDayLabelText + RegularPlayPanelTemplate.DayTextStep).Content = Item.day + " 2";
+        panel.Text(RegularPlayPanelTemplate.FirstDayLabelText + (2 * RegularPlayPanelTemplate.DayTextStep)).Content = Item.day + " 3+";
     }
 
     /// <summary>For a streak day 1 to 3 the other two days' buttons stop taking presses (they stay in sight); false, changing nothing, for any other day.</summary>
@@ -88,7 +89,7 @@ public sealed partial class UIManager
 
         for (var i = 0; i < 3; i++)
         {
-            panel.Button(i).Interactable = i == day - 1;
+            panel.Button(RegularPlayPanelTemplate.FirstDayButton + i).Interactable = i == day - 1;
         }
 
         return true;
@@ -102,7 +103,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(regularPlayPanel);
         regularPlayPanel = null;
         var data = SerializationData.currentData;

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -13,8 +14,8 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(exitPanelPrefab, mainCanvas.Transform);
         exitPanel = panel;
-        panel.Button(0).OnClick.AddListener(ExitFromGameButton);
-        panel.Button(1).OnClick.AddListener(DestroyExitPanel);
+        panel.Button(ExitPanelTemplate.YesButton).OnClick.AddListener(ExitFromGameButton);
+        panel.Button(ExitPanelTemplate.NoButton).OnClick.AddListener(DestroyExitPanel);
 
         ShowExitTexts(panel);
 
@@ -23,8 +24,8 @@ public sealed partial class UIManager
         {
             // A real from 0 to just under the count, truncated: every game equally likely, never one past the end.
             var index = Math.Clamp((int)Services.Random.Range(0f, games - 0.1f), 0, games - 1);
-            panel.Image(8).Picture = anotherGameSprites[index];
-            panel.Button(2).OnClick.AddListener(() => AnotherGameButton(index));
+            panel.Image(ExitPanelTemplate.OtherGameImage).Picture = anotherGameSprites[index];
+            panel.Button(ExitPanelTemplate.OtherGameButton).OnClick.AddListener(() => AnotherGameButton(index));
         }
 
         Serializer.SaveData();
@@ -33,10 +34,10 @@ public sealed partial class UIManager
     /// <summary>The exit question's texts in the loaded language.</summary>
     public static void ShowExitTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.exit);
-        panel.Text(1).Content = Say(Item.yes);
-        panel.Text(2).Content = Say(Item.no);
-        panel.Text(3).Content = Say(Item.checkalso);
+        panel.Text(ExitPanelTemplate.TitleText).Content = Say(Item.exit);
+        panel.Text(ExitPanelTemplate.YesText).Content = Say(Item.yes);
+        panel.Text(ExitPanelTemplate.NoText).Content = Say(Item.no);
+        panel.Text(ExitPanelTemplate.CheckAlsoText).Content = Say(Item.checkalso);
     }
 
     /// <summary>Closes the exit question (its "no" button, the back key); nothing when it is not open.</summary>
@@ -47,7 +48,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(exitPanel);
         exitPanel = null;
     }
@@ -55,7 +56,7 @@ public sealed partial class UIManager
     /// <summary>Quits the game (exit question "yes", the no-adverts choice).</summary>
     public void ExitFromGameButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         adManager?.DestroyAll();
         Services.Application.Quit();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Ui;
@@ -13,20 +14,28 @@ public sealed partial class UIManager
     /// <summary>Opens a message box of a size (interface units) with one button that closes it.</summary>
     public void InstantiateInfoPanel(Vector2 size, string message)
     {
+        // Only the newest message can be closed (its OK closes the panel this field holds), so an
+        // older one still open would stay for good, one more at every run that raised it: the new
+        // message takes its place.
+        if (infoPanel != null)
+        {
+            Destroy(infoPanel);
+        }
+
         infoPanel = Instantiate(infoPanelPrefab, mainCanvas.Transform);
-        infoPanel.Rect(1).SetSize(size);
-        infoPanel.Text(0).Content = message;
-        infoPanel.Text(1).Content = Say(Item.ok);
-        infoPanel.Button(0).OnClick.AddListener(DestroyInfoPanel);
+        infoPanel.Rect(InfoPanelTemplate.PanelRect).SetSize(size);
+        infoPanel.Text(InfoPanelTemplate.MessageText).Content = message;
+        infoPanel.Text(InfoPanelTemplate.OkText).Content = Say(Item.ok);
+        infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.AddListener(DestroyInfoPanel);
         if (languageNumber == 5)
         {
-            infoPanel.Rect(5).SetSize(RussianInfoButtonSize);
+            infoPanel.Rect(InfoPanelTemplate.OkRect).SetSize(RussianInfoButtonSize);
         }
     }
 
     public void DestroyInfoPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         if (infoPanel != null)
         {
             Destroy(infoPanel);
@@ -47,7 +56,7 @@ public sealed partial class UIManager
         actionButton.SetActive(true);
         if (spriteNumber >= 0 && spriteNumber < actionButtonSprites.Count)
         {
-            actionButton.Image(1).Picture = actionButtonSprites[spriteNumber];
+            actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture = actionButtonSprites[spriteNumber];
         }
 
         switch ((BuildingType)spriteNumber)

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Ui;
 
@@ -7,7 +8,6 @@ namespace HillHaul.Game.Ui;
 public sealed partial class UIManager
 {
     /// <summary>The language panel's button that opens the translation help.</summary>
-    public const int TranslationHelpButton = 10;
 
     public void SetEnglishButton() => SetLanguageButton(1);
 
@@ -48,6 +48,7 @@ public sealed partial class UIManager
         else if (!runOnAwake)
         {
             ShowLanguageFlag();
+            ShowSideMenuTexts();
         }
 
         runOnAwake = false;
@@ -58,28 +59,28 @@ public sealed partial class UIManager
         // At the first start the panel opens by itself, not from a press.
         if (SerializationData.currentData.lastDay2 != NeverRewarded)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
         }
 
         languagePanel = Instantiate(languagePanelPrefab, mainCanvas.Transform);
-        languagePanel.Button(0).OnClick.AddListener(SetEnglishButton);
-        languagePanel.Button(1).OnClick.AddListener(SetPolishButton);
-        languagePanel.Button(2).OnClick.AddListener(SetGermanButton);
-        languagePanel.Button(3).OnClick.AddListener(SetItalianButton);
-        languagePanel.Button(4).OnClick.AddListener(SetRussianButton);
-        languagePanel.Button(5).OnClick.AddListener(SetCzechButton);
-        languagePanel.Button(6).OnClick.AddListener(SetSpanishButton);
-        languagePanel.Button(7).OnClick.AddListener(SetPortugueseButton);
-        languagePanel.Button(8).OnClick.AddListener(SetFrenchButton);
-        languagePanel.Button(9).OnClick.AddListener(SetHungarianButton);
-        languagePanel.Button(TranslationHelpButton).OnClick.AddListener(InstantiateTranslationHelpPanel);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.English - 1).OnClick.AddListener(SetEnglishButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Polish - 1).OnClick.AddListener(SetPolishButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.German - 1).OnClick.AddListener(SetGermanButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Italian - 1).OnClick.AddListener(SetItalianButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Russian - 1).OnClick.AddListener(SetRussianButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Czech - 1).OnClick.AddListener(SetCzechButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Spanish - 1).OnClick.AddListener(SetSpanishButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Portuguese - 1).OnClick.AddListener(SetPortugueseButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.French - 1).OnClick.AddListener(SetFrenchButton);
+        languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Hungarian - 1).OnClick.AddListener(SetHungarianButton);
+        languagePanel.Button(LanguagePanelTemplate.HelpButton).OnClick.AddListener(InstantiateTranslationHelpPanel);
     }
 
     public void DestroyLanguagePanel()
     {
         if (languagePanel != null)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
             Destroy(languagePanel);
             languagePanel = null;
         }
@@ -88,16 +89,16 @@ public sealed partial class UIManager
     /// <summary>Opens over the language panel, which stays open below it.</summary>
     public void InstantiateTranslationHelpPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         translationHelpPanel = Instantiate(translationHelpPanelPrefab, mainCanvas.Transform);
-        translationHelpPanel.Button(0).OnClick.AddListener(DestroyTranslationHelpPanel);
+        translationHelpPanel.Button(TranslationHelpPanelTemplate.DoneButton).OnClick.AddListener(DestroyTranslationHelpPanel);
     }
 
     public void DestroyTranslationHelpPanel()
     {
         if (translationHelpPanel != null)
         {
-            PlayButtonSound(0);
+            PlayButtonSound(ButtonSound.Click);
             Destroy(translationHelpPanel);
             translationHelpPanel = null;
         }

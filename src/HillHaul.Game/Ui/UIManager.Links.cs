@@ -28,7 +28,7 @@ public sealed partial class UIManager
     /// </summary>
     public void AnotherGameButton(int index)
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var pages = BuildSettings.OtherGamePages;
         if (index >= 0 && index < pages.Count)
         {
@@ -38,7 +38,7 @@ public sealed partial class UIManager
 
     private void ClickAndOpen(string address)
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         OpenPage(address);
     }
 

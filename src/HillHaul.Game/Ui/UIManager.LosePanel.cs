@@ -12,7 +12,7 @@ public sealed partial class UIManager
         }
 
         TurnUpVehicleSound();
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         losePanel.SetBool(HideFlag, true);
         canWinOrLose = true;
         adManager?.HideBanner();

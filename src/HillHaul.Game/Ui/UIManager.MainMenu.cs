@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -27,21 +28,21 @@ public sealed partial class UIManager
         titleImageAnimator = Instantiate(titleImagePrefab, canvas).GetComponentInChildren<Animator>();
 
         playMenuButton = Instantiate(playMenuButtonPrefab, canvas);
-        playMenuButton.Button(0).OnClick.AddListener(PlayInMenuButton);
+        playMenuButton.Button(PlayMenuButtonTemplate.PlayButton).OnClick.AddListener(PlayInMenuButton);
 
         var left = Instantiate(leftMenuPanel, canvas);
         var right = Instantiate(rightMenuPanel, canvas);
         leftMenuAnimator = left.GetComponentInChildren<Animator>();
         rightMenuAnimator = right.GetComponentInChildren<Animator>();
 
-        left.Button(0).OnClick.AddListener(FacebookButton);
-        left.Button(1).OnClick.AddListener(MoreButton);
-        left.Button(2).OnClick.AddListener(InstantiateAboutPanel);
-        left.Text(1).Content = Say(Item.moregames);
+        left.Button(LeftMenuTemplate.SocialButton).OnClick.AddListener(FacebookButton);
+        left.Button(LeftMenuTemplate.MoreButton).OnClick.AddListener(MoreButton);
+        left.Button(LeftMenuTemplate.AboutButton).OnClick.AddListener(InstantiateAboutPanel);
+        ShowSideMenuTexts();
 
-        right.Button(0).OnClick.AddListener(InstantiateLanguagePanel);
-        right.Button(1).OnClick.AddListener(InstantiateOptionsPanel);
-        languageImage = right.Image(2);
+        right.Button(RightMenuTemplate.LanguageButton).OnClick.AddListener(InstantiateLanguagePanel);
+        right.Button(RightMenuTemplate.OptionsButton).OnClick.AddListener(InstantiateOptionsPanel);
+        languageImage = right.Image(RightMenuTemplate.FlagImage);
         ShowLanguageFlag();
 
         pauseButton.SetActive(false);
@@ -50,6 +51,19 @@ public sealed partial class UIManager
         {
             InstantiateFbMoreGoldButton();
         }
+    }
+
+    /// <summary>The side menus' labels in the loaded language, again whenever the language changes.</summary>
+    public void ShowSideMenuTexts()
+    {
+        var left = leftMenuAnimator?.GameObject;
+        if (left == null)
+        {
+            return;
+        }
+
+        left.Text(LeftMenuTemplate.SocialText).Content = Say(Item.fanpage);
+        left.Text(LeftMenuTemplate.MoreText).Content = Say(Item.moregames);
     }
 
     public void DestroySideMenuPanels()
@@ -67,7 +81,7 @@ public sealed partial class UIManager
     /// <summary>The play button: the menu slides away and the camera goes to the station vehicle.</summary>
     public void PlayInMenuButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         gameStarted = true;
 
         if (playMenuButton != null)
@@ -85,7 +99,7 @@ public sealed partial class UIManager
         Invoke(nameof(DestroySideMenuPanels), SideMenuHideSeconds);
 
         var data = SerializationData.currentData;
-        if (data.tips == 0)
+        if (data.tips == TipsSetting.NotAsked)
         {
             tutorialManager.InstantiateChoosePanel();
         }

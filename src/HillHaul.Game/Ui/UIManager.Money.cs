@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Mathematics;
 using HillHaul.Platform.Timing;
@@ -39,12 +40,16 @@ public sealed partial class UIManager
         }
 
         var data = SerializationData.currentData;
-        var total = data.money + addMoney;
+
+        // A sum past the int range stays at its end instead of wrapping round to the other sign;
+        // the panel then counts only the part that was added.
+        var total = (int)Math.Clamp((long)data.money + addMoney, int.MinValue, int.MaxValue);
+        var added = total - data.money;
         moneyText.Content = total.ToString(CultureInfo.InvariantCulture);
         data.money = total;
         Serializer.SaveData();
 
-        newMoney = addMoney;
+        newMoney = added;
         if (newMoney != 0)
         {
             StartRoutine(nameof(MoneyAnimation), MoneyAnimation());
@@ -59,13 +64,13 @@ public sealed partial class UIManager
         newMoneyPanel = panel;
 
         var sizeMultiply = Math.Max(0, currentMoney.ToString(CultureInfo.InvariantCulture).Length - 4);
-        var rect = panel.Rect(0);
+        var rect = panel.Rect(MoneyChangePanelTemplate.PanelRect);
         var width = MoneyPanelWidth + (MoneyPanelWidthStep * sizeMultiply);
         rect.SetSize(new Vector2(width, MoneyPanelHeight));
         rect.AnchoredPosition = MoneyPanelPosition - new Vector2(MoneyPanelWidthStep * 0.5f * sizeMultiply, 0f);
 
-        var oldMoneyText = panel.Text(0);
-        var newMoneyText = panel.Text(1);
+        var oldMoneyText = panel.Text(MoneyChangePanelTemplate.TotalText);
+        var newMoneyText = panel.Text(MoneyChangePanelTemplate.ChangeText);
         oldMoneyText.Content = currentMoney.ToString(CultureInfo.InvariantCulture);
         newMoneyText.Content = SignedAmount(newMoney);
         newMoneyText.Enabled = false;

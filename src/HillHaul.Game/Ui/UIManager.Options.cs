@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -11,20 +12,20 @@ public sealed partial class UIManager
     /// <summary>Opens the options panel (right side menu button 1).</summary>
     public void InstantiateOptionsPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(optionsPanelPrefab, mainCanvas.Transform);
         optionsPanel = panel;
 
-        panel.Button(0).OnClick.AddListener(MusicOnOffButton);
-        panel.Button(1).OnClick.AddListener(SoundsOnOffButton);
-        panel.Button(2).OnClick.AddListener(PrivacyPolicyButton);
-        panel.Button(3).OnClick.AddListener(DestroyOptionsPanel);
+        panel.Button(OptionsPanelTemplate.MusicOnOffButton).OnClick.AddListener(MusicOnOffButton);
+        panel.Button(OptionsPanelTemplate.SoundsOnOffButton).OnClick.AddListener(SoundsOnOffButton);
+        panel.Button(OptionsPanelTemplate.PrivacyPolicyButton).OnClick.AddListener(PrivacyPolicyButton);
+        panel.Button(OptionsPanelTemplate.CloseButton).OnClick.AddListener(DestroyOptionsPanel);
 
         // Once an advert type has been chosen the choice can be changed here.
-        var adChoice = SerializationData.currentData.statusEEA is 3 or 4;
+        var adChoice = ConsentState.HasChosenAds(SerializationData.currentData.statusEEA);
         if (adChoice)
         {
-            panel.Button(4).OnClick.AddListener(InstantiateSelectAdsPanel);
+            panel.Button(OptionsPanelTemplate.AdSettingsButton).OnClick.AddListener(InstantiateSelectAdsPanel);
         }
 
         ShowOptionsTexts(panel, adChoice);
@@ -36,19 +37,19 @@ public sealed partial class UIManager
     {
         if (adChoice)
         {
-            panel.Text(5).Content = Say(Item.adssettings);
+            panel.Text(OptionsPanelTemplate.AdSettingsText).Content = Say(Item.adssettings);
         }
         else
         {
-            panel.Button(4).GameObject.SetActive(false);
+            panel.Button(OptionsPanelTemplate.AdSettingsButton).GameObject.SetActive(false);
         }
 
-        panel.Text(0).Content = Say(Item.options);
+        panel.Text(OptionsPanelTemplate.TitleText).Content = Say(Item.options);
         ShowSoundLabels(panel);
-        panel.Text(4).Content = Say(Item.privacypolicy);
+        panel.Text(OptionsPanelTemplate.PrivacyPolicyText).Content = Say(Item.privacypolicy);
     }
 
-    /// <summary>Closes the options panel (its close button, the back key); nothing when it is not open.</summary>
+    /// <summary>Closes the options panel (its close button, the back key), keeping the levels set on it; nothing when it is not open.</summary>
     public void DestroyOptionsPanel()
     {
         if (optionsPanel == null)
@@ -56,7 +57,8 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        KeepSoundSettings();
+        PlayButtonSound(ButtonSound.Click);
         Destroy(optionsPanel);
         optionsPanel = null;
     }

@@ -1,5 +1,4 @@
 using HillHaul.Game.Content.Ui.Panels;
-using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -12,26 +11,26 @@ public sealed partial class UIManager
     /// <summary>Opens the pause panel (back key or pause button during play).</summary>
     public void InstantiatePausePanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(pausePanelPrefab, mainCanvas.Transform);
         pausePanel = panel;
 
-        panel.Button(0).OnClick.AddListener(MusicOnOffButton);
-        panel.Button(1).OnClick.AddListener(SoundsOnOffButton);
-        panel.Button(2).OnClick.AddListener(ExitToMenuButton);
-        panel.Button(3).OnClick.AddListener(ExitToStationButton);
-        panel.Button(4).OnClick.AddListener(OptionsButton);
-        panel.Button(5).OnClick.AddListener(RestartGameButton);
-        panel.Button(6).OnClick.AddListener(ResumeGameButton);
-        panel.Button(7).OnClick.AddListener(InstantiateChooseVideoPanel);
+        panel.Button(PausePanelTemplate.MusicOnOffButton).OnClick.AddListener(MusicOnOffButton);
+        panel.Button(PausePanelTemplate.SoundsOnOffButton).OnClick.AddListener(SoundsOnOffButton);
+        panel.Button(PausePanelTemplate.MenuButton).OnClick.AddListener(ExitToMenuButton);
+        panel.Button(PausePanelTemplate.StationButton).OnClick.AddListener(ExitToStationButton);
+        panel.Button(PausePanelTemplate.OptionsButton).OnClick.AddListener(OptionsButton);
+        panel.Button(PausePanelTemplate.RestartButton).OnClick.AddListener(RestartGameButton);
+        panel.Button(PausePanelTemplate.ResumeButton).OnClick.AddListener(ResumeGameButton);
+        panel.Button(PausePanelTemplate.VideoButton).OnClick.AddListener(InstantiateChooseVideoPanel);
 
         ShowPauseTexts(panel);
         for (var i = 0; i < optionAnimators.Length; i++)
         {
-            optionAnimators[i] = panel.Animator(i);
+            optionAnimators[i] = panel.Animator(PausePanelTemplate.MainAnimator + i);
         }
 
-        WireSoundSettings(panel, 7, 9);
+        WireSoundSettings(panel, PausePanelTemplate.MusicOnOffImage, PausePanelTemplate.SoundsOnOffImage);
 
         TurnDownVehicleSound();
         adManager?.ShowBanner();
@@ -40,7 +39,7 @@ public sealed partial class UIManager
     /// <summary>The pause panel's texts in the loaded language.</summary>
     public static void ShowPauseTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.pause);
+        panel.Text(PausePanelTemplate.TitleText).Content = Say(Item.pause);
         ShowSoundLabels(panel);
     }
 
@@ -52,14 +51,10 @@ public sealed partial class UIManager
             return;
         }
 
-        // The levels reach the file with the next save.
-        var data = SerializationData.currentData;
-        data.musicVolume = musicVolume;
-        data.soundsVolume = soundsVolume;
-
+        KeepSoundSettings();
         TurnUpVehicleSound();
         optionsShowed = false;
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(pausePanel);
         pausePanel = null;
         adManager?.HideBanner();
@@ -68,7 +63,7 @@ public sealed partial class UIManager
     /// <summary>Unfolds or folds the pause panel's options part (pause panel button 4).</summary>
     public void OptionsButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         optionsShowed = !optionsShowed;
         foreach (var animator in optionAnimators)
         {

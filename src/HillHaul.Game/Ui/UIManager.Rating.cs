@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -15,9 +16,9 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(ratePanelPrefab, mainCanvas.Transform);
         ratePanel = panel;
-        panel.Button(0).OnClick.AddListener(NeverRemindRateButton);
-        panel.Button(1).OnClick.AddListener(LaterRemindRateButton);
-        panel.Button(2).OnClick.AddListener(OkRateButton);
+        panel.Button(RatePanelTemplate.NeverButton).OnClick.AddListener(NeverRemindRateButton);
+        panel.Button(RatePanelTemplate.LaterButton).OnClick.AddListener(LaterRemindRateButton);
+        panel.Button(RatePanelTemplate.RateButton).OnClick.AddListener(OkRateButton);
 
         ShowRateTexts(panel, languageNumber);
     }
@@ -25,10 +26,10 @@ public sealed partial class UIManager
     /// <summary>The rating reminder's texts in the loaded language, with the sizes and places that language needs.</summary>
     public static void ShowRateTexts(GameObject panel, int language)
     {
-        panel.Text(0).Content = Say(Item.rateinfo);
-        panel.Text(1).Content = Say(Item.never);
-        panel.Text(2).Content = Say(Item.later);
-        panel.Text(3).Content = Say(Item.ok);
+        panel.Text(RatePanelTemplate.RequestText).Content = Say(Item.rateinfo);
+        panel.Text(RatePanelTemplate.NeverText).Content = Say(Item.never);
+        panel.Text(RatePanelTemplate.LaterText).Content = Say(Item.later);
+        panel.Text(RatePanelTemplate.RateText).Content = Say(Item.ok);
 
         // Russian and Portuguese answers run long: wider buttons (rectangles 11, 13, 15), and for
         // Portuguese a wider panel with the outer buttons further apart.
@@ -38,10 +39,10 @@ public sealed partial class UIManager
                 SetSizes(panel, new Vector2(180f, 80f), 11, 13, 15);
                 break;
             case 8:
-                panel.Rect(1).SetSize(new Vector2(780f, 320f));
+                panel.Rect(RatePanelTemplate.PanelRect).SetSize(new Vector2(780f, 320f));
                 SetSizes(panel, new Vector2(210f, 80f), 11, 13, 15);
-                panel.Rect(11).AnchoredPosition = new Vector2(-240f, 80f);
-                panel.Rect(15).AnchoredPosition = new Vector2(240f, 80f);
+                panel.Rect(RatePanelTemplate.NeverRect).AnchoredPosition = new Vector2(-240f, 80f);
+                panel.Rect(RatePanelTemplate.RateRect).AnchoredPosition = new Vector2(240f, 80f);
                 break;
         }
     }
@@ -49,7 +50,7 @@ public sealed partial class UIManager
     /// <summary>Never asks again (rating button 0).</summary>
     public void NeverRemindRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         SerializationData.currentData.rateRemind = false;
         DestroyRatePanel();
     }
@@ -57,14 +58,14 @@ public sealed partial class UIManager
     /// <summary>Asks again at a later launch (rating button 1).</summary>
     public void LaterRemindRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         DestroyRatePanel();
     }
 
     /// <summary>Opens this game's store page to rate it, and never asks again (rating button 2).</summary>
     public void OkRateButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         OpenPage(BuildSettings.GameStorePage);
         SerializationData.currentData.rateRemind = false;
         DestroyRatePanel();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -55,7 +56,7 @@ public sealed partial class UIManager
         canWinOrLose = false;
         var panel = Instantiate(winPanelPrefab, mainCanvas.Transform);
         winPanel = panel.GetComponentInChildren<Animator>();
-        panel.Button(0).OnClick.AddListener(AfterWinButton);
+        panel.Button(WinPanelTemplate.ContinueButton).OnClick.AddListener(AfterWinButton);
 
         var picture = winMissionMode ? null : MaterialPicture(winMissionNumber);
         ShowWinTexts(panel, languageNumber, winMissionNumber, winMissionPrize, winMissionMode, picture);
@@ -91,25 +92,25 @@ public sealed partial class UIManager
     /// </summary>
     public static void ShowWinTexts(GameObject panel, int language, int number, int prize, bool missionMode, string? materialPicture)
     {
-        if (language == 5)
+        if (language == GameLanguage.Russian)
         {
-            panel.Rect(6).SetSize(RussianResultTextSize);
+            panel.Rect(WinPanelTemplate.TitleRect).SetSize(RussianResultTextSize);
         }
 
         var title = missionMode ? Say(Item.mission) : Say(Item.license);
-        panel.Text(0).Content = title + " " + number.ToString(CultureInfo.InvariantCulture) + "\n" + Say(Item.completed);
+        panel.Text(WinPanelTemplate.TitleText).Content = title + " " + number.ToString(CultureInfo.InvariantCulture) + "\n" + Say(Item.completed);
 
         if (missionMode)
         {
-            panel.Text(1).Content = prize.ToString(CultureInfo.InvariantCulture);
-            panel.Text(2).Content = Say(Item.youwin);
+            panel.Text(WinPanelTemplate.PrizeText).Content = prize.ToString(CultureInfo.InvariantCulture);
+            panel.Text(WinPanelTemplate.RibbonText).Content = Say(Item.youwin);
             return;
         }
 
         // Switched off, not hidden: the look-up still counts it, so text 2 stays the ribbon's.
-        panel.Text(1).Enabled = false;
-        panel.Text(2).Content = Say(Item.youwin);
-        var image = panel.Image(5);
+        panel.Text(WinPanelTemplate.PrizeText).Enabled = false;
+        panel.Text(WinPanelTemplate.RibbonText).Content = Say(Item.youwin);
+        var image = panel.Image(WinPanelTemplate.CoinImage);
         var rect = image.GetComponent<RectTransform>()!;
         rect.AnchoredPosition = ExamMaterialPosition;
         rect.SetSize(ExamMaterialSize);
@@ -123,7 +124,7 @@ public sealed partial class UIManager
     public void AfterWinButton()
     {
         TurnUpVehicleSound();
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         winPanel?.SetBool(HideFlag, true);
         missionManager.MissionCancel();
         vehicleManager.SetVehicle(false);
@@ -149,9 +150,9 @@ public sealed partial class UIManager
 
         var panel = Instantiate(losePanelPrefab, mainCanvas.Transform);
         losePanel = panel.GetComponentInChildren<Animator>();
-        panel.Button(0).OnClick.AddListener(ExitToMenuButton);
-        panel.Button(1).OnClick.AddListener(RestartGameButton);
-        panel.Button(2).OnClick.AddListener(ExitToStationButton);
+        panel.Button(LosePanelTemplate.MenuButton).OnClick.AddListener(ExitToMenuButton);
+        panel.Button(LosePanelTemplate.RestartButton).OnClick.AddListener(RestartGameButton);
+        panel.Button(LosePanelTemplate.StationButton).OnClick.AddListener(ExitToStationButton);
         TurnDownVehicleSound();
         ShowLoseTexts(panel, languageNumber);
 
@@ -167,10 +168,10 @@ public sealed partial class UIManager
     /// <summary>The lose panel's message in the loaded language, with the room Russian needs.</summary>
     public static void ShowLoseTexts(GameObject panel, int language)
     {
-        panel.Text(0).Content = Say(Item.youlose);
-        if (language == 5)
+        panel.Text(LosePanelTemplate.MessageText).Content = Say(Item.youlose);
+        if (language == GameLanguage.Russian)
         {
-            panel.Rect(4).SetSize(RussianResultTextSize);
+            panel.Rect(LosePanelTemplate.MessageRect).SetSize(RussianResultTextSize);
         }
     }
 
@@ -182,17 +183,17 @@ public sealed partial class UIManager
             return;
         }
 
-        videoButton.Button(0).OnClick.AddListener(RewardedVideoButton);
+        videoButton.Button(VideoButtonTemplate.VideoButton).OnClick.AddListener(RewardedVideoButton);
         ShowVideoButtonTexts(videoButton, languageNumber);
     }
 
     /// <summary>The video offer's invitation in the loaded language, on a wider button where the language needs it.</summary>
     public static void ShowVideoButtonTexts(GameObject button, int language)
     {
-        button.Text(0).Content = Say(Item.watchads);
+        button.Text(VideoButtonTemplate.LabelText).Content = Say(Item.watchads);
         if (VideoButtonSize(language) is { } size)
         {
-            button.Rect(0).SetSize(size);
+            button.Rect(VideoButtonTemplate.VideoRect).SetSize(size);
         }
     }
 
@@ -208,7 +209,7 @@ public sealed partial class UIManager
     /// <summary>The video offer: it goes, and the video plays; the network's reward pays through the ad manager.</summary>
     public void RewardedVideoButton()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         if (videoButton != null)
         {
             Destroy(videoButton);

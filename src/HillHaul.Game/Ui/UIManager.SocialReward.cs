@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -18,7 +19,7 @@ public sealed partial class UIManager
     {
         var button = Instantiate(fbMoreGoldButtonPrefab, mainCanvas.Transform);
         fbMoreGoldButton = button;
-        button.Button(0).OnClick.AddListener(InstantiateFbMoreGoldPanel);
+        button.Button(FbMoreGoldButtonTemplate.FbMoreGoldButton).OnClick.AddListener(InstantiateFbMoreGoldPanel);
     }
 
     /// <summary>Takes the social-page reward button away; nothing when there is none.</summary>
@@ -34,12 +35,12 @@ public sealed partial class UIManager
     /// <summary>Opens the social-page reward panel (the reward button).</summary>
     public void InstantiateFbMoreGoldPanel()
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var panel = Instantiate(fbMoreGoldPanelPrefab, mainCanvas.Transform);
         fbMoreGoldPanel = panel;
         AdjustFbMoreGoldPanel(panel, languageNumber);
-        panel.Button(0).OnClick.AddListener(FbLikeLaterButton);
-        panel.Button(1).OnClick.AddListener(FbLikeOkButton);
+        panel.Button(FbMoreGoldPanelTemplate.LaterButton).OnClick.AddListener(FbLikeLaterButton);
+        panel.Button(FbMoreGoldPanelTemplate.VisitButton).OnClick.AddListener(FbLikeOkButton);
         ShowFbMoreGoldTexts(panel);
     }
 
@@ -52,9 +53,9 @@ public sealed partial class UIManager
 
     private static void ShowFbMoreGoldTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.facebookgold);
-        panel.Text(2).Content = Say(Item.later);
-        panel.Text(3).Content = Say(Item.ok);
+        panel.Text(FbMoreGoldPanelTemplate.InvitationText).Content = Say(Item.facebookgold);
+        panel.Text(FbMoreGoldPanelTemplate.LaterText).Content = Say(Item.later);
+        panel.Text(FbMoreGoldPanelTemplate.VisitText).Content = Say(Item.ok);
     }
 
     /// <summary>Closes the panel; the reward button stays (panel button 0, the back key).</summary>
@@ -65,7 +66,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(fbMoreGoldPanel);
         fbMoreGoldPanel = null;
     }
@@ -78,7 +79,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         OpenPage(BuildSettings.SocialPage);
         SerializationData.currentData.facebook = true;
         Destroy(fbMoreGoldPanel);
@@ -92,36 +93,36 @@ public sealed partial class UIManager
     {
         switch (language)
         {
-            case 3:
-                Move(panel, 3, 230f, 21f);
-                panel.Rect(1).SetSize(new Vector2(620f, 320f));
+            case GameLanguage.German:
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 230f, 21f);
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(620f, 320f));
                 break;
-            case 5:
-                panel.Rect(1).SetSize(new Vector2(660f, 320f));
-                Move(panel, 3, 270f, 21f);
-                SetSizes(panel, new Vector2(200f, 80f), 9, 11);
-                Move(panel, 9, -110f, 80f);
-                Move(panel, 11, 110f, 80f);
+            case GameLanguage.Russian:
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(660f, 320f));
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 270f, 21f);
+                SetSizes(panel, new Vector2(200f, 80f), FbMoreGoldPanelTemplate.LaterRect, FbMoreGoldPanelTemplate.VisitRect);
+                Move(panel, FbMoreGoldPanelTemplate.LaterRect, -110f, 80f);
+                Move(panel, FbMoreGoldPanelTemplate.VisitRect, 110f, 80f);
                 break;
-            case 6:
-                panel.Rect(1).SetSize(new Vector2(640f, 320f));
-                Move(panel, 3, 260f, 21f);
+            case GameLanguage.Czech:
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(640f, 320f));
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 260f, 21f);
                 break;
-            case 7:
-                panel.Rect(1).SetSize(new Vector2(660f, 320f));
-                Move(panel, 3, 230f, 21f);
+            case GameLanguage.Spanish:
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(660f, 320f));
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 230f, 21f);
                 break;
-            case 8:
-                panel.Rect(1).SetSize(new Vector2(740f, 320f));
-                Move(panel, 3, 105f, 21f);
-                panel.Rect(9).SetSize(new Vector2(220f, 80f));
-                Move(panel, 11, 130f, 80f);
+            case GameLanguage.Portuguese:
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(740f, 320f));
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 105f, 21f);
+                panel.Rect(FbMoreGoldPanelTemplate.LaterRect).SetSize(new Vector2(220f, 80f));
+                Move(panel, FbMoreGoldPanelTemplate.VisitRect, 130f, 80f);
                 break;
-            case 9:
-                panel.Rect(1).SetSize(new Vector2(680f, 320f));
-                Move(panel, 3, 120f, 21f);
-                panel.Rect(9).SetSize(new Vector2(220f, 80f));
-                Move(panel, 11, 130f, 80f);
+            case GameLanguage.French:
+                panel.Rect(FbMoreGoldPanelTemplate.PanelRect).SetSize(new Vector2(680f, 320f));
+                Move(panel, FbMoreGoldPanelTemplate.BonusRect, 120f, 21f);
+                panel.Rect(FbMoreGoldPanelTemplate.LaterRect).SetSize(new Vector2(220f, 80f));
+                Move(panel, FbMoreGoldPanelTemplate.VisitRect, 130f, 80f);
                 break;
         }
     }

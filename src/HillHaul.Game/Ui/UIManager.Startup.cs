@@ -24,9 +24,10 @@ public sealed partial class UIManager
 
     protected override void Start()
     {
+        // A channel the player muted stays muted after a restart, as its button and slider show.
         var data = SerializationData.currentData;
-        gameMixer.SetFloat(AudioMixer.MusicVolume, data.musicVolume - SliderToDb);
-        gameMixer.SetFloat(AudioMixer.SoundsVolume, data.soundsVolume - SliderToDb);
+        gameMixer.SetFloat(AudioMixer.MusicVolume, SavedLevelDb(data.musicVolume, data.musicOnOff));
+        gameMixer.SetFloat(AudioMixer.SoundsVolume, SavedLevelDb(data.soundsVolume, data.soundsOnOff));
         Services.Application.KeepScreenAwake = true;
         InstantiateEmptyObject();
         SetMoneyText(0);
@@ -70,11 +71,11 @@ public sealed partial class UIManager
             InstantiateRatePanel();
         }
 
-        if (data.statusEEA == 0)
+        if (data.statusEEA == ConsentState.Unknown)
         {
             InstantiateEEAAreaPanel();
         }
-        else if (data.statusEEA == 2)
+        else if (data.statusEEA == ConsentState.InsideNoChoice)
         {
             InstantiateSelectAdsPanel();
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -16,8 +17,8 @@ public sealed partial class UIManager
     {
         var panel = Instantiate(chooseVideoPanelPrefab, mainCanvas.Transform);
         chooseVideoPanel = panel;
-        panel.Button(0).OnClick.AddListener(ShowTutorialVideoButton);
-        panel.Button(1).OnClick.AddListener(DestroyChooseVideoPanel);
+        panel.Button(ChooseVideoPanelTemplate.YesButton).OnClick.AddListener(ShowTutorialVideoButton);
+        panel.Button(ChooseVideoPanelTemplate.NoButton).OnClick.AddListener(DestroyChooseVideoPanel);
 
         ShowChooseVideoTexts(panel);
     }
@@ -25,11 +26,11 @@ public sealed partial class UIManager
     /// <summary>The question's texts in the loaded language, and its box's size.</summary>
     public static void ShowChooseVideoTexts(GameObject panel)
     {
-        panel.Text(0).Content = Say(Item.video);
-        panel.Text(1).Content = Say(Item.tutorialvideo);
-        panel.Text(2).Content = Say(Item.yes);
-        panel.Text(3).Content = Say(Item.no);
-        panel.Rect(1).SetSize(ChooseVideoPanelSize);
+        panel.Text(ChooseVideoPanelTemplate.TitleText).Content = Say(Item.video);
+        panel.Text(ChooseVideoPanelTemplate.QuestionText).Content = Say(Item.tutorialvideo);
+        panel.Text(ChooseVideoPanelTemplate.YesText).Content = Say(Item.yes);
+        panel.Text(ChooseVideoPanelTemplate.NoText).Content = Say(Item.no);
+        panel.Rect(ChooseVideoPanelTemplate.PanelRect).SetSize(ChooseVideoPanelSize);
     }
 
     /// <summary>Opens the tutorial video in the browser and closes the question.</summary>
@@ -47,7 +48,7 @@ public sealed partial class UIManager
             return;
         }
 
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         Destroy(chooseVideoPanel);
         chooseVideoPanel = null;
     }

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
@@ -19,6 +20,12 @@ public sealed partial class UIManager
     private const int MusicChannel = 0;
     private const int SoundsChannel = 1;
 
+    /// <summary>The settings as the open pause or options panel found them: closing it saves only what changed.</summary>
+    private (float Music, int MusicOnOff, float Sounds, int SoundsOnOff, int Tips) settingsAtOpen;
+
+    /// <summary>The mixer level of a channel from its saved slider value and on/off flag (1 muted).</summary>
+    public static float SavedLevelDb(float volume, int onOff) => onOff == 1 ? AudioMixer.MinDb : volume - SliderToDb;
+
     /// <summary>Mutes music, or unmutes it at the last level the player set (pause and options button 0).</summary>
     public void MusicOnOffButton() => OnOffButton(MusicChannel, musicVolume, SerializationData.currentData.musicOnOff);
 
@@ -39,12 +46,12 @@ public sealed partial class UIManager
         var data = SerializationData.currentData;
         if (!value)
         {
-            data.tips = 1;
+            data.tips = TipsSetting.Off;
             tutorialManager.RestartTutorial(true);
             return;
         }
 
-        data.tips = 2;
+        data.tips = TipsSetting.On;
 
         // Without the options panel the switch is the pause panel's: the player is in play, and
         // the tutorial picks up where the player is.
@@ -57,14 +64,29 @@ public sealed partial class UIManager
     /// <summary>Texts 1 to 3 of the pause and options panels: the labels of the music, sounds and tips rows.</summary>
     private static void ShowSoundLabels(GameObject panel)
     {
-        panel.Text(1).Content = Item.music + ":";
-        panel.Text(2).Content = Item.sounds + ":";
-        panel.Text(3).Content = Item.showtips + ":";
+        panel.Text(SoundRows.MusicText).Content = Item.music + ":";
+        panel.Text(SoundRows.SoundsText).Content = Item.sounds + ":";
+        panel.Text(SoundRows.TipsText).Content = Item.showtips + ":";
+    }
+
+    /// <summary>
+    /// The pause or options panel closes: the levels set on it become the saved ones, and when any
+    /// setting changed the file is written, so the next start finds them as the player left them.
+    /// </summary>
+    private void KeepSoundSettings()
+    {
+        var data = SerializationData.currentData;
+        data.musicVolume = musicVolume;
+        data.soundsVolume = soundsVolume;
+        if ((data.musicVolume, data.musicOnOff, data.soundsVolume, data.soundsOnOff, data.tips) != settingsAtOpen)
+        {
+            Serializer.SaveData();
+        }
     }
 
     private void OnOffButton(int channel, float workingVolume, int onOff)
     {
-        PlayButtonSound(0);
+        PlayButtonSound(ButtonSound.Click);
         var slider = optionSliders[channel];
         if (slider == null)
         {
@@ -124,17 +146,18 @@ public sealed partial class UIManager
     private void WireSoundSettings(GameObject panel, int musicIcon, int soundsIcon)
     {
         var data = SerializationData.currentData;
-        var tips = panel.Toggle(0);
+        var tips = panel.Toggle(SoundRows.TipsToggle);
         tipsToggle = tips;
-        tips.SetIsOnWithoutNotify(data.tips != 1);
+        tips.SetIsOnWithoutNotify(data.tips != TipsSetting.Off);
 
-        var music = panel.Slider(0);
-        var sounds = panel.Slider(1);
+        var music = panel.Slider(SoundRows.MusicSlider);
+        var sounds = panel.Slider(SoundRows.SoundsSlider);
         optionSliders[MusicChannel] = music;
         optionSliders[SoundsChannel] = sounds;
 
         musicVolume = data.musicVolume;
         soundsVolume = data.soundsVolume;
+        settingsAtOpen = (data.musicVolume, data.musicOnOff, data.soundsVolume, data.soundsOnOff, data.tips);
         music.SetValueWithoutNotify(data.musicOnOff == 1 ? 0f : musicVolume);
         sounds.SetValueWithoutNotify(data.soundsOnOff == 1 ? 0f : soundsVolume);
 

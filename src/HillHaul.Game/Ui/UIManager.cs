@@ -1,5 +1,6 @@
 using System.Text.Json;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Services;
@@ -45,7 +46,7 @@ public sealed partial class UIManager : Component, IMoneyReceiver, IMusicPlayer
     public Template pausePanelPrefab = null!;
     public GameObject? pausePanel;
     public GameObject pauseButton = null!;
-    public Animator?[] optionAnimators = new Animator?[6];
+    public Animator?[] optionAnimators = new Animator?[PausePanelTemplate.OptionsAnimatorCount];
     public bool optionsShowed;
     public Slider?[] optionSliders = new Slider?[2];
     public float musicVolume;

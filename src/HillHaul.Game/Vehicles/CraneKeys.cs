@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 
@@ -12,8 +11,6 @@ namespace HillHaul.Game.Vehicles;
 public sealed class CraneKeys : Component
 {
     private CraneJoystick joystick = null!;
-    private bool driving;
-    private Vector2 lastKeys;
 
     protected override void Awake() => joystick = GetComponentInChildren<CraneJoystick>()!;
 
@@ -25,28 +22,7 @@ public sealed class CraneKeys : Component
             return;
         }
 
-        var keys = KeyPush(Input);
-        if (keys != Vector2.Zero)
-        {
-            if (!driving)
-            {
-                driving = true;
-                joystick.SetInput(keys);
-                manager.CraneStartMove();
-            }
-            else if (keys != lastKeys)
-            {
-                joystick.SetInput(keys);
-            }
-        }
-        else if (driving)
-        {
-            driving = false;
-            manager.CraneStopMove();
-            joystick.Release();
-        }
-
-        lastKeys = keys;
+        joystick.SteerByKeys(MachineJoystick.KeyPush(Input));
         if (Input.WasPressed(Key.Space))
         {
             manager.TakeLoad();
@@ -54,17 +30,7 @@ public sealed class CraneKeys : Component
 
         if (Input.WasPressed(Key.Backspace))
         {
-            driving = false;
             manager.SwitchToVehicle();
         }
     }
-
-    private static Vector2 KeyPush(InputState input)
-    {
-        var x = Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A);
-        var y = Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S);
-        return new Vector2(x, y);
-    }
-
-    private static float Axis(InputState input, Key arrow, Key letter) => input.IsHeld(arrow) || input.IsHeld(letter) ? 1f : 0f;
 }

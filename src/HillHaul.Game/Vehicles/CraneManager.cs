@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -24,10 +25,15 @@ public sealed class CraneManager : Component
 
     public const float ReachRight = 10.2f;
 
-    /// <summary>The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to <see cref="ReachHigh"/>.</summary>
-    public const float ReachLow = -2.3f;
+    /// <summary>
+    /// The arm's vertical reach within its crane: local y from <see cref="ReachLow"/> to
+    /// <see cref="ReachHigh"/>. The crane object sits low on its tower, so the arm is always well
+    /// above it: the view, which widens with the arm's height in its crane, then takes in the
+    /// floor the load goes to as well as the hook, whichever height the hook is at.
+    /// </summary>
+    public const float ReachLow = 0.7f;
 
-    public const float ReachHigh = 2.73f;
+    public const float ReachHigh = 5.73f;
 
     /// <summary>Inward of this local x the arm takes its middle section along; outward the section stays.</summary>
     public const float MidSectionReach = 5.6f;
@@ -84,29 +90,23 @@ public sealed class CraneManager : Component
     /// <summary>The action button at a crane: the crane the cargo bed stands at takes the controls.</summary>
     public void SwitchToCrane()
     {
-        if (craneObjects.Count == 0)
+        // The button shows only while a cargo bed stands in a crane's area; with none there is nothing to take over.
+        var active = MachineTakeover.LastActive(craneObjects, static c => c.isActive);
+        if (active < 0)
         {
             return;
         }
 
-        uiManager.PlayButtonSound(0);
-        for (var i = craneObjects.Count - 1; i >= 0; i--)
-        {
-            if (craneObjects[i].isActive)
-            {
-                currentCrane = i;
-                break;
-            }
-        }
-
+        uiManager.PlayButtonSound(ButtonSound.Click);
+        currentCrane = active;
         var panel = Instantiate(craneControlsPanelPrefab, mainCanvas.Transform);
         craneControlsPanel = panel;
         var joystick = panel.GetComponentInChildren<CraneJoystick>()!;
         joystick.craneManager = this;
-        panel.Button(0).OnClick.AddListener(TakeLoad);
-        panel.Button(1).OnClick.AddListener(SwitchToVehicle);
+        panel.Button(CraneControlsPanelTemplate.TakeLoadButton).OnClick.AddListener(TakeLoad);
+        panel.Button(CraneControlsPanelTemplate.ReturnButton).OnClick.AddListener(SwitchToVehicle);
         craneJoystick = joystick;
-        takeLoadImage = panel.Image(2);
+        takeLoadImage = panel.Image(CraneControlsPanelTemplate.TakeLoadImage);
 
         var crane = craneObjects[currentCrane];
         craneArm = crane.craneArm;
@@ -118,10 +118,7 @@ public sealed class CraneManager : Component
         craneHandlerTrigger.takeLoadImage = takeLoadImage;
         craneHandlerTrigger.ChangeButtonSprite(CraneHandlerTrigger.RefreshSprite);
 
-        vehicleManager.SetMachineControls(panel);
-        cameraFollow.SetTarget(craneArm, ObjectType.Crane, true);
-        craneTrigger.SetActive(false);
-        vehicleManager.MakeFlapAlpha();
+        MachineTakeover.TakeOver(vehicleManager, cameraFollow, panel, craneArm, ObjectType.Crane, craneTrigger);
         SetHookColliders(true);
         if (crane.craneType == CraneType.Home)
         {
@@ -132,7 +129,7 @@ public sealed class CraneManager : Component
     /// <summary>The panel's return button: the screen goes back to the vehicle, the crane can be entered again.</summary>
     public void SwitchToVehicle()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
 
         // A key may still be held as the panel goes; the arm must not drive on without its stick.
         if (IsRoutineRunning(nameof(CraneMove)))
@@ -148,10 +145,7 @@ public sealed class CraneManager : Component
 
         craneJoystick = null;
 
-        vehicleManager.UnbrakeVehicle(true);
-        vehicleManager.SetVehicle(true);
-        craneTrigger?.SetActive(true);
-        vehicleManager.UnmakeFlapAlpha();
+        MachineTakeover.GiveBack(vehicleManager, craneTrigger);
         SetHookColliders(false);
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 
@@ -21,9 +20,6 @@ public sealed class PlierKeys : Component
 
     public PlierJoystick? plierJoystick;
 
-    /// <summary>The keys, not the pointer, are running the trolley.</summary>
-    private bool steering;
-
     // Reads fields and keys only: this runs every frame.
     protected override void Update()
     {
@@ -32,7 +28,7 @@ public sealed class PlierKeys : Component
             return;
         }
 
-        Steer(plierManager, plierJoystick);
+        plierJoystick.SteerByKeys(MachineJoystick.KeyPush(Input));
         if (Input.WasPressed(CloseKey))
         {
             plierManager.PlierInsideStart();
@@ -56,34 +52,6 @@ public sealed class PlierKeys : Component
             plierManager.SwitchToVehicle();
         }
     }
-
-    private void Steer(PlierManager manager, PlierJoystick joystick)
-    {
-        if (joystick.IsHeld)
-        {
-            steering = false;
-            return;
-        }
-
-        var push = new Vector2(Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A), Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S));
-        if (push != Vector2.Zero)
-        {
-            joystick.Steer(push);
-            if (!steering)
-            {
-                steering = true;
-                manager.PlierStartMove();
-            }
-        }
-        else if (steering)
-        {
-            steering = false;
-            manager.PlierStopMove();
-            joystick.Centre();
-        }
-    }
-
-    private float Axis(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1f : 0f;
 
     /// <summary>The pause panel stops the play underneath; the keys must not work the plier behind it.</summary>
     private bool CoveredByPause() =>

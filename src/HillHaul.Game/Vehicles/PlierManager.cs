@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
 using HillHaul.Game.World;
 using HillHaul.Platform.Audio;
@@ -58,27 +59,19 @@ public sealed partial class PlierManager : Component
     /// </summary>
     public void SwitchToPlier()
     {
-        uiManager.PlayButtonSound(0);
-        for (var i = plierObjects.Count - 1; i >= 0; i--)
-        {
-            if (plierObjects[i].isActive)
-            {
-                currentPlier = i;
-                break;
-            }
-        }
-
-        // The button shows only while a cargo bed stands in a plier's area; with no plier
-        // registered at all there is nothing to take over.
-        if (currentPlier < 0 || currentPlier >= plierObjects.Count)
+        // The button shows only while a cargo bed stands in a plier's area; with none there is nothing to take over.
+        var active = MachineTakeover.LastActive(plierObjects, static p => p.isActive);
+        if (active < 0)
         {
             return;
         }
 
+        uiManager.PlayButtonSound(ButtonSound.Click);
+        currentPlier = active;
         plierControlsPanel = Instantiate(plierControlsPanelPrefab, mainCanvas.Transform);
         var joystick = plierControlsPanel.GetComponentInChildren<PlierJoystick>()!;
         joystick.plierManager = this;
-        plierControlsPanel.Button(2).OnClick.AddListener(SwitchToVehicle);
+        plierControlsPanel.Button(PlierControlsPanelTemplate.ReturnButton).OnClick.AddListener(SwitchToVehicle);
         plierJoystick = joystick;
         var keys = plierControlsPanel.GetComponent<PlierKeys>();
         if (keys != null)
@@ -106,17 +99,14 @@ public sealed partial class PlierManager : Component
         open.PointerDown.AddListener(PlierOutsideStart);
         open.PointerUp.AddListener(PlierStop);
 
-        vehicleManager.SetMachineControls(plierControlsPanel);
-        cameraFollow.SetTarget(plierMovingPoint, ObjectType.Plier, true);
-        plierTrigger.SetActive(false);
-        vehicleManager.MakeFlapAlpha();
+        MachineTakeover.TakeOver(vehicleManager, cameraFollow, plierControlsPanel, plierMovingPoint, ObjectType.Plier, plierTrigger);
         SetColliders(plierColliders, true);
     }
 
     /// <summary>The panel's return button: the screen goes back to the vehicle; a grabbed load stays held.</summary>
     public void SwitchToVehicle()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
 
         // The panel goes now, so a control still held can no longer report its release.
         if (IsRoutineRunning(nameof(PlierMove)))
@@ -136,10 +126,7 @@ public sealed partial class PlierManager : Component
         }
 
         plierJoystick = null;
-        vehicleManager.UnbrakeVehicle(true);
-        vehicleManager.SetVehicle(true);
-        plierTrigger?.SetActive(true);
-        vehicleManager.UnmakeFlapAlpha();
+        MachineTakeover.GiveBack(vehicleManager, plierTrigger);
         SetColliders(plierColliders, false);
     }
 

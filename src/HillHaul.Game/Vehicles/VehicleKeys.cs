@@ -50,8 +50,9 @@ public sealed class VehicleKeys : Component
 
         if (input.WasPressed(Key.Tab) || input.WasPressed(GamepadButton.RightShoulder) || input.WasPressed(GamepadButton.LeftShoulder))
         {
+            // A run of two vehicles has only the one switch button; Tab then takes it as well.
             var previous = input.ShiftHeld || input.WasPressed(GamepadButton.LeftShoulder);
-            Press(previous ? manager.prevVehicleButton : manager.nextVehicleButton);
+            Press(previous ? manager.prevVehicleButton : manager.nextVehicleButton ?? manager.prevVehicleButton);
         }
     }
 

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -20,9 +21,9 @@ public sealed partial class VehicleManager
         currentControlsPanel = panel;
         helicopterJoystick = panel.GetComponentInChildren<HelicopterJoystick>()!;
         helicopterJoystick.vehicleManager = this;
-        helicopterTakeLoadButton = panel.Image(2);
+        helicopterTakeLoadButton = panel.Image(HelicopterControlsPanelTemplate.TakeLoadImage);
         helicopterHandler.takeLoadButton = helicopterTakeLoadButton;
-        panel.Button(0).OnClick.AddListener(HelicopterTakeLoad);
+        panel.Button(HelicopterControlsPanelTemplate.TakeLoadButton).OnClick.AddListener(HelicopterTakeLoad);
         helicopterHandler.SetTakeLoadButton();
         isHeliActive = true;
     }
@@ -44,7 +45,7 @@ public sealed partial class VehicleManager
 
         var panel = Instantiate(carControlsPanelPrefab, mainCanvas.Transform);
         currentControlsPanel = panel;
-        trailerButton = panel.Button(2).GameObject;
+        trailerButton = panel.Button(CarControlsPanelTemplate.TippingButton).GameObject;
         trailerButton.SetActive(false);
         var backward = Hold(panel, 0);
         backward.PointerDown.AddListener(BackwardButtonDown);

@@ -61,7 +61,28 @@ public sealed partial class VehicleManager
 
         trailerUp = false;
         StopRoutine(nameof(TrailerUp));
-        StartRoutine(nameof(TrailerDown), TrailerDown());
+        StartRoutine(nameof(TrailerDown), TrailerDown(releasedByPlayer: true));
+        if (trailerBlock != null)
+        {
+            trailerBlock.Enabled = true;
+        }
+    }
+
+    /// <summary>
+    /// The tipping control was held as the controls left the screen (a switch, a machine, the end
+    /// of a run): its release never comes, so the body comes down and the vehicle sound, lowered
+    /// while tipping, comes back. The wheels and the flap are left as whoever took the screen set them.
+    /// </summary>
+    private void ReleaseTipping()
+    {
+        if (!trailerUp)
+        {
+            return;
+        }
+
+        trailerUp = false;
+        StopRoutine(nameof(TrailerUp));
+        StartRoutine(nameof(TrailerDown), TrailerDown(releasedByPlayer: false));
         if (trailerBlock != null)
         {
             trailerBlock.Enabled = true;
@@ -179,29 +200,40 @@ public sealed partial class VehicleManager
         }
     }
 
-    private IEnumerator TrailerDown()
+    /// <summary>Lowers the body that was tipping; its vehicle may no longer be the active one by the time it is down.</summary>
+    private IEnumerator TrailerDown(bool releasedByPlayer)
     {
         var joint = trailerJoint;
-        if (joint == null || trailer == null)
+        var body = trailer;
+        var sound = trailerSound;
+        if (joint == null || body == null)
         {
             yield break;
         }
 
         SetMotorSpeed(joint, -TrailerMotorSpeed);
-        UnmakeFlapAlpha();
-        UnbrakeVehicle(true);
-        if (trailerSound != null)
+        if (releasedByPlayer)
         {
-            trailerSound.Pitch = 0.95f;
+            UnmakeFlapAlpha();
+            UnbrakeVehicle(true);
+        }
+        else
+        {
+            uiManager.TurnUpVehicleSound();
         }
 
-        while (!trailerUp && trailer != null && !trailer.IsDestroyed)
+        if (sound != null)
         {
-            if (trailer.Transform.LocalRotation.Z <= TrailerDownZ)
+            sound.Pitch = 0.95f;
+        }
+
+        while (!body.IsDestroyed && (!trailerUp || body != trailer))
+        {
+            if (body.Transform.LocalRotation.Z <= TrailerDownZ)
             {
                 joint.UseMotor = false;
                 SetUpperLimit(joint, TrailerRestLimit);
-                trailerSound?.Stop();
+                sound?.Stop();
                 yield break;
             }
 

@@ -261,10 +261,9 @@ public sealed partial class VehicleManager : Component, IRoadListener
         // Routines act on the active copies only; nothing may push a vehicle that is gone.
         StopRoutine(nameof(DriveForward));
         StopRoutine(nameof(DriveBackward));
-        StopRoutine(nameof(TrailerUp));
+        ReleaseTipping();
         StopRoutine(nameof(HelicopterMove));
         StopRoutine(nameof(HelicopterSlowdown));
-        trailerUp = false;
         foreach (var vehicle in vehicles)
         {
             Destroy(vehicle.GameObject);
@@ -275,9 +274,10 @@ public sealed partial class VehicleManager : Component, IRoadListener
 
     private void RemoveControlsPanel()
     {
-        // A pedal held on the panel going away never reports its release.
+        // A pedal or the tipping control held on the panel going away never reports its release.
         StopRoutine(nameof(DriveForward));
         StopRoutine(nameof(DriveBackward));
+        ReleaseTipping();
         if (currentControlsPanel != null)
         {
             // Hidden at once: it goes at the end of the frame and must not catch a press before then.

@@ -92,6 +92,9 @@ public sealed partial class TerrainManager : Component
             trigger.parallaxCamera = parallaxCamera;
         }
 
+        // The lists are scratch: kept filled, they would hold the pieces of every earlier run.
+        landscapeTriggers.Clear();
+
         if (!isFinish)
         {
             PlaceMovableChildren(piece, terrainNumber);
@@ -109,6 +112,8 @@ public sealed partial class TerrainManager : Component
         {
             sprites[i].Sprite = finishBuildingSprites[(int)Runtime.Services.Random.Range(0f, 5.9f)];
         }
+
+        sprites.Clear();
 
         var zone = finish.GetComponentInChildren<LoadingZoneTrigger>(true);
         if (zone != null)

@@ -8,6 +8,9 @@ namespace HillHaul.Platform.Device;
 /// <c>{"GameStarts": 7, "Money": 700, "MusicVolume": 55.5}</c>. The file is read once, at the first
 /// question. A missing file is an empty store; a file that does not parse is an empty store too,
 /// is left where it is and is named in the log. Entries that are not numbers are skipped.
+/// A file that cannot be deleted once its values are taken over (a read-only or immutable file)
+/// is marked as taken over instead, by a note of its content beside it, so the same values are
+/// never taken over twice.
 /// </summary>
 /// <remarks>
 /// JSON does not say whether 80 was stored as an int or a float, so a number answers both ways:
@@ -19,6 +22,12 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
     /// <summary>The store's file name.</summary>
     public const string FileName = "legacy-preferences.json";
 
+    /// <summary>The note beside the file that names the content already taken over.</summary>
+    public const string TakenOverSuffix = ".taken-over";
+
+    /// <summary>A store of a few hundred numbers is a few kilobytes; anything far larger is not one.</summary>
+    public const int MaxFileLength = 1024 * 1024;
+
     private static readonly JsonDocumentOptions Options = new()
     {
         AllowTrailingCommas = true,
@@ -27,6 +36,7 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
 
     private readonly IGameLog log;
     private Dictionary<string, double>? values;
+    private string? contentMark;
 
     /// <summary>A store over the file in the data directory (nothing is read yet).</summary>
     public JsonPreviousPreferences(IDataDirectory directory, IGameLog log)
@@ -38,6 +48,9 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
 
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
+
+    /// <summary>Where the note of a content already taken over is kept.</summary>
+    public string TakenOverPath => FilePath + TakenOverSuffix;
 
     private Dictionary<string, double> Values => values ??= Load();
 
@@ -53,6 +66,7 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
     /// <summary>Empties the store and deletes its file, so no later start takes the values over again.</summary>
     public void DeleteAll()
     {
+        _ = Values;
         values = [];
         try
         {
@@ -61,11 +75,47 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
                 File.Delete(FilePath);
                 log.Info($"previous preferences: {FilePath} deleted");
             }
+
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warn($"previous preferences: {FilePath} cannot be deleted ({e.Message})");
         }
+
+        MarkTakenOver();
+    }
+
+    // The file stays, so a note says its values are in the save already; a later start reads the
+    // note and takes nothing over, unless the file's content has changed since.
+    private void MarkTakenOver()
+    {
+        if (contentMark == null)
+        {
+            return;
+        }
+
+        try
+        {
+            File.WriteAllText(TakenOverPath, contentMark);
+            log.Info($"previous preferences: noted in {TakenOverPath} that {FilePath} has been taken over; it will not be taken over again");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"previous preferences: the note {TakenOverPath} cannot be written either ({e.Message}); the values will be taken over again at the next start");
+        }
+    }
+
+    private static string Mark(byte[] content) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(content));
+
+    private bool AlreadyTakenOver(string mark)
+    {
+        if (!File.Exists(TakenOverPath) || !PlainFiles.TryReadAll(TakenOverPath, 1024, out var note, out _))
+        {
+            return false;
+        }
+
+        return System.Text.Encoding.ASCII.GetString(note).Trim() == mark;
     }
 
     /// <summary>A number as an int: truncated toward zero and held to the int range.</summary>
@@ -77,21 +127,25 @@ public sealed class JsonPreviousPreferences : IPreviousPreferences
     private Dictionary<string, double> Load()
     {
         var read = new Dictionary<string, double>(StringComparer.Ordinal);
-        byte[] bytes;
-        try
+        if (!File.Exists(FilePath))
         {
-            if (!File.Exists(FilePath))
-            {
-                return read;
-            }
-
-            bytes = File.ReadAllBytes(FilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warn($"previous preferences: {FilePath} cannot be read ({e.Message}); nothing is taken over");
             return read;
         }
+
+        if (!PlainFiles.TryReadAll(FilePath, MaxFileLength, out var bytes, out var problem))
+        {
+            log.Warn($"previous preferences: {FilePath} is not read ({problem}); nothing is taken over");
+            return read;
+        }
+
+        var mark = Mark(bytes);
+        if (AlreadyTakenOver(mark))
+        {
+            log.Info($"previous preferences: {FilePath} was taken over at an earlier start (see {TakenOverPath}); nothing is taken over again");
+            return read;
+        }
+
+        contentMark = mark;
 
         try
         {

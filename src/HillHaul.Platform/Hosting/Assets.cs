@@ -23,4 +23,31 @@ public static class Assets
 
         throw new FileNotFoundException($"{probeFile} was not found in an {FolderName}/{subfolder} folder at or above {AppContext.BaseDirectory}.");
     }
+
+    /// <summary>
+    /// The nearest folder assets/<paramref name="subfolder"/> that holds any one of
+    /// <paramref name="probeFiles"/>, so that no single file decides whether the folder is found;
+    /// null when there is none.
+    /// </summary>
+    public static string? TryFindFolder(string subfolder, IReadOnlyList<string> probeFiles) =>
+        TryFindFolder(AppContext.BaseDirectory, subfolder, probeFiles);
+
+    /// <summary>As <see cref="TryFindFolder(string, IReadOnlyList{string})"/>, looking from <paramref name="start"/> upwards.</summary>
+    internal static string? TryFindFolder(string start, string subfolder, IReadOnlyList<string> probeFiles)
+    {
+        ArgumentNullException.ThrowIfNull(probeFiles);
+        for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, FolderName, subfolder);
+            foreach (var probe in probeFiles)
+            {
+                if (File.Exists(Path.Combine(candidate, probe)))
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        return null;
+    }
 }

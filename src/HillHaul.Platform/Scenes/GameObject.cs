@@ -93,7 +93,19 @@ public sealed class GameObject
         return component != null;
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> with this object's components of a type. The list is
+    /// emptied first, so a list kept for reuse never holds the matches of an earlier call.
+    /// </summary>
     public void GetComponents<T>(List<T> results)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        AppendComponents(results);
+    }
+
+    private void AppendComponents<T>(List<T> results)
         where T : class
     {
         foreach (var c in components)
@@ -137,8 +149,19 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>Every match, depth first, this object first.</summary>
+    /// <summary>
+    /// Fills <paramref name="results"/> with every match, depth first, this object first. The list
+    /// is emptied first, so a list kept for reuse never holds the matches of an earlier call.
+    /// </summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        AppendComponentsInChildren(results, includeInactive);
+    }
+
+    private void AppendComponentsInChildren<T>(List<T> results, bool includeInactive)
         where T : class
     {
         if (!includeInactive && !activeSelf)
@@ -146,10 +169,10 @@ public sealed class GameObject
             return;
         }
 
-        GetComponents(results);
+        AppendComponents(results);
         foreach (var child in Transform.ChildList)
         {
-            child.GameObject.GetComponentsInChildren(results, includeInactive);
+            child.GameObject.AppendComponentsInChildren(results, includeInactive);
         }
     }
 

@@ -5,9 +5,17 @@ namespace HillHaul.Platform.Ui;
 /// fits the width (a word wider than the width is broken between characters). Spaces at a wrap
 /// are dropped.
 /// </summary>
+/// <remarks>
+/// The work grows with the length of the text, not with its square: a span is measured whole only
+/// once a prefix of it has been found to fit, an over-long word is cut by doubling and halving the
+/// measured prefix, and the end of the word being cut is found once, not again for every line.
+/// </remarks>
 internal static class TextLineBreaker
 {
     private const float Tolerance = 1e-3f;
+
+    // Spans up to this many characters are measured whole at once; longer ones are probed first.
+    private const int ProbeLength = 32;
 
     /// <summary>A line as a range of the text and its measured width.</summary>
     public readonly record struct LineRange(int Start, int Length, float Width);
@@ -51,6 +59,7 @@ internal static class TextLineBreaker
     {
         var lineStart = start;
         var brokeWord = false;
+        var word = new WordSpan(-1, -1);
         while (true)
         {
             var fitEnd = -1;
@@ -58,9 +67,9 @@ internal static class TextLineBreaker
             var i = lineStart;
             while (i < end)
             {
-                var next = NextWordEnd(text, i, end);
+                var next = NextWordEnd(text, i, end, ref word);
                 var candidateEnd = TrimEnd(text, lineStart, next);
-                var width = measurer.MeasureWidth(text.AsSpan(lineStart, candidateEnd - lineStart), fontSize, bold);
+                var width = WidthWithin(measurer, text, lineStart, candidateEnd, fontSize, bold, maxWidth + Tolerance);
                 if (width > maxWidth + Tolerance)
                 {
                     break;
@@ -86,7 +95,7 @@ internal static class TextLineBreaker
             else
             {
                 brokeWord = true;
-                lineStart = BreakWord(measurer, text, SkipSpaces(text, lineStart, end), NextWordEnd(text, lineStart, end), fontSize, bold, maxWidth, lines);
+                lineStart = BreakWord(measurer, text, SkipSpaces(text, lineStart, end), NextWordEnd(text, lineStart, end, ref word), fontSize, bold, maxWidth, lines);
                 lineStart = SkipSpaces(text, lineStart, end);
             }
 
@@ -100,41 +109,97 @@ internal static class TextLineBreaker
     /// <summary>Puts as much of an over-long word on a line as fits (at least one character); returns where the rest starts.</summary>
     private static int BreakWord(ITextMeasurer measurer, string text, int start, int wordEnd, float fontSize, bool bold, float maxWidth, List<LineRange> lines)
     {
-        var end = wordEnd;
-        var cut = Step(text, start, end);
+        var limit = maxWidth + Tolerance;
+        var cut = Step(text, start, wordEnd);
         var width = measurer.MeasureWidth(text.AsSpan(start, cut - start), fontSize, bold);
-        while (cut < end)
+
+        // Double the prefix while it fits, then halve the step back to the longest prefix that fits.
+        var tooLong = wordEnd + 1;
+        for (var length = 2; cut < wordEnd; length *= 2)
         {
-            var next = Step(text, cut, end);
-            var w = measurer.MeasureWidth(text.AsSpan(start, next - start), fontSize, bold);
-            if (w > maxWidth + Tolerance)
+            var probe = Align(text, start, Math.Min(wordEnd, start + length), wordEnd);
+            var w = measurer.MeasureWidth(text.AsSpan(start, probe - start), fontSize, bold);
+            if (w > limit)
+            {
+                tooLong = probe;
+                break;
+            }
+
+            cut = probe;
+            width = w;
+        }
+
+        while (tooLong <= wordEnd && cut < tooLong)
+        {
+            var middle = Align(text, start, cut + ((tooLong - cut) / 2), wordEnd);
+            if (middle <= cut || middle >= tooLong)
             {
                 break;
             }
 
-            cut = next;
-            width = w;
+            var w = measurer.MeasureWidth(text.AsSpan(start, middle - start), fontSize, bold);
+            if (w > limit)
+            {
+                tooLong = middle;
+            }
+            else
+            {
+                cut = middle;
+                width = w;
+            }
         }
 
         lines.Add(new LineRange(start, cut - start, width));
         return cut;
     }
 
+    /// <summary>
+    /// The width of a span, or infinity when it is wider than <paramref name="limit"/>. A long span
+    /// is first measured in doubling prefixes, so one far too wide costs about what fits.
+    /// </summary>
+    private static float WidthWithin(ITextMeasurer measurer, string text, int start, int end, float fontSize, bool bold, float limit)
+    {
+        for (var probe = ProbeLength; start + probe < end; probe *= 2)
+        {
+            var probeEnd = Align(text, start, start + probe, end);
+            if (measurer.MeasureWidth(text.AsSpan(start, probeEnd - start), fontSize, bold) > limit)
+            {
+                return float.PositiveInfinity;
+            }
+        }
+
+        return measurer.MeasureWidth(text.AsSpan(start, end - start), fontSize, bold);
+    }
+
+    /// <summary>A cut position moved past the low half of a surrogate pair, so a pair is never split.</summary>
+    private static int Align(string text, int start, int position, int end) =>
+        position > start && position < end && char.IsLowSurrogate(text[position]) && char.IsHighSurrogate(text[position - 1]) ? position + 1 : position;
+
+    /// <summary>The last word found: any position inside it ends where it ends.</summary>
+    private record struct WordSpan(int Start, int End);
+
     private static void Add(ITextMeasurer measurer, string text, int start, int end, float fontSize, bool bold, List<LineRange> lines) =>
         lines.Add(new LineRange(start, end - start, measurer.MeasureWidth(text.AsSpan(start, end - start), fontSize, bold)));
 
-    private static int NextWordEnd(string text, int i, int end)
+    private static int NextWordEnd(string text, int i, int end, ref WordSpan known)
     {
+        if (i >= known.Start && i < known.End)
+        {
+            return known.End;
+        }
+
         while (i < end && text[i] == ' ')
         {
             i++;
         }
 
+        var wordStart = i;
         while (i < end && text[i] != ' ')
         {
             i++;
         }
 
+        known = new WordSpan(wordStart, i);
         return i;
     }
 

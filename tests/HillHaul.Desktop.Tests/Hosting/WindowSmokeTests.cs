@@ -2,6 +2,7 @@ using HillHaul.Desktop.Hosting;
 using HillHaul.Desktop.Tests.Support;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
+using HillHaul.Platform.Device;
 using HillHaul.Platform.Device.Fakes;
 
 namespace HillHaul.Desktop.Tests.Hosting;
@@ -83,7 +84,7 @@ public sealed class WindowSmokeTests : IDisposable
         {
             language = 1,
             statusEEA = 1,
-            lastDay2 = DateTime.Now.DayOfYear,
+            lastDay2 = new SystemCalendar().Today.DayOfYear,
             facebook = true,
         };
         Serializer.SaveData();

@@ -88,6 +88,26 @@ public sealed class LoadRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_solid_load_let_go_by_the_hook_inside_the_zone_is_not_lost_while_another_still_rides_the_bed()
+    {
+        var hook = rig.Box("Hook", GameTags.CraneHandler, new Vector2(CargoRig.Origin + 22f, 0.1f), new Vector2(CargoRig.Origin + 24f, 2f));
+        hook.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        rig.Drop(1, CargoRig.At(12f, 1.6f));
+        var load = rig.Drop(17, CargoRig.At(23f, 1.2f));
+        rig.Settle();
+        var info = load.GetComponent<LoadInformation>()!;
+        Assert.True(info.isHandle);
+        Assert.True(info.isInLoadingZone);
+
+        hook.Transform.Position += new Vector3(0f, 5f, 0f);
+        rig.Settle(0.5f);
+
+        Assert.False(info.isHandle);
+        Assert.True(info.isDelivered);
+        Assert.Equal(RunResult.None, rig.Result);
+    }
+
+    [Fact]
     public void A_granular_load_on_the_terrain_is_lost_at_once_even_at_a_hook()
     {
         var hook = rig.Box("Hook", GameTags.CraneHandler, new Vector2(CargoRig.Origin + 4f, 0.1f), new Vector2(CargoRig.Origin + 6f, 2f));

@@ -16,7 +16,8 @@ public class LanguageFilesTests
         "acceleration", "buy", "upgrade", "sure", "license", "licenses", "woodenmat",
         "granularmat", "nutritionalmat", "metalmat", "price", "reward", "video", "tutorialvideo",
         "tips", "showtips", "tipsquestion", "tip1", "tip2", "tip3", "tip4", "tip5", "tip6",
-        "tip7", "tip8", "info1", "info2", "info3", "info4", "info5",
+        "tip7", "tip8", "info1", "info2", "info3", "info4", "info5", "savefailed", "fanpage", "madeby",
+        "creditfont", "creditphysics", "creditframework", "creditart", "artbycode", "fontnotice",
     ];
 
     // Same order as the language panel's buttons.

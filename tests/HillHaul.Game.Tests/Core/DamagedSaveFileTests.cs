@@ -39,7 +39,7 @@ public sealed class DamagedSaveFileTests : IDisposable
         { "shared array", "'vehiclesSpeed' shares its array" },
         { "extra record", "holds 7 records" },
         { "trailing bytes", "1 byte(s) follow the end" },
-        { "far too large", "far more than a save record" },
+        { "far too large", "more than the 65536 allowed" },
     };
 
     private string SavePath => directory.Path + "/serialDat.gd";

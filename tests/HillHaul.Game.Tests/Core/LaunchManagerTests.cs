@@ -49,6 +49,46 @@ public sealed class LaunchManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_last_vehicle_and_the_last_material_are_taken_over_too()
+    {
+        StoredInts["GameStarts"] = 4;
+        StoredInts["Vehicle18"] = 1;
+        StoredInts["Vehicle18Speed"] = 3;
+        StoredInts["Vehicle18Acceleration"] = 2;
+        StoredInts["Material20"] = 1;
+
+        game.Launch();
+
+        var d = game.Record;
+        Assert.Equal([17], Indexes(d.vehicles));
+        Assert.Equal(3, d.vehiclesSpeed[17]);
+        Assert.Equal(2, d.vehiclesAcceleration[17]);
+        Assert.Equal([19], Indexes(d.materials));
+    }
+
+    [Fact]
+    public void When_the_taken_over_progress_cannot_be_saved_the_store_is_kept_for_the_next_start()
+    {
+        StoredInts["GameStarts"] = 7;
+        StoredInts["Money"] = 700;
+        SaveBlocker.Block(game.SavePath);
+
+        game.Launch();
+
+        Assert.Equal(700, game.Record.money);
+        Assert.Equal(0, game.Device.PreviousPreferences.DeleteAllCount);
+        Assert.Equal(700, StoredInts["Money"]);
+        Assert.Contains(game.Device.Log.Lines, l => l.StartsWith("warn: The previous version's progress could not be saved; its store is kept", StringComparison.Ordinal));
+
+        SaveBlocker.Unblock(game.SavePath);
+        game.Relaunch();
+
+        Assert.Equal(700, game.Record.money);
+        Assert.Equal(1, game.Device.PreviousPreferences.DeleteAllCount);
+        Assert.Equal(700, ReadSaveFile().money);
+    }
+
+    [Fact]
     public void Only_a_stored_one_owns_a_vehicle_and_a_record_from_the_file_is_overwritten()
     {
         game.SeedSaveFile(d =>

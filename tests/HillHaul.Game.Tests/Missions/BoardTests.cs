@@ -2,6 +2,7 @@ using System.Numerics;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -204,6 +205,25 @@ public sealed class BoardTests
         clicks = scene.Game.Clicks;
         scene.Missions.MissionPanelClose();
         Assert.Equal(clicks, scene.Game.Clicks);
+    }
+
+    [Fact]
+    public void Enter_answers_the_missing_list_like_its_ok_and_leaves_the_board_open()
+    {
+        using var scene = new BoardScene(1, BoardScene.Without([2], []));
+        scene.Open();
+        scene.Choose(2);
+        scene.Game.Click(scene.Missions.playButton!.GetComponent<Button>()!);
+        var board = scene.Board;
+
+        scene.Game.Host.PressKey(Key.Enter);
+
+        Assert.Null(scene.Missions.missingMaterialsPanel);
+        Assert.Same(board, scene.Missions.missionPanel);
+
+        // With nothing but the board open Enter does nothing.
+        scene.Game.Host.PressKey(Key.Enter);
+        Assert.Same(board, scene.Missions.missionPanel);
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Missions;
 
@@ -46,6 +49,11 @@ public sealed class MissionRunTests : IDisposable
         Assert.True(Missions.load1Image.GameObject.ActiveSelf);
         Assert.Equal("2 x", Missions.load1Text.Content);
         Assert.Equal("2 x", Missions.load2Text.Content);
+
+        // Each count reads before its picture, as on the board, and clear of the next indicator.
+        Assert.True(Rect(Missions.load1Text).XMax <= Rect(Missions.load1Image).XMin);
+        Assert.True(Rect(Missions.load1Image).XMax <= Rect(Missions.load2Text).XMin);
+        Assert.True(Rect(Missions.load2Text).XMax <= Rect(Missions.load2Image).XMin);
         Assert.NotEmpty(Missions.terrainManager.currentTerrains);
         Assert.Single(game.Ui.vehicleManager.vehicles);
         Assert.True(Missions.startMissionBlock!.ActiveSelf);
@@ -99,20 +107,77 @@ public sealed class MissionRunTests : IDisposable
     }
 
     [Fact]
-    public void Time_running_out_loses_the_exam_showing_zero()
+    public void The_countdowns_plate_leaves_the_canvas_with_its_exam_however_often_it_restarts()
     {
-        Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 0.5f);
-        Assert.True(game.Host.RunUntil(() => game.Ui.losePanel != null, 2f));
-        Assert.Null(Missions.timeCounterText);
+        var canvas = game.Ui.mainCanvas.Transform;
+        int Plates() => Enumerable.Range(0, canvas.ChildCount).Count(i => canvas.GetChild(i).GameObject.Name.StartsWith(TimeCounterTemplate.Name, StringComparison.Ordinal));
+        var afterFirst = 0;
+        for (var i = 0; i < 5; i++)
+        {
+            Missions.SetLicense(5, 3, 2, new Vector3(2.75f, -0.9f, 0f), -2000, 205f);
+            game.Host.RunFrame();
+            Missions.RestartGame();
+            game.Host.RunFrame();
+            Missions.StartCounter();
+            game.Host.RunFrame();
+            afterFirst = i == 0 ? canvas.ChildCount : afterFirst;
+        }
+
+        Assert.Equal(afterFirst, canvas.ChildCount);
+        Assert.Equal(1, Plates());
+
+        Missions.MissionCancel();
+        game.Host.RunFrame();
+        Assert.Equal(0, Plates());
+        Assert.Null(Missions.timeCounter);
     }
 
     [Fact]
-    public void Without_tips_the_exam_does_not_start_its_own_countdown()
+    public void Time_running_out_loses_the_exam_showing_zero()
     {
-        SerializationData.currentData.tips = 0;
+        // Frames of a tenth of a second over half a second: the time shown reaches zero after five
+        // frames, and the first frame below zero (a tenth past) already loses.
+        game.Host.FrameTime = 0.1f;
+        Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 0.5f);
+        var counter = Missions.timeCounterText!;
+        var shown = new List<string>();
+        var frames = 0;
+        while (game.Ui.losePanel == null && frames < 30)
+        {
+            game.Host.RunFrame();
+            frames++;
+            shown.Add(counter.Content ?? "");
+        }
+
+        Assert.NotNull(game.Ui.losePanel);
+        Assert.InRange(frames, 5, 7);
+        Assert.Equal("0:00:00", shown[^1]);
+        Assert.All(shown, text => Assert.Matches(@"^\d:\d\d:\d\d$", text));
+        Assert.Null(Missions.timeCounterText);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2, 3, true)]
+    [InlineData(2, 2, false)]
+    public void An_exam_has_its_clock_unless_the_tutorials_exam_tip_holds_it(int tips, int stage, bool counting)
+    {
+        SerializationData.currentData.tips = tips;
+        SerializationData.currentData.tipsCounter = stage;
         Missions.SetLicense(2, 1, 1, new Vector3(-27.5f, -1.2f, 0f), -2000, 100f);
         game.Host.RunFrame();
-        Assert.Null(Missions.timeCounterText);
+        Assert.Equal(counting, Missions.timeCounterText != null);
+
+        // The tutorial starts a held clock once its tip is answered; a second start adds no second clock.
+        Missions.StartCounter();
+        var counter = Missions.timeCounterText;
+        Missions.StartCounter();
+        game.Host.RunFrame();
+        Assert.NotNull(counter);
+        Assert.Same(counter, Missions.timeCounterText);
+        Assert.Single(game.OpenPanels(), p => p == HillHaul.Game.Content.Ui.Panels.TimeCounterTemplate.Name);
     }
 
     [Fact]
@@ -144,4 +209,6 @@ public sealed class MissionRunTests : IDisposable
         Missions.chosenMission = mission - 1;
         Missions.canPlay = true;
     }
+
+    private static UiRect Rect(Component element) => element.GetComponent<RectTransform>()!.Rect;
 }

@@ -3,7 +3,6 @@ using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.World;
-using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 using Xunit.Abstractions;
 
@@ -25,7 +24,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         using var run = new MachineRunDriver(0, [1], [1], Money, output);
         run.EnterStation();
         run.StartMission(1);
-        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: true);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
         run.ExpectWin(1, Money);
     }
 
@@ -35,7 +34,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         using var run = new MachineRunDriver(0, [1], [1], Money, output);
         run.EnterStation();
         run.StartMission(1);
-        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: false);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: false);
         Assert.True(run.Host.RunUntil(() => run.Lost, 3f), "letting the load go on the road did not lose");
         Assert.False(run.Won);
         run.Settle(1f);
@@ -49,7 +48,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         Assert.Equal(-27.5f, run.VehicleAt.X, 0.1f);
 
         // The same mission again, from its start, to the win.
-        UnloadAtDestinationCrane(run, run.LoadFromStationCrane(1), intoZone: true);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
         run.ExpectWin(1, Money);
     }
 
@@ -108,30 +107,6 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         var zone = run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.Transform.Position.X;
         run.PlierMove(lumps, i => zone - 1.5f + i, RouteDesign.RoadHeight - FinishPieces.BayDepth + 0.1f);
         run.ExpectWin(12, Money);
-    }
-
-    /// <summary>
-    /// Drives the loaded bed to the destination's crane and swings the load off it: over the zone
-    /// and down into it, or back over the road and down onto it, where the hook lets it go.
-    /// </summary>
-    private static void UnloadAtDestinationCrane(MachineRunDriver run, List<GameObject> loads, bool intoZone)
-    {
-        var crane = run.Cranes.craneObjects[1];
-        run.DriveBedTo(MachineRunDriver.BedStop(crane));
-        run.Trace("at the destination crane");
-        Assert.False(run.Won, "the load must not reach the zone on the bed");
-        run.PressAction();
-        run.HookLoad(loads[0], run.HookAt.Y + 10f);
-        run.HookToX(intoZone ? run.HookAt.X + 20f : MachineRunDriver.BedStop(crane) - 7f);
-
-        // The zone is the bay's own depth: the load counts once it is let go over the bay.
-        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
-        run.HookToY(run.HookAt.Y - 6f, () => run.Won || MachineRunDriver.Bottom(loads[0]) <= ground + 0.1f);
-        Assert.False(run.Lost, "a load on the hook may touch the road");
-        if (!run.Won)
-        {
-            run.TakeLoadButton();
-        }
     }
 
     [Fact]

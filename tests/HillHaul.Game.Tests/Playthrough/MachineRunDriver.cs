@@ -1,8 +1,10 @@
 using System.Numerics;
+using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
+using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
@@ -18,7 +20,7 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// building, the board's buttons, the crane's stick and take-load button. Every frame is one
 /// physics step long; each wait has a cap, so a run that goes wrong fails instead of hanging.
 /// </summary>
-internal sealed class MachineRunDriver : IDisposable
+internal sealed partial class MachineRunDriver : IDisposable
 {
     private readonly ITestOutputHelper? log;
 
@@ -27,13 +29,15 @@ internal sealed class MachineRunDriver : IDisposable
     /// <param name="materials">Material numbers the player has unlocked.</param>
     /// <param name="money">The player's money.</param>
     /// <param name="log">Where <see cref="Trace"/> writes, if anywhere.</param>
-    public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null)
+    /// <param name="change">A further change to the save, made last.</param>
+    public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null, Action<SerializationData>? change = null)
     {
         this.log = log;
         Game = MainSceneHarness.Returning(d =>
         {
             d.currentMission = won;
             d.money = money;
+            d.tips = 1;
             foreach (var v in vehicles)
             {
                 d.vehicles[v - 1] = true;
@@ -43,6 +47,8 @@ internal sealed class MachineRunDriver : IDisposable
             {
                 d.materials[m - 1] = true;
             }
+
+            change?.Invoke(d);
         }).Start();
         Host.FrameTime = GameTime.FixedStep;
     }
@@ -357,6 +363,51 @@ internal sealed class MachineRunDriver : IDisposable
             HookToX(toX(i));
             SetDown(loads[i], surfaceY);
             HookToY(HookAt.Y + 10f);
+        }
+    }
+
+    /// <summary>
+    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
+    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
+    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// </summary>
+    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    {
+        var crane = Cranes.craneObjects[1];
+        DriveBedTo(BedStop(crane));
+        Trace("at the destination crane");
+        Assert.False(Won, "the loads must not reach the zone on the bed");
+        PressAction();
+
+        // The zone is the bay's own depth: a load counts once it is let go over the bay.
+        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var load = loads[i];
+            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
+            HookToX(intoZone ? HookAt.X + 20f : BedStop(crane) - 7f);
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            Assert.False(Lost, "a load on the hook may touch the road");
+            if (Won)
+            {
+                break;
+            }
+
+            TakeLoadButton();
+            Trace($"load {i + 1} let go at {load.Transform.Position}");
+            if (i < loads.Count - 1)
+            {
+                Settle(1f);
+                HookToY(HookAt.Y + 2f);
+            }
+        }
+    }
+
+    private IEnumerable<Vector2> LoadPositions()
+    {
+        for (var i = 0; i < Loads.ChildCount; i++)
+        {
+            yield return Loads.GetChild(i).Position2D;
         }
     }
 

@@ -27,18 +27,28 @@ public sealed class BackKeyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void One_press_closes_one_message_box()
+    public void A_second_message_takes_the_place_of_the_first_and_one_press_closes_it()
     {
         Ui.InstantiateInfoPanel(new Vector2(540f, 280f), "first");
         var first = Ui.infoPanel!;
         Ui.InstantiateInfoPanel(new Vector2(540f, 280f), "second");
+        Assert.True(first.IsDestroyed || first.IsDestroyPending);
         var clicks = game.Clicks;
 
         game.Back();
         Assert.Equal(clicks + 1, game.Clicks);
-
         Assert.Null(Ui.infoPanel);
-        Assert.False(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_tap_that_went_down_and_up_between_two_frames_opens_the_pause_panel()
+    {
+        var input = game.Runtime.Input;
+        input.SetKey(Key.Escape, true);
+        input.SetKey(Key.Escape, false);
+        game.Host.RunFrame();
+
+        Assert.NotNull(Ui.pausePanel);
     }
 
     [Theory]

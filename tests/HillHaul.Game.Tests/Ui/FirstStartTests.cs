@@ -68,7 +68,7 @@ public sealed class FirstStartTests : IDisposable
         game.Start();
         var languages = game.Ui.languagePanel!;
 
-        game.Click(languages.Button(UIManager.TranslationHelpButton));
+        game.Click(languages.Button(LanguagePanelTemplate.HelpButton));
         game.Host.RunFrames(2);
         Assert.Equal([LanguagePanelTemplate.Name, TranslationHelpPanelTemplate.Name], game.OpenPanels());
         Assert.Equal(1, game.Clicks);
@@ -77,7 +77,7 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal([LanguagePanelTemplate.Name], game.OpenPanels());
         Assert.Equal(2, game.Clicks);
 
-        game.Click(languages.Button(UIManager.TranslationHelpButton));
+        game.Click(languages.Button(LanguagePanelTemplate.HelpButton));
         game.Host.PressKey(Key.Enter);
         Assert.Equal([LanguagePanelTemplate.Name], game.OpenPanels());
         Assert.Equal(0, game.Record.language);

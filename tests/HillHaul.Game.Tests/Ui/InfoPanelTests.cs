@@ -35,6 +35,28 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_second_message_takes_the_place_of_one_still_open_so_none_is_left_without_a_working_ok()
+    {
+        var ui = game.Ui;
+        var canvas = ui.mainCanvas.Transform;
+        var before = canvas.ChildCount;
+
+        ui.InstantiateInfoPanel(new Vector2(600f, 320f), Item.info2!);
+        game.Host.RunFrame();
+        var first = ui.infoPanel!;
+        ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
+        game.Host.RunSeconds(0.5f);
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(before + 1, canvas.ChildCount);
+        Assert.Equal(Item.info1, ui.infoPanel!.Text(0).Content);
+
+        game.Click(ui.infoPanel!.Button(0));
+        game.Host.RunFrame();
+        Assert.Equal(before, canvas.ChildCount);
+    }
+
+    [Fact]
     public void In_russian_the_button_is_larger()
     {
         game.Dispose();

@@ -30,7 +30,7 @@ public sealed class MainMenuTests : IDisposable
         var ui = game.Ui;
 
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());
-        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(UiArt.FlagEnglish, ui.languageImage!.Picture);
         Assert.False(ui.pauseButton.ActiveSelf);
         Assert.False(ui.actionButton.ActiveSelf);
@@ -55,7 +55,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_mixer_starts_from_the_saved_volumes_alone()
+    public void The_mixer_starts_from_the_saved_volumes_and_a_muted_channel_stays_muted()
     {
         game.Dispose();
         game = MainSceneHarness.Returning(d =>
@@ -68,7 +68,7 @@ public sealed class MainMenuTests : IDisposable
         game.Start();
 
         var mixer = game.Runtime.Audio.Mixer;
-        Assert.Equal(-20f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(AudioMixer.MusicVolume));
         Assert.Equal(-44.5f, mixer.GetFloat(AudioMixer.SoundsVolume));
         Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
     }
@@ -88,7 +88,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_language_in_the_menu_changes_the_flag_at_once_and_the_menu_texts_with_the_next_menu()
+    public void Changing_the_language_in_the_menu_changes_the_flag_and_the_menu_texts_at_once()
     {
         game.Start();
         var ui = game.Ui;
@@ -101,7 +101,7 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(UiArt.FlagGerman, ui.languageImage!.Picture);
         Assert.Equal("Mehr Spiele", Item.moregames);
-        Assert.Equal("More games", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(3, game.Record.language);
         Assert.Equal(2, game.Clicks);
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());
@@ -110,7 +110,7 @@ public sealed class MainMenuTests : IDisposable
         game.Click(ui.playMenuButton!.Button(0));
         game.Host.RunSeconds(1f);
         ui.ExitToMenuButton();
-        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(3, game.SavedRecord().language);
     }
 

@@ -143,6 +143,28 @@ public sealed class MoneyDisplayTests : IDisposable
     }
 
     /// <summary>Runs the count, noting the change and the total each frame the change shows.</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 5, 1000, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(2_000_000_000, 2_000_000_000, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -1000, int.MinValue)]
+    public void Money_added_past_the_int_range_stays_at_its_end_instead_of_wrapping(int money, int added, int total)
+    {
+        game.Record.money = money;
+
+        Ui.SetMoneyText(added);
+
+        Assert.Equal(total, game.Record.money);
+        Assert.Equal(total, game.SavedRecord().money);
+        Assert.Equal(total.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.moneyText.Content);
+
+        // The panel counts only what was added, from the old total up to the held one.
+        if (total != money)
+        {
+            Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.newMoneyPanel!.Text(0).Content);
+        }
+    }
+
     private (List<string> Changes, List<string> Totals) WatchCount(GameObject panel)
     {
         var changes = new List<string>();

@@ -63,18 +63,19 @@ public sealed class PausePanelTests
     }
 
     [Fact]
-    public void Levels_set_on_the_pause_panel_are_kept_when_it_closes_and_those_of_the_options_panel_are_not()
+    public void Levels_set_on_the_pause_or_the_options_panel_are_kept_when_it_closes()
     {
         using var scene = new UiHarness();
         scene.Ui.InstantiateOptionsPanel();
         scene.Ui.optionsPanel!.Slider(0).Value = 25f;
-        scene.Ui.DestroyOptionsPanel();
         Assert.Equal(80f, scene.Record.musicVolume);
+        scene.Ui.DestroyOptionsPanel();
+        Assert.Equal(25f, scene.Record.musicVolume);
 
         scene.Ui.InstantiatePausePanel();
         scene.Ui.pausePanel!.Slider(0).Value = 30f;
         scene.Ui.pausePanel!.Slider(1).Value = 45f;
-        Assert.Equal((80f, 80f), (scene.Record.musicVolume, scene.Record.soundsVolume));
+        Assert.Equal((25f, 80f), (scene.Record.musicVolume, scene.Record.soundsVolume));
 
         scene.Ui.DestroyPausePanel();
         Assert.Equal((30f, 45f), (scene.Record.musicVolume, scene.Record.soundsVolume));

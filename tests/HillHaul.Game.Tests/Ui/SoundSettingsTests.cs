@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Ui;
@@ -110,6 +111,60 @@ public sealed class SoundSettingsTests
         panel.Slider(0).Value = 40f;
         Assert.Equal((0f, -40f), (scene.Ui.musicVolume, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
         Assert.False(scene.Ui.blockVolumeChange);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_and_switches_set_in_the_options_or_pause_panel_are_there_after_a_restart(bool pause)
+    {
+        SerializationData saved;
+        using (var first = MainSceneHarness.Returning().Start())
+        {
+            var ui = first.Ui;
+            if (pause)
+            {
+                first.Click(ui.playMenuButton!.Button(0));
+                first.Host.RunSeconds(1f);
+                first.Click(ui.pauseButton.GetComponent<Button>()!);
+                first.Host.RunSeconds(0.5f);
+                ui.OptionsButton();
+            }
+            else
+            {
+                ui.InstantiateOptionsPanel();
+            }
+
+            first.Host.RunSeconds(0.6f);
+            var panel = pause ? ui.pausePanel! : ui.optionsPanel!;
+            panel.Slider(0).Value = 40f;
+            first.Click(panel.Button(1));
+            if (pause)
+            {
+                ui.DestroyPausePanel();
+            }
+            else
+            {
+                ui.DestroyOptionsPanel();
+            }
+
+            saved = first.SavedRecord();
+        }
+
+        Assert.Equal((40f, 0, 1), (saved.musicVolume, saved.musicOnOff, saved.soundsOnOff));
+        using var second = MainSceneHarness.Returning(d =>
+        {
+            (d.musicVolume, d.musicOnOff) = (saved.musicVolume, saved.musicOnOff);
+            (d.soundsVolume, d.soundsOnOff) = (saved.soundsVolume, saved.soundsOnOff);
+        }).Start();
+        var mixer = second.Runtime.Audio.Mixer;
+        Assert.Equal((-40f, AudioMixer.MinDb), (mixer.GetFloat(AudioMixer.MusicVolume), mixer.GetFloat(AudioMixer.SoundsVolume)));
+
+        second.Ui.InstantiateOptionsPanel();
+        second.Host.RunSeconds(0.6f);
+        var options = second.Ui.optionsPanel!;
+        Assert.Equal((40f, 0f), (options.Slider(0).Value, options.Slider(1).Value));
+        Assert.Equal((UiArt.SoundOn, UiArt.SoundOff), (options.Image(6).Picture, options.Image(8).Picture));
     }
 
     private static int OnOff(UiHarness scene, int channel) => channel == 0 ? scene.Record.musicOnOff : scene.Record.soundsOnOff;

@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Audio;
 
 namespace HillHaul.Game.Tests.Ui;
@@ -41,9 +42,9 @@ public sealed class SoundTests : IDisposable
     {
         var ui = game.Ui;
 
-        ui.PlayButtonSound(0);
-        ui.PlayButtonSound(1);
-        ui.PlayButtonSound(0);
+        ui.PlayButtonSound(ButtonSound.Click);
+        ui.PlayButtonSound(ButtonSound.Purchase);
+        ui.PlayButtonSound(ButtonSound.Click);
         ui.PlayButtonSound(7);
 
         Assert.Same(game.Runtime.Audio.Mixer.Sounds, ui.uiSound.OutputGroup);

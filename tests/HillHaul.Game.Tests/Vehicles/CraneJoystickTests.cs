@@ -62,10 +62,10 @@ public sealed class CraneJoystickTests : IDisposable
     [InlineData(10.25f, 0f, -1f, 0f, true)]
     [InlineData(-1.25f, 0f, -1f, 0f, false)]
     [InlineData(-1.25f, 0f, 1f, 0f, true)]
-    [InlineData(4f, 2.75f, 0f, 1f, false)]
-    [InlineData(4f, 2.75f, 0f, -1f, true)]
-    [InlineData(4f, -2.35f, 0f, -1f, false)]
-    [InlineData(4f, -2.35f, 0f, 1f, true)]
+    [InlineData(4f, 5.75f, 0f, 1f, false)]
+    [InlineData(4f, 5.75f, 0f, -1f, true)]
+    [InlineData(4f, 0.65f, 0f, -1f, false)]
+    [InlineData(4f, 0.65f, 0f, 1f, true)]
     public void Beyond_a_limit_the_arm_moves_only_back_inside(float x, float y, float pushX, float pushY, bool moves)
     {
         scene.Arm.LocalPosition = new Vector3(x, y, 0f);

@@ -57,6 +57,24 @@ public sealed class DrivingTests
         Assert.InRange(car.Velocity.X, -0.05f, 0.05f);
     }
 
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 0)]
+    public void Each_wheel_on_the_ground_is_pushed_and_only_those(bool frontDown, bool backDown, int pushed)
+    {
+        using var scene = new VehicleScene();
+        scene.Manager.SetVehicle(false);
+        scene.Harness.Host.RunSeconds(0.5f);
+        var car = scene.Manager.carRb!.GameObject.GetComponentInParent<CarController>()!;
+        car.wheelTriggers[0].onGround = frontDown;
+        car.wheelTriggers[1].onGround = backDown;
+
+        Assert.Equal(pushed, DrivingForce.Push(car, TestVehicles.MaxVelocity, 10f, forward: true));
+        Assert.Equal(pushed, DrivingForce.Push(car, TestVehicles.MaxVelocity, 10f, forward: false));
+    }
+
     [Fact]
     public void Pressing_one_pedal_stops_the_other()
     {
@@ -122,6 +140,45 @@ public sealed class DrivingTests
         Assert.Equal(2f, joint.Limits.Max);
         Assert.False(joint.UseMotor);
         Assert.Equal(level, scene.VehicleVolume);
+    }
+
+    [Theory]
+    [InlineData("switch")]
+    [InlineData("machine")]
+    [InlineData("end of run")]
+    public void The_tipping_control_held_as_the_controls_go_brings_the_body_down_and_the_sound_back(string how)
+    {
+        using var scene = new VehicleScene();
+        scene.Mission(2, 1, 0);
+        var manager = scene.Manager;
+        var level = scene.VehicleVolume;
+        var body = manager.trailer!;
+        scene.Hold(manager.trailerButton!);
+        scene.Harness.Host.RunSeconds(1.5f);
+        Assert.True(body.Transform.LocalRotation.Z > 0.05f);
+        Assert.Equal(level - 6f, scene.VehicleVolume);
+
+        switch (how)
+        {
+            case "switch":
+                manager.NextVehicle();
+                break;
+            case "machine":
+                manager.SetMachineControls(new Platform.Scenes.GameObject("CranePanel", manager.mainCanvas.Transform));
+                level -= 6f;
+                break;
+            default:
+                manager.MissionCancel();
+                break;
+        }
+
+        scene.Release();
+        Assert.False(manager.trailerUp);
+        Assert.Equal(level, scene.VehicleVolume);
+        if (how != "end of run")
+        {
+            Assert.True(scene.Harness.Host.RunUntil(() => body.Transform.LocalRotation.Z <= 0.02f, 15f), "the body stayed up");
+        }
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Vehicles;
@@ -81,6 +82,25 @@ public sealed class VehicleRosterTests
         scene.Harness.Click(button.GetComponent<Button>()!);
         Assert.Equal(0, manager.currentVehicle);
         Assert.False(manager.isHeliActive);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 4, 3, 0 }, 1)]
+    [InlineData(true, new[] { 4, 3, 0 }, 1)]
+    [InlineData(false, new[] { 1, 2, 3 }, 1)]
+    [InlineData(true, new[] { 1, 2, 3 }, 2)]
+    public void Tab_switches_to_the_next_vehicle_and_shift_tab_to_the_previous(bool shift, int[] numbers, int expected)
+    {
+        using var scene = new VehicleScene();
+        scene.Mission(numbers);
+        scene.Manager.DriveOnRoad();
+        var input = scene.Harness.Runtime.Input;
+
+        input.SetKey(Key.LeftShift, shift);
+        scene.Harness.Host.PressKey(Key.Tab);
+        input.SetKey(Key.LeftShift, false);
+
+        Assert.Equal(expected, scene.Manager.currentVehicle);
     }
 
     [Fact]

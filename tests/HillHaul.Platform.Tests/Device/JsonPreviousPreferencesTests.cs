@@ -82,4 +82,55 @@ public sealed class JsonPreviousPreferencesTests : IDisposable
         Assert.Equal(0, store.GetInt("GameStarts"));
         Assert.False(new JsonPreviousPreferences(directory, log).HasKey("GameStarts"));
     }
+
+    [SkippableFact]
+    public void A_file_that_cannot_be_deleted_is_taken_over_once_and_a_changed_one_again()
+    {
+        File.WriteAllText(FilePath, """{"GameStarts": 7, "Money": 700}""");
+        Skip.IfNot(SpecialFiles.TryMakeUndeletable(FilePath), "no way to make a file undeletable here");
+        var noteFolderWritable = CanWrite(directory.Path);
+        try
+        {
+            var first = new JsonPreviousPreferences(directory, log);
+            Assert.Equal(7, first.GetInt("GameStarts"));
+            first.DeleteAll();
+            Assert.True(File.Exists(FilePath));
+            Assert.Contains(log.Lines, l => l.StartsWith("warn: previous preferences:", StringComparison.Ordinal) && l.Contains("cannot be deleted", StringComparison.Ordinal));
+
+            if (!noteFolderWritable)
+            {
+                // A read-only folder takes no note either: the log says the values come again.
+                Assert.Contains(log.Lines, l => l.Contains("taken over again at the next start", StringComparison.Ordinal));
+                return;
+            }
+
+            var next = new JsonPreviousPreferences(directory, log);
+            Assert.Equal(0, next.GetInt("GameStarts"));
+            Assert.False(next.HasKey("Money"));
+            Assert.Contains(log.Lines, l => l.Contains("nothing is taken over again", StringComparison.Ordinal));
+        }
+        finally
+        {
+            SpecialFiles.MakeDeletable(FilePath);
+        }
+
+        // The old version wrote its store anew: that content has not been taken over yet.
+        File.WriteAllText(FilePath, """{"GameStarts": 9}""");
+        Assert.Equal(9, new JsonPreviousPreferences(directory, log).GetInt("GameStarts"));
+    }
+
+    private static bool CanWrite(string folder)
+    {
+        var probe = Path.Combine(folder, "probe");
+        try
+        {
+            File.WriteAllText(probe, "x");
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

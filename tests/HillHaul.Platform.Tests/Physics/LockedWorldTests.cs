@@ -61,6 +61,40 @@ public sealed class LockedWorldTests
     }
 
     [Fact]
+    public void A_body_read_inside_the_step_shows_its_live_state()
+    {
+        using var scene = new PhysicsScene();
+        scene.Floor();
+        var crate = scene.Box("Crate", new Vector2(0f, 0.5f));
+        crate.Mass = 2.5f;
+        var plain = scene.Box("Plain", new Vector2(4f, 0.5f));
+        scene.Step(2);
+        crate.Velocity = new Vector2(3f, 0f);
+        scene.Step(10);
+        var plainMass = plain.Mass;
+
+        (float Mass, float PlainMass, Vector2 Velocity, Vector2 Live, Vector2 Position, Vector2 LivePosition)? seen = null;
+        void InsideStep(Contact contact, ref Manifold oldManifold)
+        {
+            if (seen == null && scene.Physics.IsLocked)
+            {
+                seen = (crate.Mass, plain.Mass, crate.Velocity, crate.Body!.LinearVelocity.ToNumerics(), crate.Position, crate.Body.Position.ToNumerics());
+            }
+        }
+
+        scene.Physics.Aether.ContactManager.PreSolve += InsideStep;
+        scene.Step();
+        scene.Physics.Aether.ContactManager.PreSolve -= InsideStep;
+
+        var read = Assert.NotNull(seen);
+        Assert.Equal(2.5f, read.Mass);
+        Assert.Equal(plainMass, read.PlainMass);
+        Assert.InRange(read.Velocity.X, 0.1f, 2.99f);
+        Assert.Equal(read.Live, read.Velocity);
+        Assert.Equal(read.LivePosition, read.Position);
+    }
+
+    [Fact]
     public void Handlers_may_create_destroy_and_move_things_inside_messages()
     {
         using var scene = new PhysicsScene();

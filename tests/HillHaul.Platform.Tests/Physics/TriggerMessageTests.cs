@@ -101,6 +101,44 @@ public sealed class TriggerMessageTests
     }
 
     [Fact]
+    public void An_exit_caused_by_a_handler_is_told_in_the_same_step()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector2.Zero;
+        var area = scene.Area("Zone", new Vector2(0f, 0f), new Vector2(4f, 2f));
+        var zone = scene.Record(area.GameObject);
+        zone.OnEnter = _ => area.Enabled = false;
+        scene.Box("Crate", new Vector2(0f, 0f));
+
+        var steps = 0;
+        while (scene.Log.Count == 0 && steps < 5)
+        {
+            scene.Step();
+            steps++;
+        }
+
+        Assert.Equal(["TriggerEnter Zone<Crate", "TriggerExit Zone<Crate"], scene.Log);
+        scene.Step(3);
+        Assert.Equal(2, scene.Log.Count);
+    }
+
+    [Fact]
+    public void A_pair_switched_off_by_an_earlier_handler_before_its_enter_was_told_is_never_told()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector2.Zero;
+        var first = scene.Area("First", new Vector2(0f, 0f), new Vector2(4f, 2f));
+        var second = scene.Area("Second", new Vector2(0f, 0f), new Vector2(4f, 2f));
+        scene.Record(first.GameObject).OnEnter = _ => second.Enabled = false;
+        scene.Record(second.GameObject);
+        scene.Box("Crate", new Vector2(0f, 0f));
+
+        scene.Step(5);
+
+        Assert.Equal(["TriggerEnter First<Crate"], scene.Log);
+    }
+
+    [Fact]
     public void Pairs_are_told_in_the_order_they_began_then_by_creation()
     {
         using var scene = new PhysicsScene();

@@ -77,6 +77,20 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_fixed_step_wait_started_in_a_step_ends_in_the_next_step_not_its_own()
+    {
+        var c = Make();
+        c.StartInFixedUpdate = true;
+
+        host.RunFrame();
+        Assert.Equal(1, c.Ticks);
+        host.RunFrame();
+        Assert.Equal(2, c.Ticks);
+        host.RunFrame();
+        Assert.Equal(3, c.Ticks);
+    }
+
+    [Fact]
     public void A_long_frame_runs_at_most_five_steps_and_drops_the_rest()
     {
         Make();
@@ -153,6 +167,8 @@ public sealed class RoutineTests : IDisposable
 
         public bool StartInUpdate { get; set; }
 
+        public bool StartInFixedUpdate { get; set; }
+
         public List<string> Log { get; } = [];
 
         public IEnumerator Count(object? wait)
@@ -186,6 +202,15 @@ public sealed class RoutineTests : IDisposable
             {
                 StartInUpdate = false;
                 StartRoutine(nameof(Count), Count(null));
+            }
+        }
+
+        protected internal override void FixedUpdate()
+        {
+            if (StartInFixedUpdate)
+            {
+                StartInFixedUpdate = false;
+                StartRoutine(nameof(Count), Count(WaitForFixedStep.Instance));
             }
         }
 

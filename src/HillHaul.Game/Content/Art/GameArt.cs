@@ -15,6 +15,7 @@ public static class GameArt
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
         pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
+        pictures.PaintOnce(nameof(UpgradeLevelArt), UpgradeLevelArt.Paint);
         pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
         pictures.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);
         pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);

@@ -164,6 +164,10 @@ public static class UiArt
     public const string Lock = "ui.icon.lock";
     public const string Tips = "ui.icon.tips";
 
+    /// <summary>The badges on an exam's card: a licence held, and the exam to take next.</summary>
+    public const string LicenceHeld = "ui.icon.licenceHeld";
+    public const string LicenceNext = "ui.icon.licenceNext";
+
     /// <summary>The take-load hook: idle, armed (lowering to catch), holding a load.</summary>
     public const string HookIdle = "ui.icon.hookIdle";
     public const string HookArmed = "ui.icon.hookArmed";
@@ -229,7 +233,7 @@ public static class UiArt
 
     /// <summary>The full-colour icons.</summary>
     public static IReadOnlyList<string> ColourIcons { get; } =
-        [Coin, Money, Star, Gift, Calendar, Video, Lock, Tips, HookIdle, HookArmed, HookHolding];
+        [Coin, Money, Star, Gift, Calendar, Video, Lock, Tips, LicenceHeld, LicenceNext, HookIdle, HookArmed, HookHolding];
 
     /// <summary>The nine-slice frames.</summary>
     public static IReadOnlyList<string> Frames { get; } =

@@ -6,7 +6,7 @@ namespace HillHaul.Game.Content.Art;
 
 /// <summary>
 /// The full-colour icons: money, the rating star, the daily gift and calendar, the reward video,
-/// the lock and the tips bulb. Same outline and drop as the light icons, coloured faces lit from
+/// the lock, the tips bulb and the badges of a licence held and of the exam to take next. Same outline and drop as the light icons, coloured faces lit from
 /// the upper left.
 /// </summary>
 internal static class UiBadgeArt
@@ -24,6 +24,8 @@ internal static class UiBadgeArt
         jobs.Add(static () => UiGlyphArt.Glyph(UiArt.Video, Clapper));
         jobs.Add(static () => UiGlyphArt.Glyph(UiArt.Lock, Lock));
         jobs.Add(static () => UiGlyphArt.Glyph(UiArt.Tips, Bulb));
+        jobs.Add(static () => UiGlyphArt.Glyph(UiArt.LicenceHeld, LicenceHeld));
+        jobs.Add(static () => UiGlyphArt.Glyph(UiArt.LicenceNext, LicenceNext));
     }
 
     /// <summary>A gold coin with a star stamped in it.</summary>
@@ -158,5 +160,21 @@ internal static class UiBadgeArt
         g.Paint(g.Path.AddRectangle(24f, 45.5f, 16f, 1.6f).AddRectangle(24f, 49f, 16f, 1.6f), Palette.MetalDark);
         g.Fill(g.Path.AddRoundedRectangle(28f, 53f, 8f, 4f, 2f), Palette.MetalDark);
         g.Line(g.Path.ArcTo(32f, 25f, 11f, 11f, 200f, 55f), 2.6f, Shine);
+    }
+
+    /// <summary>A green disc with a light tick: a licence held.</summary>
+    private static void LicenceHeld(UiPen g)
+    {
+        g.Fill(g.Path.AddCircle(32f, 32f, 25f), Palette.UiGood);
+        g.Paint(g.Path.AddCircle(31f, 30f, 21f), Palette.UiGoodLight);
+        g.Stroke(g.Path.MoveTo(20f, 33f).LineTo(29f, 42f).LineTo(45f, 22f), 7f, Palette.TextLight);
+    }
+
+    /// <summary>An amber disc with a light play triangle: the exam to take next.</summary>
+    private static void LicenceNext(UiPen g)
+    {
+        g.Fill(g.Path.AddCircle(32f, 32f, 25f), Palette.UiAccentDark);
+        g.Paint(g.Path.AddCircle(31f, 30f, 21f), Palette.UiAccent);
+        g.Fill(UiGlyphArt.PlayTriangle(g.Path, 33f, 32f, 13f), Palette.TextLight, 4f);
     }
 }

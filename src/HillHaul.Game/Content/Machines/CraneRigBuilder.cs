@@ -36,6 +36,12 @@ public static class CraneRigBuilder
 
     public static readonly Vector2 HookAreaSize = new(0.7f, 0.3f);
 
+    /// <summary>How high the crane object (the arm's parent) stands above the mount's line.</summary>
+    public const float CraneHeight = 1.9f;
+
+    /// <summary>The arm's height within the crane object when the crane is built.</summary>
+    public const float ArmRest = 3.45f;
+
     /// <summary>Where the cable carriage is parked against its stop, within the crane.</summary>
     public const float MidParkX = 6.5f;
 

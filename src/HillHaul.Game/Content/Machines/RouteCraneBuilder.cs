@@ -31,7 +31,7 @@ public static class RouteCraneBuilder
         CraneOffset: CraneOffset,
         TowerX: TowerX - CraneOffset.X,
         JibTowardsLeft: true,
-        ArmStart: new Vector2(2.8f, 0.45f),
+        ArmStart: new Vector2(2.8f, CraneRigBuilder.ArmRest),
         TriggerCentre: new Vector2(-1f, 1.5f) - CraneOffset,
         TriggerSize: new Vector2(6f, 3f));
 
@@ -43,8 +43,8 @@ public static class RouteCraneBuilder
     /// <summary>How far the tower's footing sinks into the ground.</summary>
     private const float Footing = 0.12f;
 
-    /// <summary>The crane object (the arm's parent) from the base: the jib at the top of the tower.</summary>
-    private static Vector2 CraneOffset => new(-7f, 4.9f);
+    /// <summary>The crane object (the arm's parent) from the base, low on the tower.</summary>
+    private static Vector2 CraneOffset => new(-7f, CraneRigBuilder.CraneHeight);
 
     /// <summary>
     /// Builds the crane on <paramref name="machineBase"/>, on the road line where the bed stops.

@@ -68,11 +68,11 @@ public static class StationCraneBuilder
     /// around the mount.
     /// </summary>
     public static readonly CraneLayout Layout = new(
-        CraneOffset: new Vector2(CraneOffsetX, 4.9f),
+        CraneOffset: new Vector2(CraneOffsetX, CraneRigBuilder.CraneHeight),
         TowerX: 11f,
         JibTowardsLeft: true,
-        ArmStart: new Vector2(TableCentre - CraneOffsetX + 0.15f, 0.45f),
-        TriggerCentre: new Vector2(6f, -3.4f),
+        ArmStart: new Vector2(TableCentre - CraneOffsetX + 0.15f, CraneRigBuilder.ArmRest),
+        TriggerCentre: new Vector2(6f, 1.5f - CraneRigBuilder.CraneHeight),
         TriggerSize: new Vector2(3.2f, 3f));
 
     private const float DeckDepth = 0.4f;

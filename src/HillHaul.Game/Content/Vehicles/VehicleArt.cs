@@ -6,7 +6,7 @@ namespace HillHaul.Game.Content.Vehicles;
 /// <summary>
 /// The vehicles' pictures, painted from the same descriptions the templates are built from: a
 /// body, a bed and its flap, and every wheel for each ground vehicle; a body and two rotors for
-/// each helicopter.
+/// each helicopter; and from those, one small portrait of each vehicle for the interface.
 /// </summary>
 public static partial class VehicleArt
 {
@@ -35,6 +35,8 @@ public static partial class VehicleArt
         {
             library.Add(picture);
         }
+
+        PaintPortraits(library);
     }
 
     /// <summary>The rectangle a bed's picture covers, in the bed's axes.</summary>

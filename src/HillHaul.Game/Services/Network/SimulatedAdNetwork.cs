@@ -8,7 +8,8 @@ namespace HillHaul.Game.Services.Network;
 /// <summary>
 /// The game's own advertising network for the desktop: requests are answered after a delay, some
 /// find no advert, and the adverts are drawn by the network itself on a canvas above the game's.
-/// Every request is kept with its extras, so the requests the game made can be read back.
+/// The latest requests are kept with their extras (as many as the options say), so the requests
+/// the game made can be read back without the history growing for as long as the game runs.
 /// </summary>
 /// <remarks>
 /// Everything here runs on the main thread except the rewarded video's reports. Its screen is a
@@ -45,8 +46,11 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     /// <summary>The id the network was started with, or null before <see cref="Initialize"/>.</summary>
     public string? ApplicationId { get; private set; }
 
-    /// <summary>Every request so far, in order of arrival.</summary>
+    /// <summary>The latest requests, in order of arrival; each keeps its number among all requests.</summary>
     public IReadOnlyList<RecordedAdRequest> Requests => requests;
+
+    /// <summary>How many requests the network has been sent, including those no longer kept.</summary>
+    public int RequestCount { get; private set; }
 
     /// <summary>Requests still waiting for their answer.</summary>
     public int PendingLoads => loading.Count;
@@ -85,7 +89,13 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     internal RecordedAdRequest Submit(SimulatedAd ad, AdRequest request)
     {
         EnsureScreen();
-        var record = new RecordedAdRequest(requests.Count + 1, ad.Format, ad.UnitId, request.Extras, Now);
+        RequestCount++;
+        var record = new RecordedAdRequest(RequestCount, ad.Format, ad.UnitId, request.Extras, Now);
+        if (requests.Count >= Math.Max(1, Options.RequestHistory))
+        {
+            requests.RemoveAt(0);
+        }
+
         requests.Add(record);
         ad.LoadDue = Now + MathF.Max(0f, Options.LoadDelay);
         if (!loading.Contains(ad))

@@ -24,4 +24,7 @@ public sealed class SimulatedAdNetworkOptions
 
     /// <summary>Real seconds a rewarded video plays before it pays and closes.</summary>
     public float RewardedVideoLength { get; init; } = 10f;
+
+    /// <summary>How many of the latest requests the network keeps for reading back; older ones are dropped.</summary>
+    public int RequestHistory { get; init; } = 256;
 }

@@ -64,6 +64,25 @@ public sealed class SimulatedAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_request_history_keeps_the_latest_requests_only_however_long_the_game_runs()
+    {
+        var network = Network(new SimulatedAdNetworkOptions { LoadDelay = 0f, FailureChance = 0, RequestHistory = 8 });
+        var ad = (SimulatedInterstitialAd)network.CreateInterstitial("hh-pub-1/3");
+
+        for (var i = 0; i < 1000; i++)
+        {
+            ad.Load(Request((i % 2).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            host.RunFrame();
+        }
+
+        Assert.Equal(1000, network.RequestCount);
+        Assert.Equal(Enumerable.Range(993, 8), network.Requests.Select(r => r.Number));
+        Assert.Equal("1", network.Requests[^1].Extra("npa"));
+        Assert.True(ad.IsLoaded);
+        Assert.Equal(256, new SimulatedAdNetworkOptions().RequestHistory);
+    }
+
+    [Fact]
     public void The_failure_rule_decides_each_request_and_a_failed_advert_shows_nothing()
     {
         var network = Network(new SimulatedAdNetworkOptions { LoadDelay = 0f, FailWhen = r => r.Extra("npa") == "1" });

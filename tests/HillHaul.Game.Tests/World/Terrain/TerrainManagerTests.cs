@@ -119,6 +119,34 @@ public sealed class TerrainManagerTests : IDisposable
         Assert.Equal("b" + picture, sprites[1].Sprite);
     }
 
+    [Fact]
+    public void Every_run_dresses_its_own_finish_and_keeps_no_piece_of_an_earlier_run()
+    {
+        rig.Build(TerrainLayouts.ForMission(3));
+        var firstFinish = WeakFinish();
+        rig.Cancel();
+
+        // The second run draws picture 4 for both of its buildings.
+        rig.Host.Device.Random.Fractions.Enqueue(0.7f);
+        rig.Host.Device.Random.Fractions.Enqueue(0.7f);
+        rig.Build(TerrainLayouts.ForMission(3));
+
+        var sprites = new List<SpriteRenderer>();
+        rig.Row[^1].GetComponentsInChildren(sprites);
+        Assert.Equal(["b4", "b4"], sprites.Take(2).Select(s => s.Sprite));
+
+        // Once the first run is gone from the scene, nothing of the builder holds its finish.
+        rig.Cancel();
+        sprites.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(firstFinish.IsAlive, "the first run's finish is still reachable");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference WeakFinish() => new(rig.Row[^1]);
+
     [Theory]
     [InlineData(0f, 45f)]
     [InlineData(0.4f, 52.2f)]

@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
@@ -16,20 +17,17 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class BoardGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
 
     private const int Won = 29;
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        Page("board", English, false),
-        Page("board-missing", English, true),
-        Page("board", German, false),
-        Page("board-missing", German, true),
-        Page("board", Russian, false),
-        Page("board-missing", Russian, true),
+        Page("board", GameLanguage.English, false),
+        Page("board-missing", GameLanguage.English, true),
+        Page("board", GameLanguage.German, false),
+        Page("board-missing", GameLanguage.German, true),
+        Page("board", GameLanguage.Russian, false),
+        Page("board-missing", GameLanguage.Russian, true),
     ];
 
     private static GallerySheet Page(string panel, int language, bool missing)
@@ -49,8 +47,9 @@ public static class BoardGallery
         pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
         pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
 
-        // The board shows the loads' own material icons.
+        // The board shows the loads' own material icons and each vehicle's own portrait.
         pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
+        pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
         var pose = stage.AddComponent<GalleryPose>();
 
         // A controller of its own, off the scene: the board needs only its tables and pictures.

@@ -22,8 +22,8 @@ public static class CraneGallery
 {
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
     [
-        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, -1.4f), UiArt.HookArmed)),
-        new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 2.7f), UiArt.HookIdle)),
+        new("crane-station-low", static runtime => Page(runtime, new Vector2(StationCraneBuilder.Layout.ArmStart.X, 1.6f), UiArt.HookArmed)),
+        new("crane-station-high", static runtime => Page(runtime, new Vector2(9f, 5.7f), UiArt.HookIdle)),
     ];
 
     private static GameObject Page(GameRuntime runtime, Vector2 arm, string hookPicture)
@@ -63,7 +63,7 @@ public static class CraneGallery
         var canvas = UiKit.Canvas(root, "Canvas");
         var panel = CraneControlsPanelTemplate.Create().Build();
         panel.Transform.SetParent(canvas.Transform, false);
-        panel.Image(2).Picture = hookPicture;
+        panel.Image(CraneControlsPanelTemplate.TakeLoadImage).Picture = hookPicture;
         return root;
     }
 }

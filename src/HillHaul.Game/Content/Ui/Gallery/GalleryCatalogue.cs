@@ -9,6 +9,8 @@ public static class GalleryCatalogue
         sheets.AddRange(UiGallery.Sheets);
         sheets.AddRange(PanelGallery.Sheets);
         sheets.AddRange(BoardGallery.Sheets);
+        sheets.AddRange(HomeGallery.Sheets);
+        sheets.AddRange(GarageGallery.Sheets);
         sheets.AddRange(ResultGallery.Sheets);
         sheets.AddRange(CraneGallery.Sheets);
         sheets.AddRange(TerrainSheets.Sheets);

@@ -15,15 +15,8 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class PanelGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
-    private const int Czech = 6;
-    private const int Spanish = 7;
-    private const int Portuguese = 8;
-    private const int French = 9;
 
-    private static readonly int[] Reviewed = [English, German, Russian];
+    private static readonly int[] Reviewed = [GameLanguage.English, GameLanguage.German, GameLanguage.Russian];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } = Build();
 
@@ -43,13 +36,17 @@ public static class PanelGallery
             sheets.Add(Page("ads", language, Ads));
         }
 
-        sheets.Add(Page("rate", Portuguese, Rate));
-        foreach (var language in (int[])[Czech, Spanish, Portuguese, French])
+        sheets.Add(Page("rate", GameLanguage.Portuguese, Rate));
+        foreach (var language in (int[])[GameLanguage.Czech, GameLanguage.Spanish, GameLanguage.Portuguese, GameLanguage.French])
         {
             sheets.Add(Page("social", language, Social));
         }
 
-        sheets.Add(Page("about", English, About));
+        foreach (var language in (int[])[GameLanguage.English, GameLanguage.German, GameLanguage.Russian, GameLanguage.Hungarian])
+        {
+            sheets.Add(Page("about", language, About));
+        }
+
         return [.. sheets];
     }
 
@@ -75,19 +72,19 @@ public static class PanelGallery
     {
         var panel = Add(stage, PausePanelTemplate.Create());
         UIManager.ShowPauseTexts(panel);
-        panel.Slider(0).SetValueWithoutNotify(music);
-        panel.Slider(1).SetValueWithoutNotify(sounds);
-        panel.Image(7).Picture = UiArt.SoundOn;
-        panel.Image(9).Picture = sounds > 0f ? UiArt.SoundOn : UiArt.SoundOff;
+        panel.Slider(PausePanelTemplate.MusicSlider).SetValueWithoutNotify(music);
+        panel.Slider(PausePanelTemplate.SoundsSlider).SetValueWithoutNotify(sounds);
+        panel.Image(PausePanelTemplate.MusicOnOffImage).Picture = UiArt.SoundOn;
+        panel.Image(PausePanelTemplate.SoundsOnOffImage).Picture = sounds > 0f ? UiArt.SoundOn : UiArt.SoundOff;
         return panel;
     }
 
     private static void Pause(GameObject stage, int language, GalleryPose pose)
     {
         var panel = PausePanel(stage, 56f, 0f);
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < PausePanelTemplate.OptionsAnimatorCount; i++)
         {
-            pose.Flags.Add((panel.Animator(i), PausePanelTemplate.OptionsFlag));
+            pose.Flags.Add((panel.Animator(PausePanelTemplate.MainAnimator + i), PausePanelTemplate.OptionsFlag));
         }
     }
 
@@ -101,20 +98,20 @@ public static class PanelGallery
     {
         var panel = Add(stage, OptionsPanelTemplate.Create());
         UIManager.ShowOptionsTexts(panel, true);
-        panel.Slider(0).SetValueWithoutNotify(0f);
-        panel.Image(6).Picture = UiArt.SoundOff;
-        panel.Image(8).Picture = UiArt.SoundOn;
-        panel.Toggle(0).SetIsOnWithoutNotify(false);
+        panel.Slider(OptionsPanelTemplate.MusicSlider).SetValueWithoutNotify(0f);
+        panel.Image(OptionsPanelTemplate.MusicOnOffImage).Picture = UiArt.SoundOff;
+        panel.Image(OptionsPanelTemplate.SoundsOnOffImage).Picture = UiArt.SoundOn;
+        panel.Toggle(OptionsPanelTemplate.TipsToggle).SetIsOnWithoutNotify(false);
     }
 
     private static void Exit(GameObject stage, int language, GalleryPose pose)
     {
         var panel = Add(stage, ExitPanelTemplate.Create());
         UIManager.ShowExitTexts(panel);
-        panel.Image(8).Picture = UiArt.OtherGames[2];
+        panel.Image(ExitPanelTemplate.OtherGameImage).Picture = UiArt.OtherGames[2];
     }
 
-    private static void About(GameObject stage, int language, GalleryPose pose) => Add(stage, AboutPanelTemplate.Create());
+    private static void About(GameObject stage, int language, GalleryPose pose) => UIManager.ShowAboutTexts(Add(stage, AboutPanelTemplate.Create()));
 
     private static void Daily(GameObject stage, int language, GalleryPose pose)
     {

@@ -12,11 +12,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class ResultGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
-    private const int French = 9;
-    private const int Hungarian = 10;
 
     /// <summary>The mission shown: the last one, whose number is the longest title.</summary>
     private const int Mission = 120;
@@ -33,14 +28,14 @@ public static class ResultGallery
     private static GallerySheet[] Build()
     {
         var sheets = new List<GallerySheet>();
-        foreach (var language in (int[])[English, German, Russian])
+        foreach (var language in (int[])[GameLanguage.English, GameLanguage.German, GameLanguage.Russian])
         {
             sheets.Add(PanelGallery.Page("win", language, Win));
             sheets.Add(PanelGallery.Page("win-exam", language, WinExam));
             sheets.Add(PanelGallery.Page("lose", language, Lose));
         }
 
-        foreach (var language in (int[])[French, Hungarian])
+        foreach (var language in (int[])[GameLanguage.French, GameLanguage.Hungarian])
         {
             sheets.Add(PanelGallery.Page("lose", language, Lose));
         }

@@ -13,6 +13,10 @@ public static class CarControlsPanelTemplate
 {
     public const string Name = "CarControlsPanel";
 
+    public const int BackwardButton = 0;
+    public const int ForwardButton = 1;
+    public const int TippingButton = 2;
+
     public const float PedalSize = 150f;
 
     public const float TippingSize = 124f;

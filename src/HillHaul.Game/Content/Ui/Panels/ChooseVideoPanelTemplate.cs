@@ -14,6 +14,14 @@ public static class ChooseVideoPanelTemplate
 {
     public const string Name = "ChooseVideoPanel";
 
+    public const int YesButton = 0;
+    public const int NoButton = 1;
+    public const int TitleText = 0;
+    public const int QuestionText = 1;
+    public const int YesText = 2;
+    public const int NoText = 3;
+    public const int PanelRect = 1;
+
     public static readonly Vector2 Size = UIManager.ChooseVideoPanelSize;
 
     public static Template Create() => new(Name, Build);

@@ -20,6 +20,10 @@ public static class CraneControlsPanelTemplate
 {
     public const string Name = "CraneControlsPanel";
 
+    public const int TakeLoadButton = 0;
+    public const int ReturnButton = 1;
+    public const int TakeLoadImage = 2;
+
     public const string JoystickName = "CraneJoystick";
 
     /// <summary>The stick's diameter; the knob is half of it, which the stick's reading relies on.</summary>

@@ -13,6 +13,13 @@ public static class EEAAreaPanelTemplate
 {
     public const string Name = "EEAAreaPanel";
 
+    public const int YesButton = 0;
+    public const int NoButton = 1;
+    public const int QuestionText = 0;
+    public const int InfoText = 1;
+    public const int YesText = 2;
+    public const int NoText = 3;
+
     public static readonly Vector2 Size = new(720f, 480f);
 
     public static Template Create() => new(Name, Build);

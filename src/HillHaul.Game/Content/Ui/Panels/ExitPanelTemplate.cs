@@ -14,6 +14,15 @@ public static class ExitPanelTemplate
 {
     public const string Name = "ExitPanel";
 
+    public const int YesButton = 0;
+    public const int NoButton = 1;
+    public const int OtherGameButton = 2;
+    public const int TitleText = 0;
+    public const int YesText = 1;
+    public const int NoText = 2;
+    public const int CheckAlsoText = 3;
+    public const int OtherGameImage = 8;
+
     public static readonly Vector2 Size = new(540f, 540f);
 
     public static Template Create() => new(Name, Build);

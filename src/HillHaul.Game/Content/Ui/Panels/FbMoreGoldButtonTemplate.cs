@@ -15,6 +15,8 @@ public static class FbMoreGoldButtonTemplate
 {
     public const string Name = "FbMoreGoldButton";
 
+    public const int FbMoreGoldButton = 0;
+
     public static Template Create() => new(Name, Build);
 
     private static GameObject Build()

@@ -20,6 +20,17 @@ public static class FbMoreGoldPanelTemplate
 {
     public const string Name = "FbMoreGoldPanel";
 
+    public const int LaterButton = 0;
+    public const int VisitButton = 1;
+    public const int InvitationText = 0;
+    public const int AmountText = 1;
+    public const int LaterText = 2;
+    public const int VisitText = 3;
+    public const int PanelRect = 1;
+    public const int BonusRect = 3;
+    public const int LaterRect = 9;
+    public const int VisitRect = 11;
+
     public static readonly Vector2 Size = new(600f, 320f);
 
     public static readonly Vector2 AnswerSize = new(180f, 80f);

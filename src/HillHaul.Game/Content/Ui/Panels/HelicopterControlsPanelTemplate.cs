@@ -15,6 +15,9 @@ public static class HelicopterControlsPanelTemplate
 {
     public const string Name = "HelicopterControlsPanel";
 
+    public const int TakeLoadButton = 0;
+    public const int TakeLoadImage = 2;
+
     public const float TakeLoadSize = 150f;
 
     public static Template Create() => new(Name, Build);

@@ -16,6 +16,12 @@ public static class InfoPanelTemplate
 {
     public const string Name = "InfoPanel";
 
+    public const int OkButton = 0;
+    public const int MessageText = 0;
+    public const int OkText = 1;
+    public const int PanelRect = 1;
+    public const int OkRect = 5;
+
     public static readonly Vector2 DefaultSize = new(540f, 280f);
 
     public static readonly Vector2 ButtonSize = new(200f, 76f);

@@ -14,6 +14,9 @@ public static class LanguagePanelTemplate
 {
     public const string Name = "LanguagePanel";
 
+    public const int FirstLanguageButton = 0;
+    public const int HelpButton = 10;
+
     /// <summary>What the help button says; the same in every language, like the names.</summary>
     public const string HelpCaption = "Help us translate";
 

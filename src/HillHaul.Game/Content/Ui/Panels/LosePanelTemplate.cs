@@ -16,6 +16,12 @@ public static class LosePanelTemplate
 {
     public const string Name = "LosePanel";
 
+    public const int MenuButton = 0;
+    public const int RestartButton = 1;
+    public const int StationButton = 2;
+    public const int MessageText = 0;
+    public const int MessageRect = 4;
+
     public static readonly Vector2 Size = new(460f, 310f);
 
     /// <summary>Where the box's centre stands; the video offer goes below it, as under the win panel.</summary>

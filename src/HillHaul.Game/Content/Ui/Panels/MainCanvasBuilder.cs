@@ -18,6 +18,9 @@ public static class MainCanvasBuilder
     /// <summary>The action button: image 0 its face, image 1 the building's picture; button on the root.</summary>
     public const string ActionButtonName = "ActionButton";
 
+    /// <summary>The action button's picture of the building it opens.</summary>
+    public const int ActionPictureImage = 1;
+
     public const string PauseButtonName = "PauseButton";
 
     public const string MoneyDisplayName = "MoneyDisplay";
@@ -45,12 +48,16 @@ public static class MainCanvasBuilder
     private const float IndicatorStartX = 124f;
     private const float IndicatorPitch = 170f;
 
-    /// <summary>A load indicator: the picture and, to its right, the count; both hidden until a run shows them.</summary>
+    /// <summary>
+    /// A load indicator: the count and, to its right, the picture ("3 x" and the load, as the board
+    /// reads); both hidden until a run shows them.
+    /// </summary>
     private static LoadIndicator Indicator(GameObject canvas, string name, float x)
     {
-        var picture = UiKit.Image(canvas, name + "Image", new Vector2(64f), UiArt.Coin).Anchored(UiAnchor.TopLeft, x, -30f);
-        var count = UiKit.Label(canvas, name + "Text", new Vector2(96f, 64f), 34f, TextAlignment.MiddleLeft, Palette.TextDark, bold: true)
-            .Anchored(UiAnchor.TopLeft, x + 70f, -30f);
+        const float countWidth = 96f;
+        var picture = UiKit.Image(canvas, name + "Image", new Vector2(64f), UiArt.Coin).Anchored(UiAnchor.TopLeft, x + countWidth + 6f, -30f);
+        var count = UiKit.Label(canvas, name + "Text", new Vector2(countWidth, 64f), 34f, TextAlignment.MiddleRight, Palette.TextDark, bold: true)
+            .Anchored(UiAnchor.TopLeft, x, -30f);
         picture.GameObject.SetActive(false);
         count.GameObject.SetActive(false);
         return new LoadIndicator(picture, count);

@@ -16,6 +16,9 @@ internal static class MissionInfoPanelParts
 {
     public const float Width = 460f;
 
+    /// <summary>A load or vehicle tile's picture: image 1 on the tile, after the tile's own well.</summary>
+    public const int TilePictureImage = 1;
+
     public const float Height = 560f;
 
     public static readonly Vector2 Size = new(Width, Height);

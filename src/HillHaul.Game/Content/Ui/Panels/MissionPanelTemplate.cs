@@ -1,4 +1,3 @@
-using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
@@ -19,6 +18,8 @@ namespace HillHaul.Game.Content.Ui.Panels;
 public static class MissionPanelTemplate
 {
     public const string Name = "MissionPanel";
+
+    public const int TitleText = 0;
 
     /// <summary>Width of the grid's content: the 40 columns of the 120 missions.</summary>
     public const float ContentWidth = MissionCatalogue.MissionCount / MissionManager.BoardRows * MissionManager.BoardStep;
@@ -50,45 +51,16 @@ public static class MissionPanelTemplate
         var parts = root.AddComponent<MissionPanel>();
 
         // The title comes first: it is the board's text 0.
-        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
         // Left of the money display, which stays in view over the board.
         parts.closeButton = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
 
-        UiKit.Plate(root, "Rail", Vector2.Zero).AcrossMiddle(GridY, GridHeight);
+        // On a narrow window the centred title moves aside for the close button.
+        title.AddComponent<KeepLeftOf>().other = parts.closeButton.GetComponent<RectTransform>();
 
-        // The grid catches presses between its buttons too: the whole strip drags the rows.
-        var grid = UiKit.Image(root, "Grid", Vector2.Zero, null, Color.Clear);
-        grid.RaycastTarget = true;
-        grid.AcrossMiddle(GridY, GridHeight);
-        var scroll = grid.GameObject.AddComponent<ScrollPanel>();
-
-        var content = UiKit.Group(grid.GameObject, "Missions", new Vector2(ContentWidth, GridHeight)).GetComponent<RectTransform>()!;
-        content.SetAnchors(new Vector2(0f, 0.5f));
-        content.Pivot = new Vector2(0.5f, 0.5f);
-        content.AnchoredPosition = new Vector2(MissionManager.BoardLeftEndX, 0f);
-        scroll.content = content;
-        parts.scrollPanelRect = content;
+        parts.scrollPanelRect = ScrolledRail.Build(root, "Grid", "Missions", GridY, GridHeight, ContentWidth, MissionManager.BoardLeftEndX);
 
         MissionInfoPanelParts.Build(root, parts);
         return root;
-    }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static T AcrossMiddle<T>(this T element, float y, float height)
-        where T : Component
-    {
-        AcrossMiddle(element.GameObject, y, height);
-        return element;
-    }
-
-    private static GameObject AcrossMiddle(this GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
-        return element;
     }
 }

@@ -16,6 +16,10 @@ public static class MoneyChangePanelTemplate
 {
     public const string Name = "NewMoneyPanel";
 
+    public const int PanelRect = 0;
+    public const int TotalText = 0;
+    public const int ChangeText = 1;
+
     public static readonly Vector2 Size = new(240f, 90f);
 
     public static Template Create() => new(Name, Build);

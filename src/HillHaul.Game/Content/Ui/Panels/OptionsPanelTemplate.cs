@@ -15,6 +15,23 @@ public static class OptionsPanelTemplate
 {
     public const string Name = "OptionsPanel";
 
+    public const int MusicOnOffButton = SoundRows.MusicOnOffButton;
+    public const int SoundsOnOffButton = SoundRows.SoundsOnOffButton;
+    public const int PrivacyPolicyButton = 2;
+    public const int CloseButton = 3;
+    public const int AdSettingsButton = 4;
+    public const int TitleText = 0;
+    public const int MusicText = SoundRows.MusicText;
+    public const int SoundsText = SoundRows.SoundsText;
+    public const int TipsText = SoundRows.TipsText;
+    public const int PrivacyPolicyText = 4;
+    public const int AdSettingsText = 5;
+    public const int TipsToggle = SoundRows.TipsToggle;
+    public const int MusicSlider = SoundRows.MusicSlider;
+    public const int SoundsSlider = SoundRows.SoundsSlider;
+    public const int MusicOnOffImage = 6;
+    public const int SoundsOnOffImage = 8;
+
     public static readonly Vector2 Size = new(560f, 580f);
 
     public static Template Create() => new(Name, Build);

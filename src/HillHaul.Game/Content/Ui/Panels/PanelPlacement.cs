@@ -44,4 +44,24 @@ internal static class PanelPlacement
         rect.AnchoredPosition = new Vector2(0f, -topMargin);
         return element;
     }
+
+    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
+    public static T AcrossMiddle<T>(this T element, float y, float height)
+        where T : Component
+    {
+        AcrossMiddle(element.GameObject, y, height);
+        return element;
+    }
+
+    /// <inheritdoc cref="AcrossMiddle{T}(T, float, float)"/>
+    public static GameObject AcrossMiddle(this GameObject element, float y, float height)
+    {
+        var rect = element.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new Vector2(0f, 0.5f);
+        rect.AnchorMax = new Vector2(1f, 0.5f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(0f, height);
+        rect.AnchoredPosition = new Vector2(0f, y);
+        return element;
+    }
 }

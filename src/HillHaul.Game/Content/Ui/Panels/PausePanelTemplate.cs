@@ -19,6 +19,26 @@ public static class PausePanelTemplate
 {
     public const string Name = "PausePanel";
 
+    public const int MusicOnOffButton = SoundRows.MusicOnOffButton;
+    public const int SoundsOnOffButton = SoundRows.SoundsOnOffButton;
+    public const int MenuButton = 2;
+    public const int StationButton = 3;
+    public const int OptionsButton = 4;
+    public const int RestartButton = 5;
+    public const int ResumeButton = 6;
+    public const int VideoButton = 7;
+    public const int TitleText = 0;
+    public const int MusicText = SoundRows.MusicText;
+    public const int SoundsText = SoundRows.SoundsText;
+    public const int TipsText = SoundRows.TipsText;
+    public const int TipsToggle = SoundRows.TipsToggle;
+    public const int MusicSlider = SoundRows.MusicSlider;
+    public const int SoundsSlider = SoundRows.SoundsSlider;
+    public const int MusicOnOffImage = 7;
+    public const int SoundsOnOffImage = 9;
+    public const int MainAnimator = 0;
+    public const int OptionsAnimatorCount = 6;
+
     /// <summary>The bool that unfolds the options part.</summary>
     public const string OptionsFlag = UiAnimations.Options;
 

@@ -9,6 +9,8 @@ public static class PlayMenuButtonTemplate
 {
     public const string Name = "PlayMenuButton";
 
+    public const int PlayButton = 0;
+
     public static Template Create() => new(Name, Build);
 
     private static GameObject Build()

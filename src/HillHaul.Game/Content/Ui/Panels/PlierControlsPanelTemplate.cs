@@ -18,6 +18,10 @@ public static class PlierControlsPanelTemplate
 {
     public const string Name = "PlierControlsPanel";
 
+    public const int CloseButton = 0;
+    public const int OpenButton = 1;
+    public const int ReturnButton = 2;
+
     public const float JoystickSize = 240f;
 
     public const float JawControlSize = 128f;

@@ -15,6 +15,18 @@ public static class RatePanelTemplate
 {
     public const string Name = "RatePanel";
 
+    public const int NeverButton = 0;
+    public const int LaterButton = 1;
+    public const int RateButton = 2;
+    public const int RequestText = 0;
+    public const int NeverText = 1;
+    public const int LaterText = 2;
+    public const int RateText = 3;
+    public const int PanelRect = 1;
+    public const int NeverRect = 11;
+    public const int LaterRect = 13;
+    public const int RateRect = 15;
+
     public static readonly Vector2 Size = new(700f, 320f);
 
     public static readonly Vector2 AnswerSize = new(170f, 80f);

@@ -17,6 +17,14 @@ public static class RegularPlayPanelTemplate
 {
     public const string Name = "RegularPlayPanel";
 
+    public const int FirstDayButton = 0;
+    public const int TitleText = 0;
+
+    /// <summary>Day k's label (k from 0) is text <see cref="FirstDayLabelText"/> + k x <see cref="DayTextStep"/>, its amount the one after it.</summary>
+    public const int FirstDayLabelText = 1;
+    public const int DayTextStep = 2;
+    public const int TitleRect = 4;
+
     public static readonly Vector2 Size = new(660f, 420f);
 
     private const float CardWidth = 196f;

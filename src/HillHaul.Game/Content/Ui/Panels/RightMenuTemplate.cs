@@ -13,6 +13,10 @@ public static class RightMenuTemplate
 {
     public const string Name = "RightMenu";
 
+    public const int LanguageButton = 0;
+    public const int OptionsButton = 1;
+    public const int FlagImage = 2;
+
     public static Template Create() => new(Name, Build);
 
     private static GameObject Build()

@@ -15,6 +15,20 @@ public static class SelectAdsPanelTemplate
 {
     public const string Name = "SelectAdsPanel";
 
+    public const int PersonalizedButton = 0;
+    public const int NonpersonalizedButton = 1;
+    public const int NoAdsButton = 2;
+    public const int MoreInfoButton = 3;
+    public const int CloseButton = 4;
+    public const int TitleText = 0;
+    public const int Info1Text = 1;
+    public const int Info2Text = 2;
+    public const int Info3Text = 3;
+    public const int PersonalizedText = 4;
+    public const int NonpersonalizedText = 5;
+    public const int NoAdsText = 6;
+    public const int MoreInfoText = 7;
+
     public static readonly Vector2 Size = new(940f, 660f);
 
     /// <summary>The answers' label size, which the Russian texts lower to fit.</summary>

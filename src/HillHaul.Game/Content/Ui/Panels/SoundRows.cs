@@ -13,6 +13,16 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// </summary>
 internal static class SoundRows
 {
+    // Where the rows' parts sit in a panel that shows only its title text before them.
+    public const int MusicOnOffButton = 0;
+    public const int SoundsOnOffButton = 1;
+    public const int MusicText = 1;
+    public const int SoundsText = 2;
+    public const int TipsText = 3;
+    public const int TipsToggle = 0;
+    public const int MusicSlider = 0;
+    public const int SoundsSlider = 1;
+
     /// <summary>Height from one row to the next.</summary>
     public const float RowStep = 92f;
 

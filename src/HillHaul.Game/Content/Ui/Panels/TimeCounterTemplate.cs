@@ -10,6 +10,8 @@ public static class TimeCounterTemplate
 {
     public const string Name = "TimeCounter";
 
+    public const int TimeText = 0;
+
     public static Template Create() => new(Name, Build);
 
     private static GameObject Build()

@@ -12,6 +12,8 @@ public static class TranslationHelpPanelTemplate
 {
     public const string Name = "TranslationHelpPanel";
 
+    public const int DoneButton = 0;
+
     public const string Title = "Help us translate";
 
     public const string Body =

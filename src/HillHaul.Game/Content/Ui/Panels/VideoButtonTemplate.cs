@@ -16,6 +16,10 @@ public static class VideoButtonTemplate
 {
     public const string Name = "VideoButton";
 
+    public const int VideoButton = 0;
+    public const int LabelText = 0;
+    public const int VideoRect = 0;
+
     public static readonly Vector2 Size = new(340f, 100f);
 
     /// <summary>Its centre, from the middle of the screen.</summary>

@@ -20,6 +20,14 @@ public static class WinPanelTemplate
 {
     public const string Name = "WinPanel";
 
+    public const int ContinueButton = 0;
+    public const int TitleText = 0;
+    public const int PrizeText = 1;
+    public const int RibbonText = 2;
+    public const int CoinImage = 5;
+    public const int PanelRect = 1;
+    public const int TitleRect = 6;
+
     public static readonly Vector2 Size = new(500f, 480f);
 
     /// <summary>Where the box's centre stands, a little above the screen's, leaving room below for the video offer.</summary>

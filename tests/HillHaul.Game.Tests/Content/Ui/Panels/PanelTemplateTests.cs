@@ -35,7 +35,7 @@ public sealed class PanelTemplateTests : IDisposable
         var left = Open(LeftMenuTemplate.Create());
         Assert.Equal(3, left.CountActive<Button>());
         Assert.Equal(2, left.CountActive<Text>());
-        Assert.Equal(LeftMenuTemplate.SocialPageName, left.Text(0).Content);
+        Assert.Equal(("SocialLabel", "MoreLabel"), (left.Text(LeftMenuTemplate.SocialText).GameObject.Name, left.Text(LeftMenuTemplate.MoreText).GameObject.Name));
         Assert.Same(left.GetComponent<Animator>(), left.Animator(0));
 
         var right = Open(RightMenuTemplate.Create());
@@ -155,7 +155,7 @@ public sealed class PanelTemplateTests : IDisposable
             Assert.Same(panel.Button(i).GameObject, flag.Transform.Parent!.GameObject);
         }
 
-        Assert.Equal(LanguagePanelTemplate.HelpCaption, panel.Button(UIManager.TranslationHelpButton).GameObject.GetComponentInChildren<Text>()!.Content);
+        Assert.Equal(LanguagePanelTemplate.HelpCaption, panel.Button(LanguagePanelTemplate.HelpButton).GameObject.GetComponentInChildren<Text>()!.Content);
 
         var help = Open(TranslationHelpPanelTemplate.Create());
         Assert.Equal(1, help.CountActive<Button>());

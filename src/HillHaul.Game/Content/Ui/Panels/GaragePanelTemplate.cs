@@ -1,0 +1,92 @@
+using System.Numerics;
+using HillHaul.Game.Content.Art;
+using HillHaul.Game.Garage;
+using HillHaul.Game.Ui;
+using HillHaul.Platform.Rendering;
+using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
+
+namespace HillHaul.Game.Content.Ui.Panels;
+
+/// <summary>
+/// The garage over the dimmed station: the title ribbon and the close button along the top, and
+/// the row of the eighteen vehicle cards across the whole width on a dark rail, dragged with the
+/// pointer or moved a card a notch by the wheel. The row's content is anchored at the screen's
+/// left edge and pivoted where the garage's first opening position puts the first card: at that
+/// position the row shows its left end, and each tier's opening position shows that tier's three
+/// cards side by side in the middle of a 16:9 screen.
+/// </summary>
+public static class GaragePanelTemplate
+{
+    public const string Name = "GaragePanel";
+
+    /// <summary>Text 0: the title.</summary>
+    public const int TitleText = 0;
+
+    /// <summary>Button 0: closes the garage.</summary>
+    public const int CloseButton = 0;
+
+    /// <summary>Rect 8: the row's moving content, which holds the cards.</summary>
+    public const int RowRect = 8;
+
+    /// <summary>Distance between two cards' middles.</summary>
+    public const float CardSpacing = 420f;
+
+    /// <summary>Room between the row's ends and its first and last card.</summary>
+    public const float RowMargin = 20f;
+
+    public const float RowHeight = 540f;
+
+    public const float RowY = -30f;
+
+    /// <summary>Width of the row's content: the cards, their gaps and the margins.</summary>
+    public const float ContentWidth = ((VehicleCount - 1) * CardSpacing) + VehicleCardTemplate.Width + (2f * RowMargin);
+
+    /// <summary>Where the cards' anchor point lies along the content, as a share of its width: the first card then stands a margin in from its left edge.</summary>
+    public const float CardAnchorX = (-GarageManager.FirstCardX + RowMargin + (VehicleCardTemplate.Width / 2f)) / ContentWidth;
+
+    /// <summary>The content's pivot along x: the opening position of the first tier is the row's left end.</summary>
+    public const float ContentPivotX = GarageManager.RowStartX / ContentWidth;
+
+    private const int VehicleCount = 18;
+
+    public static Template Create() => new(Name, Build);
+
+    private static GameObject Build()
+    {
+        var root = UiKit.Dimmer(null, Name);
+        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+
+        // Left of the money display, which stays in view over the garage.
+        UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+        Across(UiKit.Plate(root, "Rail", Vector2.Zero), RowY, RowHeight);
+
+        // The row catches presses between the cards too: the whole strip drags it.
+        var row = UiKit.Image(root, "Row", Vector2.Zero, null, Color.Clear);
+        row.RaycastTarget = true;
+        Across(row.GameObject, RowY, RowHeight);
+        var scroll = row.GameObject.AddComponent<ScrollPanel>();
+        scroll.wheelStep = CardSpacing;
+
+        // The floor the cards stand on, a darker band along the rail's foot.
+        UiKit.Image(row.GameObject, "Floor", Vector2.Zero, null, Palette.UiPanelDark.WithAlpha(0.35f)).Stretched(0f, 0f, 0f, RowHeight - 24f);
+
+        var content = UiKit.Group(row.GameObject, "Vehicles", new Vector2(ContentWidth, RowHeight)).GetComponent<RectTransform>()!;
+        content.SetAnchors(new Vector2(0f, 0.5f));
+        content.Pivot = new Vector2(ContentPivotX, 0.5f);
+        content.AnchoredPosition = new Vector2(GarageManager.RowStartX, 0f);
+        scroll.content = content;
+        return root;
+    }
+
+    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
+    private static void Across(GameObject element, float y, float height)
+    {
+        var rect = element.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new Vector2(0f, 0.5f);
+        rect.AnchorMax = new Vector2(1f, 0.5f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(0f, height);
+        rect.AnchoredPosition = new Vector2(0f, y);
+    }
+}
