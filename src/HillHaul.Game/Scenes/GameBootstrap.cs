@@ -49,11 +49,26 @@ public static class GameBootstrap
         var pictures = new PictureLibrary();
         pictures.AddFrom(runtime.Rendering.Pictures);
         var mainThread = runtime.Services.MainThread;
-        return Task.Run(async () =>
-        {
-            GameArt.PaintAll(pictures);
-            mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
-            return MainSceneBuilder.Prepare(runtime, await soundBank.ConfigureAwait(false), pictures);
-        });
+
+        // A thread of its own: the sounds' synthesis fills the thread pool at the same time.
+        var painted = Task.Factory.StartNew(
+            () =>
+            {
+                GameArt.PaintAll(pictures);
+                mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        return Task.WhenAll(painted, soundBank).ContinueWith(
+            _ =>
+            {
+                // Both are complete here; a failure of either surfaces when the scene is attached.
+                painted.GetAwaiter().GetResult();
+                return MainSceneBuilder.Prepare(runtime, soundBank.GetAwaiter().GetResult(), pictures);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.LongRunning,
+            TaskScheduler.Default);
     }
 }
