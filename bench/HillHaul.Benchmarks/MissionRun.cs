@@ -29,13 +29,16 @@ internal static class MissionRun
         GameArt.PaintAll(pictures);
 
         // Cold: a fresh process drives its first scene; nothing has been compiled beyond the first tier yet.
-        double coldRate, warmUpRate;
+        double coldRate, warmUpRate, peakMegabytes;
         using (var warm = new MissionScene(pictures, sounds))
         {
             var built = process.Elapsed;
+            coldRate = GameSecondsPerWallSecond(warm, ColdWindow);
+
+            // One headless game in mission 60, with its sounds and pictures: what the process holds at its peak so far.
+            peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
             var twin = new MissionScene(pictures, sounds);
             var raw = new RawTwin(warm.Physics, twin.Physics, warm.Physics.VelocityIterations, warm.Physics.PositionIterations);
-            coldRate = GameSecondsPerWallSecond(warm, ColdWindow);
             var watch = Stopwatch.StartNew();
             while (watch.Elapsed < WarmUp && raw.Paired)
             {
@@ -99,6 +102,7 @@ internal static class MissionRun
         Console.WriteLine(string.Create(c, $"raw solver step : {solver[median]:F2} us ({game.Physics.VelocityIterations} / {game.Physics.PositionIterations} iterations, no game callbacks, state matched to the game's before each step; {bare.Removed} bodies removed on both sides, {bare.Unpaired(game.Physics)} made by the game alone)"));
         Console.WriteLine(string.Create(c, $"game frame      : {frame[median]:F2} us, {frameBytes / (double)total:F1} bytes allocated per frame"));
         Console.WriteLine(string.Create(c, $"ratio           : {ratios[median]:F2} (rounds from {ratios[0]:F2} to {ratios[^1]:F2}; goal at most 1.20)"));
+        Console.WriteLine(string.Create(c, $"peak resident   : {peakMegabytes:F0} MB for one headless game in mission {MissionScene.Mission} (goal at most 200 MB), before the benchmark's own second scene"));
         Console.WriteLine(string.Create(c, $"cold start      : {coldRate:F0} game seconds per wall second in the first second of a fresh process, {warmUpRate:F0} after warm-up, {0.02 / (frame[median] * 1e-6):F0} at the measured frame time"));
         if (traceAllocations)
         {

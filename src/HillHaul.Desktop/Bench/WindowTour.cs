@@ -31,6 +31,7 @@ internal sealed class WindowTour
     private double menuAnswering = -1;
     private double longestFrame;
     private double longestBeforeMenu;
+    private double longestAt;
     private long allocatedAtMenu;
 
     private WindowTour(GameRuntime runtime, string directory)
@@ -73,7 +74,12 @@ internal sealed class WindowTour
         if (sinceFrame.IsRunning && firstPicture >= 0)
         {
             var seconds = sinceFrame.Elapsed.TotalSeconds;
-            longestFrame = Math.Max(longestFrame, seconds);
+            if (seconds > longestFrame)
+            {
+                longestFrame = seconds;
+                longestAt = ProcessSeconds;
+            }
+
             if (menuAnswering < 0)
             {
                 longestBeforeMenu = Math.Max(longestBeforeMenu, seconds);
@@ -136,7 +142,9 @@ internal sealed class WindowTour
     {
         if (firstPicture < 0)
         {
+            // Frames are counted from the first picture on; the one that made it is the start-up's.
             firstPicture = ProcessSeconds;
+            sinceFrame.Restart();
         }
 
         if (current != null && framesInStage > SettleFrames)
@@ -159,7 +167,7 @@ internal sealed class WindowTour
         {
             string.Create(c, $"first picture       : {firstPicture:F3} s after the process started"),
             string.Create(c, $"main menu answering : {menuAnswering:F3} s"),
-            string.Create(c, $"longest frame       : {longestFrame * 1000:F1} ms after the first picture ({longestBeforeMenu * 1000:F1} ms of them before the menu answered)"),
+            string.Create(c, $"longest frame       : {longestFrame * 1000:F1} ms after the first picture, ending {longestAt:F2} s after the start ({longestBeforeMenu * 1000:F1} ms the longest before the menu answered)"),
             string.Create(c, $"peak resident       : {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0} MB (managed heap now {GC.GetTotalMemory(false) / 1048576.0:F0} MB, {(GC.GetTotalAllocatedBytes() - allocatedAtMenu) / 1048576.0:F0} MB allocated since the menu)"),
         };
         foreach (var stop in stops)
