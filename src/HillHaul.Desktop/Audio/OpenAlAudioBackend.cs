@@ -6,8 +6,8 @@ using Microsoft.Xna.Framework.Audio;
 namespace HillHaul.Desktop.Audio;
 
 /// <summary>
-/// Plays the game's clips through MonoGame's OpenAL sound effects. Each clip is converted to
-/// 16-bit PCM once, the first time a voice of it is made; a voice is a sound-effect instance,
+/// Plays the game's clips through MonoGame's OpenAL sound effects. Each clip's 16-bit PCM goes
+/// to the device once, the first time a voice of it is made; a voice is a sound-effect instance,
 /// and released instances are kept per clip for the next voice, so steady play does not
 /// allocate. Gains above 1 are held at 1 (the device cannot amplify); pitch follows
 /// <see cref="PitchMapping"/>. Device errors never reach the game: the first is logged, later
@@ -330,7 +330,8 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         if (!clips.TryGetValue(clip, out var held))
         {
             var channels = clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono;
-            held = new OpenAlClip(new SoundEffect(Pcm16.FromFloat(clip.Samples), clip.SampleRate, channels) { Name = clip.Name });
+            var pcm = Pcm16.Of(clip);
+            held = new OpenAlClip(new SoundEffect(pcm.Array!, pcm.Offset, pcm.Count, clip.SampleRate, channels, 0, 0) { Name = clip.Name });
             clips.Add(clip, held);
         }
 

@@ -1,19 +1,28 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using HillHaul.Platform.Audio;
 
 namespace HillHaul.Desktop.Audio;
 
-/// <summary>Float samples to the 16-bit little-endian PCM the sound device takes.</summary>
+/// <summary>A clip's samples as the 16-bit little-endian PCM the sound device takes.</summary>
 internal static class Pcm16
 {
-    /// <summary>Converts -1..1 to -32767..32767, rounding; louder samples are clipped and NaN becomes silence.</summary>
-    public static byte[] FromFloat(ReadOnlySpan<float> samples)
+    /// <summary>
+    /// The clip's own bytes on a little-endian machine (no copy: the device copies them into its
+    /// buffer), else a byte-swapped copy.
+    /// </summary>
+    public static ArraySegment<byte> Of(AudioClip clip)
     {
-        var bytes = new byte[samples.Length * 2];
-        for (var i = 0; i < samples.Length; i++)
+        if (BitConverter.IsLittleEndian && MemoryMarshal.TryGetArray(clip.PcmBytes, out var segment))
         {
-            var value = samples[i];
-            value = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), (short)MathF.Round(value * short.MaxValue));
+            return segment;
+        }
+
+        var pcm = clip.Pcm;
+        var bytes = new byte[pcm.Length * 2];
+        for (var i = 0; i < pcm.Length; i++)
+        {
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), pcm[i]);
         }
 
         return bytes;

@@ -101,11 +101,7 @@ public sealed partial class GarageManager
     public void DestroyChoosePanel()
     {
         uiManager.PlayButtonSound(0);
-        if (choosePanel != null)
-        {
-            Destroy(choosePanel);
-            choosePanel = null;
-        }
+        DestroyAndClear(ref choosePanel);
     }
 
     /// <summary>

@@ -107,6 +107,7 @@ public static class MainSceneBuilder
         parts.PauseButton.GetComponent<Button>()!.OnClick.AddListener(ui.InstantiatePausePanel);
 
         ui.gameMixer = mixer;
+        MixLevels.Apply(mixer);
         ui.uiSound = new GameObject("UiSound", uiObject.Transform).AddComponent<AudioSource>();
         ui.uiSound.OutputGroup = mixer.Sounds;
         ui.uiSounds = [.. sounds.UiSounds];

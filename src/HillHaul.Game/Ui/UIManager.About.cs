@@ -37,13 +37,6 @@ public sealed partial class UIManager
     /// <summary>Closes the about panel (its close button, the back key); nothing when it is not open.</summary>
     public void DestroyAboutPanel()
     {
-        if (aboutPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(aboutPanel);
-        aboutPanel = null;
+        ClosePanel(ref aboutPanel);
     }
 }

@@ -136,14 +136,7 @@ public sealed partial class UIManager
     /// <summary>Closes the advert choice; nothing when it is not open.</summary>
     public void DestroySelectAdsPanel()
     {
-        if (selectAdsPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(selectAdsPanel);
-        selectAdsPanel = null;
+        ClosePanel(ref selectAdsPanel);
     }
 
     /// <summary>The advertising network owner's page on how its partners use data.</summary>
@@ -165,10 +158,6 @@ public sealed partial class UIManager
 
     private void DestroyEEAAreaPanel()
     {
-        if (eeaAreaPanel != null)
-        {
-            Destroy(eeaAreaPanel);
-            eeaAreaPanel = null;
-        }
+        DestroyAndClear(ref eeaAreaPanel);
     }
 }

@@ -98,14 +98,10 @@ public sealed partial class UIManager
     /// <summary>Takes the offered reward: today becomes the last reward day, and the money is paid and saved.</summary>
     public void DayRegularButton()
     {
-        if (regularPlayPanel == null)
+        if (!ClosePanel(ref regularPlayPanel))
         {
             return;
         }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(regularPlayPanel);
-        regularPlayPanel = null;
         var data = SerializationData.currentData;
         data.lastDay1 = data.lastDay2;
         data.lastDay2 = TodayOfYear();

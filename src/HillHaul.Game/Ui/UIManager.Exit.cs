@@ -43,14 +43,7 @@ public sealed partial class UIManager
     /// <summary>Closes the exit question (its "no" button, the back key); nothing when it is not open.</summary>
     public void DestroyExitPanel()
     {
-        if (exitPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(exitPanel);
-        exitPanel = null;
+        ClosePanel(ref exitPanel);
     }
 
     /// <summary>Quits the game (exit question "yes", the no-adverts choice).</summary>

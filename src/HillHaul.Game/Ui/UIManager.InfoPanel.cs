@@ -36,11 +36,7 @@ public sealed partial class UIManager
     public void DestroyInfoPanel()
     {
         PlayButtonSound(ButtonSound.Click);
-        if (infoPanel != null)
-        {
-            Destroy(infoPanel);
-            infoPanel = null;
-        }
+        DestroyAndClear(ref infoPanel);
     }
 
     /// <summary>

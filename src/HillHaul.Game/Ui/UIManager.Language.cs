@@ -78,12 +78,7 @@ public sealed partial class UIManager
 
     public void DestroyLanguagePanel()
     {
-        if (languagePanel != null)
-        {
-            PlayButtonSound(ButtonSound.Click);
-            Destroy(languagePanel);
-            languagePanel = null;
-        }
+        ClosePanel(ref languagePanel);
     }
 
     /// <summary>Opens over the language panel, which stays open below it.</summary>
@@ -96,12 +91,7 @@ public sealed partial class UIManager
 
     public void DestroyTranslationHelpPanel()
     {
-        if (translationHelpPanel != null)
-        {
-            PlayButtonSound(ButtonSound.Click);
-            Destroy(translationHelpPanel);
-            translationHelpPanel = null;
-        }
+        ClosePanel(ref translationHelpPanel);
     }
 
     /// <summary>The language button of a number: saves the choice in the record (the file gets it with the next save) and loads its texts.</summary>

@@ -84,11 +84,7 @@ public sealed partial class UIManager
         PlayButtonSound(ButtonSound.Click);
         gameStarted = true;
 
-        if (playMenuButton != null)
-        {
-            Destroy(playMenuButton);
-            playMenuButton = null;
-        }
+        DestroyAndClear(ref playMenuButton);
 
         leftMenuAnimator?.SetBool(HideFlag, true);
         rightMenuAnimator?.SetBool(HideFlag, true);

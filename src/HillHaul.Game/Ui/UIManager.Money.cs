@@ -16,12 +16,12 @@ public sealed partial class UIManager
     /// <summary>The animation trigger that plays the money-change panel's exit.</summary>
     public const string MoneyHideTrigger = "hide";
 
-    private const float MoneyPanelWidth = 240f;
     private const float MoneyPanelWidthStep = 25f;
-    private const float MoneyPanelHeight = 90f;
-    private const float MoneyPanelGrownHeight = 120f;
+    private const float MoneyPanelGrownHeight = 110f;
     private const float MoneyPanelGrowSpeed = 100f;
-    private static readonly Vector2 MoneyPanelPosition = new(-140f, -160f);
+    private static readonly float MoneyPanelWidth = MoneyChangePanelTemplate.Size.X;
+    private static readonly float MoneyPanelHeight = MoneyChangePanelTemplate.Size.Y;
+    private static readonly Vector2 MoneyPanelPosition = MoneyChangePanelTemplate.Position;
 
     private readonly WaitForSeconds moneyPause = new(0.5f);
     private readonly WaitForSeconds moneyBeforeCount = new(0.25f);
@@ -37,6 +37,7 @@ public sealed partial class UIManager
             StopRoutine(nameof(MoneyAnimation));
             Destroy(newMoneyPanel);
             newMoneyPanel = null;
+            ShowMoneyDisplay(true);
         }
 
         var data = SerializationData.currentData;
@@ -62,6 +63,9 @@ public sealed partial class UIManager
         var currentMoney = SerializationData.currentData.money - newMoney;
         var panel = Instantiate(newMoneyPanelPrefab, mainCanvas.Transform);
         newMoneyPanel = panel;
+
+        // The panel takes the display's place while it counts: one money box, not two sums.
+        ShowMoneyDisplay(false);
 
         var sizeMultiply = Math.Max(0, currentMoney.ToString(CultureInfo.InvariantCulture).Length - 4);
         var rect = panel.Rect(MoneyChangePanelTemplate.PanelRect);
@@ -120,6 +124,17 @@ public sealed partial class UIManager
         yield return moneyPause;
         Destroy(panel);
         newMoneyPanel = null;
+        ShowMoneyDisplay(true);
+    }
+
+    /// <summary>Shows or hides the plate the money text stands on (never the canvas itself, where a text stands alone).</summary>
+    private void ShowMoneyDisplay(bool shown)
+    {
+        var plate = moneyText.Transform.Parent?.GameObject;
+        if (plate != null && plate != mainCanvas)
+        {
+            plate.SetActive(shown);
+        }
     }
 
     /// <summary>An amount still to come: a leading plus when positive, its own minus when negative.</summary>

@@ -81,10 +81,6 @@ public sealed partial class UIManager
 
     private void DestroyRatePanel()
     {
-        if (ratePanel != null)
-        {
-            Destroy(ratePanel);
-            ratePanel = null;
-        }
+        DestroyAndClear(ref ratePanel);
     }
 }

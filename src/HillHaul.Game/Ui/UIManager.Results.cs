@@ -210,11 +210,7 @@ public sealed partial class UIManager
     public void RewardedVideoButton()
     {
         PlayButtonSound(ButtonSound.Click);
-        if (videoButton != null)
-        {
-            Destroy(videoButton);
-            videoButton = null;
-        }
+        DestroyAndClear(ref videoButton);
 
         adManager?.ShowRewarded();
     }

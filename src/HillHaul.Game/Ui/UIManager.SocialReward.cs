@@ -25,11 +25,7 @@ public sealed partial class UIManager
     /// <summary>Takes the social-page reward button away; nothing when there is none.</summary>
     public void DestroyFbMoreGoldButton()
     {
-        if (fbMoreGoldButton != null)
-        {
-            Destroy(fbMoreGoldButton);
-            fbMoreGoldButton = null;
-        }
+        DestroyAndClear(ref fbMoreGoldButton);
     }
 
     /// <summary>Opens the social-page reward panel (the reward button).</summary>
@@ -61,14 +57,7 @@ public sealed partial class UIManager
     /// <summary>Closes the panel; the reward button stays (panel button 0, the back key).</summary>
     public void FbLikeLaterButton()
     {
-        if (fbMoreGoldPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(fbMoreGoldPanel);
-        fbMoreGoldPanel = null;
+        ClosePanel(ref fbMoreGoldPanel);
     }
 
     /// <summary>Opens the social page and pays the reward; the button never comes back (panel button 1).</summary>

@@ -1,4 +1,6 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Ui;
 
@@ -8,16 +10,41 @@ public sealed partial class UIManager
     /// <summary>How far the vehicle sounds go down while a panel covers the play.</summary>
     public const float VehicleSoundStepDb = 6f;
 
-    /// <summary>Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought, 2 upgrade bought.</summary>
+    /// <summary>
+    /// Plays an interface sound once, over whatever already plays: 0 click, 1 vehicle bought,
+    /// 2 upgrade bought. The music dips under the two purchase sounds, so they stand out.
+    /// </summary>
     public void PlayButtonSound(int soundNumber)
     {
-        if (soundNumber >= 0 && soundNumber < uiSounds.Count)
+        if (soundNumber < 0 || soundNumber >= uiSounds.Count)
         {
-            uiSound.PlayOneShot(uiSounds[soundNumber]);
+            return;
+        }
+
+        var clip = uiSounds[soundNumber];
+        uiSound.PlayOneShot(clip);
+        if (soundNumber is ButtonSound.Purchase or ButtonSound.Upgrade)
+        {
+            gameMixer.Music.Duck(MixLevels.PurchaseDuckDb, clip.Length * MixLevels.PurchaseDuckHold);
         }
     }
 
-    /// <summary>Plays a music track from its beginning, unless it is the one already playing.</summary>
+    /// <summary>Closes the panel a field holds, with the click; nothing at all (no click either) when none is open.</summary>
+    private bool ClosePanel(ref GameObject? panel)
+    {
+        if (panel == null)
+        {
+            return false;
+        }
+
+        PlayButtonSound(ButtonSound.Click);
+        return DestroyAndClear(ref panel);
+    }
+
+    /// <summary>
+    /// Plays a music track from its beginning, unless it is the one already playing; the track
+    /// that played gives way to it in a short cross-fade.
+    /// </summary>
     public void SetGameMusic(int trackNumber)
     {
         if (trackNumber < 0 || trackNumber >= uiMusics.Count)
@@ -28,8 +55,7 @@ public sealed partial class UIManager
         var track = uiMusics[trackNumber];
         if (uiMusic.Clip != track)
         {
-            uiMusic.Clip = track;
-            uiMusic.Play();
+            uiMusic.CrossFade(track, MixLevels.MusicCrossFadeSeconds);
         }
     }
 

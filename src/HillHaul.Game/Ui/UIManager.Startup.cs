@@ -91,10 +91,6 @@ public sealed partial class UIManager
 
     public void DestroyEmptyObject()
     {
-        if (emptyStartObject != null)
-        {
-            Destroy(emptyStartObject);
-            emptyStartObject = null;
-        }
+        DestroyAndClear(ref emptyStartObject);
     }
 }

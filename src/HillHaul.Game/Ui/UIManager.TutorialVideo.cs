@@ -43,13 +43,6 @@ public sealed partial class UIManager
     /// <summary>Closes the question; nothing when it is not open.</summary>
     public void DestroyChooseVideoPanel()
     {
-        if (chooseVideoPanel == null)
-        {
-            return;
-        }
-
-        PlayButtonSound(ButtonSound.Click);
-        Destroy(chooseVideoPanel);
-        chooseVideoPanel = null;
+        ClosePanel(ref chooseVideoPanel);
     }
 }

@@ -137,11 +137,7 @@ public sealed class CraneManager : Component
             CraneStopMove();
         }
 
-        if (craneControlsPanel != null)
-        {
-            Destroy(craneControlsPanel);
-            craneControlsPanel = null;
-        }
+        DestroyAndClear(ref craneControlsPanel);
 
         craneJoystick = null;
 

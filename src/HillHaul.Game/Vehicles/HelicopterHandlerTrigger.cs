@@ -42,6 +42,8 @@ public sealed class HelicopterHandlerTrigger : Component
     /// <summary>0 idle, 1 armed, 2 load hooked.</summary>
     public int currentLoadState;
 
+    private readonly List<Collider2D> inArea = [];
+
     /// <summary>The hover force with nothing on the hook.</summary>
     public static Vector2 EmptyHoverForce => new(0f, HelicopterMass * StandardGravity);
 
@@ -80,7 +82,12 @@ public sealed class HelicopterHandlerTrigger : Component
         if (!canTakeLoad)
         {
             canTakeLoad = true;
-            if (loadCollide)
+            if (!loadCollide || loadCollider == null)
+            {
+                FindLoadInArea();
+            }
+
+            if (loadCollide && loadCollider != null)
             {
                 JoinLoad();
             }
@@ -135,6 +142,35 @@ public sealed class HelicopterHandlerTrigger : Component
     {
         currentLoadState = state;
         SetTakeLoadButton();
+    }
+
+    /// <summary>
+    /// A load let go under the hook still lies in its area, but while it hung on the hook the two
+    /// stopped touching for the physics, which reports no new touch for bodies that keep still:
+    /// look in the area, so arming the hook over a load takes it, as the crane's hook does.
+    /// </summary>
+    private void FindLoadInArea()
+    {
+        var area = GetComponent<BoxCollider2D>();
+        if (area == null || GameObject.Runtime == null)
+        {
+            return;
+        }
+
+        var bounds = area.Bounds;
+        inArea.Clear();
+        Runtime.Physics.OverlapBox(bounds.Center, bounds.Size, 0f, inArea, includeTriggers: false);
+        foreach (var other in inArea)
+        {
+            if (IsLiftable(other))
+            {
+                loadCollide = true;
+                loadCollider = other;
+                break;
+            }
+        }
+
+        inArea.Clear();
     }
 
     private static bool IsLiftable(Collider2D other) =>

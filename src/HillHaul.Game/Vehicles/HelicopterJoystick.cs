@@ -5,8 +5,9 @@ using HillHaul.Platform.Ui;
 namespace HillHaul.Game.Vehicles;
 
 /// <summary>
-/// A floating stick: it waits over the left half of the screen below the top band, jumps under
-/// the finger where it goes down and steers while it is dragged; both axes count together.
+/// A floating stick: it waits unseen over the left half of the screen below the top band, jumps
+/// under the finger where it goes down, with its ring, and steers while it is dragged; both axes
+/// count together. Keys or a pad steer a stick shown in the lower-left corner.
 /// </summary>
 public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -15,6 +16,12 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
 
     /// <summary>Height of the top band the resting area leaves free for the buttons there.</summary>
     public const float TopBand = 160f;
+
+    /// <summary>How far from the lower-left corner the stick stands while keys or a pad steer.</summary>
+    public const float KeyStickMargin = 40f;
+
+    /// <summary>How opaque the stick's ring is while held.</summary>
+    public const float RingAlpha = 0.85f;
 
     public RectTransform rect = null!;
 
@@ -32,6 +39,8 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
 
     private RectTransform knob = null!;
 
+    private Image? ring;
+
     /// <summary>The stick's direction, length at most 1.</summary>
     public Vector2 JoystickPosition() => inputVector;
 
@@ -39,18 +48,15 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
     {
         rect ??= GetComponent<RectTransform>()!;
         knob = joystickImage.GetComponent<RectTransform>()!;
+        ring = GetComponent<Image>();
         Rest();
-        joystickImage.GameObject.SetActive(false);
+        Show(false);
     }
 
     public void OnPointerDown(PointerEventData eventData)
     {
         pointerHeld = true;
-        joystickImage.GameObject.SetActive(true);
-        rect.AnchorMin = new Vector2(0.5f, 0.5f);
-        rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(HeldSize, HeldSize);
+        Hold(new Vector2(0.5f, 0.5f));
         var parent = rect.Transform.Parent?.GameObject.GetComponent<RectTransform>();
         if (parent != null && parent.TryCanvasToLocal(eventData.Position, out var local))
         {
@@ -78,7 +84,7 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
         SetInput(Vector2.Zero);
         Rest();
         vehicleManager.HelicopterStopMove();
-        joystickImage.GameObject.SetActive(false);
+        Show(false);
     }
 
     /// <summary>Steers from keys or a pad: a non-zero vector starts the flight, zero lets go.</summary>
@@ -92,7 +98,18 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
         var started = externalInput == Vector2.Zero && value != Vector2.Zero;
         var stopped = externalInput != Vector2.Zero && value == Vector2.Zero;
         externalInput = value;
-        joystickImage.GameObject.SetActive(value != Vector2.Zero);
+        if (started)
+        {
+            // Keys steer a stick of its own in the lower-left corner, ring and knob, as a thumb would.
+            Hold(Vector2.Zero);
+            rect.AnchoredPosition = new Vector2(KeyStickMargin + (HeldSize / 2f));
+        }
+        else if (stopped)
+        {
+            Rest();
+            Show(false);
+        }
+
         SetInput(value);
         if (started)
         {
@@ -101,6 +118,25 @@ public sealed class HelicopterJoystick : Component, IPointerDownHandler, IDragHa
         else if (stopped)
         {
             vehicleManager.HelicopterStopMove();
+        }
+    }
+
+    /// <summary>The stick as it is held: its own size at an anchor of the parent, with its ring and knob in sight.</summary>
+    private void Hold(Vector2 anchor)
+    {
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(HeldSize, HeldSize);
+        Show(true);
+    }
+
+    private void Show(bool held)
+    {
+        joystickImage.GameObject.SetActive(held);
+        if (ring != null)
+        {
+            ring.Color = ring.Color.WithAlpha(held ? RingAlpha : 0f);
         }
     }
 

@@ -119,11 +119,7 @@ public sealed partial class PlierManager : Component
             PlierStop();
         }
 
-        if (plierControlsPanel != null)
-        {
-            Destroy(plierControlsPanel);
-            plierControlsPanel = null;
-        }
+        DestroyAndClear(ref plierControlsPanel);
 
         plierJoystick = null;
         MachineTakeover.GiveBack(vehicleManager, plierTrigger);
@@ -149,11 +145,7 @@ public sealed partial class PlierManager : Component
     public void DeleteInactivePlier()
     {
         StopRoutine(nameof(PlierMove));
-        if (plierControlsPanel != null)
-        {
-            Destroy(plierControlsPanel);
-            plierControlsPanel = null;
-        }
+        DestroyAndClear(ref plierControlsPanel);
 
         plierJoystick = null;
         foreach (var source in plierSound)

@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace HillHaul.Platform.Audio;
 
 /// <summary>
-/// A sound in memory: float PCM in -1..1, mono or interleaved stereo. The game makes its clips by
-/// code at start-up; a clip never changes afterwards, so backends may convert it once and keep it.
+/// A sound in memory, mono or interleaved stereo, held as 16-bit PCM: what the sound device
+/// plays, at half the memory of float samples. The game makes its clips by code at start-up
+/// from float samples in -1..1 (louder ones are clipped, NaN is silence); a clip never changes
+/// afterwards, so backends may take its PCM as it is.
 /// </summary>
 public sealed class AudioClip
 {
@@ -12,13 +16,20 @@ public sealed class AudioClip
     /// <summary>Highest sample rate a clip may have.</summary>
     public const int MaxSampleRate = 48000;
 
-    private readonly float[] samples;
+    /// <summary>Full scale of a sample.</summary>
+    public const float FullScale = short.MaxValue;
 
-    /// <summary>Makes a clip that owns <paramref name="samples"/> (interleaved when stereo); the caller must not change the array afterwards.</summary>
+    private readonly byte[] data;
+
+    /// <summary>Makes a clip of <paramref name="samples"/> (interleaved when stereo), quantised to 16 bits; the floats are not kept.</summary>
     /// <exception cref="ArgumentException">Channels other than 1 or 2, a sample rate outside 8000..48000, or no whole frame.</exception>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
+        : this(name, (ReadOnlySpan<float>)(samples ?? throw new ArgumentNullException(nameof(samples))), channels, sampleRate)
     {
-        ArgumentNullException.ThrowIfNull(samples);
+    }
+
+    private AudioClip(string name, ReadOnlySpan<float> samples, int channels, int sampleRate)
+    {
         if (channels is not (1 or 2))
         {
             throw new ArgumentException("A clip is mono or stereo.", nameof(channels));
@@ -35,7 +46,15 @@ public sealed class AudioClip
         }
 
         Name = name;
-        this.samples = samples;
+        data = new byte[samples.Length * 2];
+        var pcm = MemoryMarshal.Cast<byte, short>(data.AsSpan());
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var value = samples[i];
+            value = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
+            pcm[i] = (short)MathF.Round(value * FullScale);
+        }
+
         Channels = channels;
         SampleRate = sampleRate;
         SampleFrames = samples.Length / channels;
@@ -54,18 +73,40 @@ public sealed class AudioClip
     /// <summary>Number of frames (a stereo frame is two samples).</summary>
     public int SampleFrames { get; }
 
+    /// <summary>Number of samples, both sides of a stereo frame counted.</summary>
+    public int SampleCount => data.Length / 2;
+
     /// <summary>Duration in seconds at pitch 1.</summary>
     public float Length => (float)LengthSeconds;
 
     /// <summary>Duration in seconds at pitch 1, at full precision for the playback clocks.</summary>
     public double LengthSeconds { get; }
 
-    /// <summary>The samples, interleaved when stereo.</summary>
-    public ReadOnlySpan<float> Samples => samples;
+    /// <summary>The 16-bit samples, interleaved when stereo, in the machine's byte order.</summary>
+    public ReadOnlySpan<short> Pcm => MemoryMarshal.Cast<byte, short>(data.AsSpan());
 
-    /// <summary>Makes a clip from a copy of the samples.</summary>
+    /// <summary>The same samples as bytes, for a device that takes 16-bit PCM as it is (no copy).</summary>
+    public ReadOnlyMemory<byte> PcmBytes => data;
+
+    /// <summary>Makes a clip from float samples, quantised to 16 bits.</summary>
     public static AudioClip Create(string name, ReadOnlySpan<float> samples, int channels, int sampleRate) =>
-        new(name, samples.ToArray(), channels, sampleRate);
+        new(name, samples, channels, sampleRate);
+
+    /// <summary>Sample <paramref name="index"/> (interleaved when stereo) in -1..1.</summary>
+    public float Sample(int index) => Pcm[index] / FullScale;
+
+    /// <summary>Every sample in -1..1, interleaved when stereo: a copy, for measuring and checking.</summary>
+    public float[] ToFloats()
+    {
+        var pcm = Pcm;
+        var floats = new float[pcm.Length];
+        for (var i = 0; i < pcm.Length; i++)
+        {
+            floats[i] = pcm[i] / FullScale;
+        }
+
+        return floats;
+    }
 
     public override string ToString() => $"{Name} ({Channels} ch, {SampleRate} Hz, {Length:0.###} s)";
 }

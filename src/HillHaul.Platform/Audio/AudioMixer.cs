@@ -96,6 +96,15 @@ public sealed class AudioMixer
     public float GetFloat(string name) =>
         ParameterGroup(name)?.VolumeDb ?? throw new ArgumentException($"The mixer has no parameter '{name}'.", nameof(name));
 
+    /// <summary>Moves every group's dip on by a frame of real time.</summary>
+    internal void Advance(float realDeltaTime)
+    {
+        foreach (var group in groups)
+        {
+            group.Advance(realDeltaTime);
+        }
+    }
+
     /// <summary>The linear factor of a level: 10^(dB/20), and 0 for -80 dB or below.</summary>
     public static float DbToGain(float db) => db > MinDb ? MathF.Pow(10f, db / 20f) : 0f;
 

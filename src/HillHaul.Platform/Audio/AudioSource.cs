@@ -16,6 +16,15 @@ public sealed class AudioSource : Component
     /// <summary>Most one-shots a source keeps sounding; a further one cuts the oldest.</summary>
     public const int MaxOneShots = 16;
 
+    /// <summary>
+    /// Seconds over which the main clip rises from silence when it starts and anything the source
+    /// plays falls to silence when it stops: a clip cut or begun mid-wave would click. Gains reach
+    /// the device once a frame, so the fade spans a few frames; the rise begins a frame after the
+    /// start, once the device has the voice playing at zero. One-shots start at once (they begin
+    /// from silence by themselves).
+    /// </summary>
+    public const float FadeSeconds = 0.04f;
+
     private readonly List<OneShotVoice> oneShots = [];
     private AudioSystem? system;
     private float volume = 1f;
@@ -26,6 +35,9 @@ public sealed class AudioSource : Component
     private VoiceState state;
     private double position;
     private float pushedGain;
+    private float fade = 1f;
+    private float fadeRate;
+    private bool fadeWaits;
     private float pushedPitch;
     private bool pushedLoop;
 
@@ -74,41 +86,26 @@ public sealed class AudioSource : Component
     private bool CanPlay =>
         GameObject is { Runtime: not null, IsDestroyed: false, ActiveInHierarchy: true } && Enabled && !IsRemoved;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning (also when it was playing or paused). Does nothing without a clip or on an inactive object.</summary>
-    public void Play()
+    /// <summary>
+    /// Starts <see cref="Clip"/> from its beginning (also when it was playing or paused), rising
+    /// from silence over <see cref="FadeSeconds"/>; what played before fades out over the same
+    /// time. Does nothing without a clip or on an inactive object.
+    /// </summary>
+    public void Play() => Start(FadeSeconds);
+
+    /// <summary>
+    /// Makes <paramref name="clip"/> the source's clip and starts it from its beginning, crossing
+    /// over from what played before in <paramref name="seconds"/>: the old sound fades out while
+    /// the new one fades in, with equal power, so nothing steps and the level holds.
+    /// </summary>
+    public void CrossFade(AudioClip clip, float seconds)
     {
-        var clip = Clip;
-        if (clip == null || !CanPlay)
-        {
-            return;
-        }
-
-        var audio = Join();
-        var backend = audio.Backend;
-        if (voice != 0 && voiceClip != clip)
-        {
-            backend.ReleaseVoice(voice);
-            voice = 0;
-        }
-
-        if (voice == 0)
-        {
-            voice = backend.CreateVoice(clip);
-            voiceClip = clip;
-        }
-
-        pushedLoop = Loop;
-        pushedPitch = pitch;
-        pushedGain = volume * GroupGain(audio);
-        backend.SetLooping(voice, pushedLoop);
-        backend.SetPitch(voice, pushedPitch);
-        backend.SetGain(voice, pushedGain);
-        backend.Play(voice);
-        state = VoiceState.Playing;
-        position = 0d;
+        ArgumentNullException.ThrowIfNull(clip);
+        Clip = clip;
+        Start(float.IsNaN(seconds) ? FadeSeconds : Math.Max(FadeSeconds, seconds));
     }
 
-    /// <summary>Stops the main clip and every one-shot.</summary>
+    /// <summary>Stops the main clip and every one-shot; what sounds fades out over <see cref="FadeSeconds"/>.</summary>
     public void Stop()
     {
         if (system == null)
@@ -117,16 +114,28 @@ public sealed class AudioSource : Component
         }
 
         var backend = system.Backend;
-        if (state != VoiceState.Stopped)
+        if (state == VoiceState.Playing)
+        {
+            LetGoOfVoice(system);
+        }
+        else if (state == VoiceState.Paused)
         {
             backend.Stop(voice);
-            state = VoiceState.Stopped;
-            position = 0d;
         }
 
+        state = VoiceState.Stopped;
+        position = 0d;
+        var group = Group(system);
         foreach (var shot in oneShots)
         {
-            backend.ReleaseVoice(shot.Voice);
+            if (shot.Paused || shot.Finished)
+            {
+                backend.ReleaseVoice(shot.Voice);
+            }
+            else
+            {
+                system.FadeOut(shot.Voice, volume * shot.Scale, group, 1f, FadeSeconds);
+            }
         }
 
         oneShots.Clear();
@@ -265,7 +274,16 @@ public sealed class AudioSource : Component
 
         if (state != VoiceState.Stopped)
         {
-            var gain = volume * groupGain;
+            if (fadeWaits)
+            {
+                fadeWaits = false;
+            }
+            else if (fade < 1f && state == VoiceState.Playing)
+            {
+                fade = Math.Min(1f, fade + (Math.Max(0f, realDeltaTime) * fadeRate));
+            }
+
+            var gain = volume * groupGain * FadeCurve.In(fade);
             if (gain != pushedGain)
             {
                 pushedGain = gain;
@@ -330,6 +348,20 @@ public sealed class AudioSource : Component
         }
     }
 
+    internal int CountPlaying(string clipName)
+    {
+        var count = IsMainPlaying && voiceClip!.Name == clipName ? 1 : 0;
+        foreach (var shot in oneShots)
+        {
+            if (!shot.Paused && !shot.Finished && shot.Clip.Name == clipName && system!.Backend.IsPlaying(shot.Voice))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
     private bool AnyOneShotPlaying()
     {
         var backend = system!.Backend;
@@ -344,7 +376,58 @@ public sealed class AudioSource : Component
         return false;
     }
 
-    private float GroupGain(AudioSystem audio) => (OutputGroup ?? audio.Mixer.Master).EffectiveGain;
+    private float GroupGain(AudioSystem audio) => Group(audio).EffectiveGain;
+
+    private AudioMixerGroup Group(AudioSystem audio) => OutputGroup ?? audio.Mixer.Master;
+
+    private void Start(float fadeSeconds)
+    {
+        var clip = Clip;
+        if (clip == null || !CanPlay)
+        {
+            return;
+        }
+
+        var audio = Join();
+        var backend = audio.Backend;
+        if (state == VoiceState.Playing)
+        {
+            // The old sound goes on under the new one while it fades out, in step with its rise.
+            LetGoOfVoice(audio, fadeSeconds, waitForNext: true);
+        }
+        else if (voice != 0 && voiceClip != clip)
+        {
+            backend.ReleaseVoice(voice);
+            voice = 0;
+        }
+
+        if (voice == 0)
+        {
+            voice = backend.CreateVoice(clip);
+            voiceClip = clip;
+        }
+
+        fade = 0f;
+        fadeWaits = true;
+        fadeRate = 1f / fadeSeconds;
+        pushedLoop = Loop;
+        pushedPitch = pitch;
+        pushedGain = 0f;
+        backend.SetLooping(voice, pushedLoop);
+        backend.SetPitch(voice, pushedPitch);
+        backend.SetGain(voice, pushedGain);
+        backend.Play(voice);
+        state = VoiceState.Playing;
+        position = 0d;
+    }
+
+    /// <summary>Hands the sounding main voice to the system to fade out; the source makes a new one when it next plays.</summary>
+    private void LetGoOfVoice(AudioSystem audio, float seconds = FadeSeconds, bool waitForNext = false)
+    {
+        audio.FadeOut(voice, volume, Group(audio), FadeCurve.In(fade), seconds, waitForNext);
+        voice = 0;
+        voiceClip = null;
+    }
 
     private AudioSystem Join()
     {

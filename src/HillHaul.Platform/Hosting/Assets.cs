@@ -10,19 +10,9 @@ public static class Assets
     public const string FolderName = "assets";
 
     /// <summary>The folder assets/<paramref name="subfolder"/> that holds <paramref name="probeFile"/>.</summary>
-    public static string FindFolder(string subfolder, string probeFile)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, FolderName, subfolder);
-            if (File.Exists(Path.Combine(candidate, probeFile)))
-            {
-                return candidate;
-            }
-        }
-
-        throw new FileNotFoundException($"{probeFile} was not found in an {FolderName}/{subfolder} folder at or above {AppContext.BaseDirectory}.");
-    }
+    public static string FindFolder(string subfolder, string probeFile) =>
+        TryFindFolder(subfolder, [probeFile])
+        ?? throw new FileNotFoundException($"{probeFile} was not found in an {FolderName}/{subfolder} folder at or above {AppContext.BaseDirectory}.");
 
     /// <summary>
     /// The nearest folder assets/<paramref name="subfolder"/> that holds any one of

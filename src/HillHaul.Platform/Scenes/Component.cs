@@ -193,6 +193,19 @@ public abstract class Component
     /// <summary>Destroys an object at the end of this frame (or after a delay).</summary>
     protected void Destroy(GameObject target, float delay = 0f) => Runtime.Destroy(target, delay);
 
+    /// <summary>Destroys the object a field holds, if it holds one, and empties the field; true when there was one.</summary>
+    protected bool DestroyAndClear(ref GameObject? held)
+    {
+        if (held == null)
+        {
+            return false;
+        }
+
+        Runtime.Destroy(held);
+        held = null;
+        return true;
+    }
+
     protected GameObject? FindWithTag(string tag) => Runtime.FindWithTag(tag);
 
     public override string ToString() => $"{GameObject?.Name}:{GetType().Name}";

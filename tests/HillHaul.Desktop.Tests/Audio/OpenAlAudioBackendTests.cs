@@ -21,13 +21,14 @@ public class OpenAlAudioBackendTests
     [InlineData(3f, 32767)]
     [InlineData(-7f, -32767)]
     [InlineData(float.NaN, 0)]
-    public void Float_samples_become_16_bit_little_endian(float sample, short expected)
+    public void Float_samples_reach_the_device_as_16_bit_little_endian(float sample, short expected)
     {
-        var bytes = Pcm16.FromFloat([sample, 0f]);
+        var bytes = Pcm16.Of(new AudioClip("one", [sample, 0f], 1, 8000)).ToArray();
 
         Assert.Equal(4, bytes.Length);
         Assert.Equal(expected, BitConverter.ToInt16(bytes, 0));
         Assert.Equal((byte)(expected & 0xFF), bytes[0]);
+        Assert.Equal(expected / AudioClip.FullScale, new AudioClip("one", [sample], 1, 8000).Sample(0));
     }
 
     [Theory]
@@ -127,7 +128,11 @@ public class OpenAlAudioBackendTests
 
         Assert.True(source.IsPlaying);
         Assert.Equal(before + 2, Backend.LiveVoiceCount);
+        // Taken out of play, the sounds fade out on the device and then give their voices back.
         source.GameObject.SetActive(false);
+        Assert.Equal(2, host.Runtime.Audio.FadingVoiceCount);
+        host.RunFrames(5);
+        Assert.Equal(0, host.Runtime.Audio.FadingVoiceCount);
         Assert.Equal(before, Backend.LiveVoiceCount);
     }
 }

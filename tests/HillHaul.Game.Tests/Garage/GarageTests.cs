@@ -1,9 +1,11 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
+using HillHaul.Platform.Audio;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Garage;
@@ -28,6 +30,8 @@ public sealed class GarageTests
         return game;
     }
 
+    private static int Plays(MainSceneHarness game, string clip) => game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
+
     [Fact]
     public void A_fresh_game_buys_the_second_vehicle_and_cannot_afford_the_helicopter()
     {
@@ -43,6 +47,8 @@ public sealed class GarageTests
 
         game.Purchase(garage.BuyButton(1));
         Assert.Equal(8000, game.Record.money);
+        Assert.Equal(1, Plays(game, SoundNames.VehicleBought));
+        Assert.Equal(0, Plays(game, SoundNames.UpgradeBought));
         Assert.Equal("8000", game.Ui.moneyText.Content);
         var saved = game.SavedRecord();
         Assert.True(saved.vehicles[1]);
@@ -85,6 +91,7 @@ public sealed class GarageTests
         game.Host.RunFrames(2);
 
         Assert.Equal(0, game.Record.money);
+        Assert.Equal(1, Plays(game, SoundNames.UpgradeBought));
         var saved = game.SavedRecord();
         Assert.Equal(level + 1, saved.vehiclesSpeed[0]);
         Assert.Equal(0, saved.money);
@@ -233,5 +240,17 @@ public sealed class GarageTests
         game.Host.RunFrames(2);
         Assert.Equal(UpgradeLevelArt.Levels[3], garage.CardPart(0, "Stats/SpeedLevel").GetComponent<Image>()!.Picture);
         Assert.False(garage.SpeedButton(0).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_upgrade_step_costs_a_tenth_of_the_price_times_the_level_it_leads_to_in_whole_money()
+    {
+        // Worked out in single precision and truncated: a product a hair under the whole amount would lose a unit.
+        foreach (var price in GarageManager.Prices)
+        {
+            Assert.Equal([price / 10, price / 10 * 2, price / 10 * 3], new[] { 0, 1, 2 }.Select(level => GarageManager.UpgradeCost(price, level)));
+        }
+
+        Assert.Equal([10000, 1000, 2000, 3000], new[] { GarageManager.Prices[0], GarageManager.UpgradeCost(10000, 0), GarageManager.UpgradeCost(10000, 1), GarageManager.UpgradeCost(10000, 2) });
     }
 }

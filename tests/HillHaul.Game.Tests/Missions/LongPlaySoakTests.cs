@@ -1,4 +1,5 @@
 using System.Globalization;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
@@ -92,12 +93,18 @@ public sealed class LongPlaySoakTests(ITestOutputHelper output) : IDisposable
         game.Host.RunFrames(3);
         CloseAdvert();
 
-        // A message raised during the run (the barrier's) waits over the menu for its OK.
-        if (game.Ui.infoPanel != null)
+        // Messages raised during the run (the barrier's, once a start) wait over the menu for their OK.
+        var canvas = game.Ui.mainCanvas.Transform;
+        for (var i = canvas.ChildCount - 1; i >= 0; i--)
         {
-            game.Click(game.Ui.infoPanel.Button(0));
-            game.Host.RunFrames(2);
+            var child = canvas.GetChild(i).GameObject;
+            if (child.Name == InfoPanelTemplate.Name && !child.IsDestroyPending)
+            {
+                game.Click(child.Button(InfoPanelTemplate.OkButton));
+            }
         }
+
+        game.Host.RunFrames(2);
     }
 
     /// <summary>Leaving shows an interstitial every few runs: closed as soon as it lets the player.</summary>

@@ -1,5 +1,6 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Ui;
 
@@ -26,7 +27,7 @@ public sealed class ActionButtonTests : IDisposable
         game.Ui.ShowActionButton((int)building);
 
         Assert.True(game.Ui.actionButton.ActiveSelf);
-        Assert.Equal(picture, game.Ui.actionButton.Image(1).Picture);
+        Assert.Equal(picture, game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
         Assert.Equal(1, Button.OnClick.ListenerCount);
         game.Click(Button);
     }
@@ -43,7 +44,7 @@ public sealed class ActionButtonTests : IDisposable
         game.Ui.ShowActionButton((int)BuildingType.Home);
 
         Assert.Equal(1, Button.OnClick.ListenerCount);
-        Assert.Equal(UiArt.ActionHome, game.Ui.actionButton.Image(1).Picture);
+        Assert.Equal(UiArt.ActionHome, game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
     }
 
     [Theory]
@@ -57,6 +58,6 @@ public sealed class ActionButtonTests : IDisposable
 
         Assert.True(game.Ui.actionButton.ActiveSelf);
         Assert.Equal(0, Button.OnClick.ListenerCount);
-        Assert.Equal(UiArt.ActionBoard, game.Ui.actionButton.Image(1).Picture);
+        Assert.Equal(UiArt.ActionBoard, game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
     }
 }

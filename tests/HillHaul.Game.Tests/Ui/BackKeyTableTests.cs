@@ -133,7 +133,7 @@ public sealed class BackKeyTableTests : IDisposable
 
     private void Play()
     {
-        game.Click(Ui.playMenuButton!.Button(0));
+        game.Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
     }
 

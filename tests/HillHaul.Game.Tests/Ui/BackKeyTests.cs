@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
@@ -18,7 +19,7 @@ public sealed class BackKeyTests : IDisposable
 
     public BackKeyTests()
     {
-        game.Click(game.Ui.playMenuButton!.Button(0));
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
     }
 

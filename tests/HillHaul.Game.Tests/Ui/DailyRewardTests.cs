@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Ui;
@@ -78,7 +79,7 @@ public sealed class DailyRewardTests
         scene.Settle();
         var money = scene.Record.money;
 
-        scene.Click(scene.Ui.regularPlayPanel!.Button(0));
+        scene.Click(scene.Ui.regularPlayPanel!.Button(RegularPlayPanelTemplate.FirstDayButton));
 
         Assert.NotNull(scene.Ui.regularPlayPanel);
         Assert.Equal(money, scene.Record.money);

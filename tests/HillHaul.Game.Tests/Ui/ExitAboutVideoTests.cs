@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Ui;
 
@@ -23,10 +24,10 @@ public sealed class ExitAboutVideoTests
         scene.Ui.InstantiateExitPanel();
         scene.Settle();
         var panel = scene.Ui.exitPanel!;
-        Assert.Equal(UiArt.OtherGames[game], panel.Image(8).Picture);
+        Assert.Equal(UiArt.OtherGames[game], panel.Image(ExitPanelTemplate.OtherGameImage).Picture);
         Assert.Equal(0, scene.Clicks);
 
-        scene.Click(panel.Button(2));
+        scene.Click(panel.Button(ExitPanelTemplate.OtherGameButton));
         Assert.Equal([BuildSettings.OtherGamePages[game]], scene.Device.Browser.Opened);
         Assert.Equal(1, scene.Clicks);
     }
@@ -42,7 +43,7 @@ public sealed class ExitAboutVideoTests
         Assert.Equal(123456, scene.SavedRecord().money);
 
         scene.Settle();
-        scene.Click(scene.Ui.exitPanel!.Button(1));
+        scene.Click(scene.Ui.exitPanel!.Button(ExitPanelTemplate.NoButton));
         scene.Settle();
         Assert.Null(scene.Ui.exitPanel);
         Assert.Equal((1, 0), (scene.Clicks, scene.Device.Application.QuitCount));
@@ -56,7 +57,7 @@ public sealed class ExitAboutVideoTests
         scene.Ui.InstantiateExitPanel();
         scene.Settle();
 
-        scene.Click(scene.Ui.exitPanel!.Button(0));
+        scene.Click(scene.Ui.exitPanel!.Button(ExitPanelTemplate.YesButton));
 
         Assert.Equal(1, scene.Device.Application.QuitCount);
         Assert.Null(scene.Ads.bannerView);
@@ -78,7 +79,7 @@ public sealed class ExitAboutVideoTests
             Assert.Contains(name, shown, StringComparison.Ordinal);
         }
 
-        scene.Click(scene.Ui.aboutPanel.Button(0));
+        scene.Click(scene.Ui.aboutPanel.Button(AboutPanelTemplate.CloseButton));
         scene.Settle();
         Assert.Null(scene.Ui.aboutPanel);
         Assert.Equal(2, scene.Clicks);
@@ -92,10 +93,10 @@ public sealed class ExitAboutVideoTests
         using var scene = new UiHarness();
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
-        scene.Click(scene.Ui.pausePanel!.Button(7));
+        scene.Click(scene.Ui.pausePanel!.Button(PausePanelTemplate.VideoButton));
         scene.Settle();
         var question = scene.Ui.chooseVideoPanel!;
-        Assert.Equal(new Vector2(460f, 280f), question.Rect(1).Size);
+        Assert.Equal(new Vector2(460f, 280f), question.Rect(ChooseVideoPanelTemplate.PanelRect).Size);
         Assert.Equal(1, scene.Clicks);
 
         scene.Click(question.Button(answer));

@@ -37,7 +37,7 @@ public sealed class FirstStartTests : IDisposable
     {
         game.Start();
 
-        game.Click(game.Ui.languagePanel!.Button(5));
+        game.Click(game.Ui.languagePanel!.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Czech - 1));
         game.Host.RunFrames(2);
 
         Assert.Equal(6, game.Record.language);
@@ -52,8 +52,8 @@ public sealed class FirstStartTests : IDisposable
             ],
             game.OpenPanels());
         Assert.Equal(2000, game.Ui.regularPlayReward);
-        Assert.Equal("Den 1", game.Ui.regularPlayPanel!.Text(1).Content);
-        Assert.Equal("Další hry", game.Ui.leftMenuAnimator!.GameObject.Text(1).Content);
+        Assert.Equal("Den 1", game.Ui.regularPlayPanel!.Text(RegularPlayPanelTemplate.FirstDayLabelText).Content);
+        Assert.Equal("Další hry", game.Ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
         Assert.Equal(UiArt.FlagCzech, game.Ui.languageImage!.Picture);
         Assert.Null(game.Ui.languagePanel);
 
@@ -73,7 +73,7 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal([LanguagePanelTemplate.Name, TranslationHelpPanelTemplate.Name], game.OpenPanels());
         Assert.Equal(1, game.Clicks);
 
-        game.Click(game.Ui.translationHelpPanel!.Button(0));
+        game.Click(game.Ui.translationHelpPanel!.Button(TranslationHelpPanelTemplate.DoneButton));
         Assert.Equal([LanguagePanelTemplate.Name], game.OpenPanels());
         Assert.Equal(2, game.Clicks);
 

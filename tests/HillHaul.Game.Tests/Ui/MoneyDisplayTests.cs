@@ -73,22 +73,30 @@ public sealed class MoneyDisplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1000, 240f, -140f)]
-    [InlineData(10000, 265f, -152.5f)]
-    [InlineData(99990000, 340f, -190f)]
-    public void The_panel_widens_for_a_long_old_total_and_keeps_its_right_edge(int money, float width, float x)
+    [InlineData(1000, 250f, -149f)]
+    [InlineData(10000, 275f, -161.5f)]
+    [InlineData(99990000, 350f, -199f)]
+    public void The_panel_lies_on_the_money_display_and_widens_to_the_left_for_a_long_old_total(int money, float width, float x)
     {
         game.Record.money = money;
 
         Ui.SetMoneyText(5000);
 
         var rect = Ui.newMoneyPanel!.Rect(0);
-        Assert.Equal(new Vector2(width, 90f), rect.Size);
-        Assert.Equal(new Vector2(x, -160f), rect.AnchoredPosition);
+        Assert.Equal(new Vector2(width, 64f), rect.Size);
+        Assert.Equal(new Vector2(x, -24f), rect.AnchoredPosition);
 
-        // Once it has popped in, it stands 20 units in from the right edge, under the money display.
+        // Once it has popped in, its top right corner is the money display's: one box, not two.
         game.Host.RunSeconds(0.4f);
-        Assert.Equal(game.Runtime.Ui.CanvasWidth - 20f, rect.Rect.Max.X, 3);
+        var plate = Ui.moneyText.Transform.Parent!.GameObject;
+        var display = plate.GetComponent<RectTransform>()!.Rect;
+        Assert.Equal(display.Max.X, rect.Rect.Max.X, 3);
+        Assert.Equal(display.Max.Y, rect.Rect.Max.Y, 3);
+        Assert.True(rect.Rect.Min.X <= display.Min.X + 1e-3f && rect.Rect.Min.Y <= display.Min.Y + 1e-3f, "the money display shows beside or under the panel");
+        Assert.False(plate.ActiveSelf, "the display shows its new sum under the counting panel");
+
+        Assert.True(game.Host.RunUntil(() => Ui.newMoneyPanel == null, 15f));
+        Assert.True(plate.ActiveSelf);
     }
 
     [Fact]
@@ -104,8 +112,8 @@ public sealed class MoneyDisplayTests : IDisposable
             game.Host.RunFrame();
         }
 
-        Assert.Equal(120f, heights.Max());
-        Assert.Equal(90f, heights[^1]);
+        Assert.Equal(110f, heights.Max());
+        Assert.Equal(64f, heights[^1]);
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0f, (100f * MainSceneHarness.FrameTime) + 1e-3f));
     }
 

@@ -126,7 +126,7 @@ public sealed class PausePanelTests
         using var scene = new UiHarness(data => data.language = 3);
         scene.Ui.InstantiatePausePanel();
         var panel = scene.Ui.pausePanel!;
-        Assert.Equal(["Pause", "Musik:", "Sounds:", "Tipps anzeigen:"], Enumerable.Range(0, 4).Select(k => panel.Text(k).Content));
+        Assert.Equal(["Pause", "Musik:", "Geräusche:", "Tipps anzeigen:"], Enumerable.Range(0, 4).Select(k => panel.Text(k).Content));
         Assert.Equal([panel.Slider(0), panel.Slider(1)], scene.Ui.optionSliders);
         Assert.Equal([panel.Image(7), panel.Image(9)], scene.Ui.soundImages);
     }

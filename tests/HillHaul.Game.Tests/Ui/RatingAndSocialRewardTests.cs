@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Ui;
 
@@ -51,7 +52,7 @@ public sealed class RatingAndSocialRewardTests
     {
         using var scene = new UiHarness(data => (data.language, data.gameStarts) = (language, 3));
         var panel = scene.Ui.ratePanel!;
-        Assert.Equal(new Vector2(width, 320f), panel.Rect(1).Size);
+        Assert.Equal(new Vector2(width, 320f), panel.Rect(RatePanelTemplate.PanelRect).Size);
         Assert.All([11, 13, 15], k => Assert.Equal(new Vector2(answerWidth, 80f), panel.Rect(k).Size));
         Assert.Equal([new(never, 80f), new(0f, 80f), new(ok, 80f)], new[] { 11, 13, 15 }.Select(k => panel.Rect(k).AnchoredPosition));
     }
@@ -64,17 +65,17 @@ public sealed class RatingAndSocialRewardTests
         scene.Settle();
 
         // Later keeps the offer.
-        scene.Click(button.Button(0));
+        scene.Click(button.Button(FbMoreGoldButtonTemplate.FbMoreGoldButton));
         scene.Settle();
-        scene.Click(scene.Ui.fbMoreGoldPanel!.Button(0));
+        scene.Click(scene.Ui.fbMoreGoldPanel!.Button(FbMoreGoldPanelTemplate.LaterButton));
         scene.Settle();
         Assert.Null(scene.Ui.fbMoreGoldPanel);
         Assert.Same(button, scene.Ui.fbMoreGoldButton);
         Assert.Equal(500, scene.Record.money);
 
-        scene.Click(button.Button(0));
+        scene.Click(button.Button(FbMoreGoldButtonTemplate.FbMoreGoldButton));
         scene.Settle();
-        scene.Click(scene.Ui.fbMoreGoldPanel!.Button(1));
+        scene.Click(scene.Ui.fbMoreGoldPanel!.Button(FbMoreGoldPanelTemplate.VisitButton));
         scene.Ui.FbLikeOkButton();
         scene.Settle();
 
@@ -105,12 +106,12 @@ public sealed class RatingAndSocialRewardTests
         scene.Ui.InstantiateFbMoreGoldPanel();
         var panel = scene.Ui.fbMoreGoldPanel!;
 
-        Assert.Equal(new Vector2(width, 320f), panel.Rect(1).Size);
-        Assert.Equal(new Vector2(bonusX, 21f), panel.Rect(3).AnchoredPosition);
-        Assert.Equal(new Vector2(laterWidth, 80f), panel.Rect(9).Size);
-        Assert.Equal((new Vector2(laterX, 80f), new Vector2(visitX, 80f)), (panel.Rect(9).AnchoredPosition, panel.Rect(11).AnchoredPosition));
+        Assert.Equal(new Vector2(width, 320f), panel.Rect(FbMoreGoldPanelTemplate.PanelRect).Size);
+        Assert.Equal(new Vector2(bonusX, 21f), panel.Rect(FbMoreGoldPanelTemplate.BonusRect).AnchoredPosition);
+        Assert.Equal(new Vector2(laterWidth, 80f), panel.Rect(FbMoreGoldPanelTemplate.LaterRect).Size);
+        Assert.Equal((new Vector2(laterX, 80f), new Vector2(visitX, 80f)), (panel.Rect(FbMoreGoldPanelTemplate.LaterRect).AnchoredPosition, panel.Rect(FbMoreGoldPanelTemplate.VisitRect).AnchoredPosition));
 
         // Whatever the language, the bonus stays inside the box.
-        Assert.InRange(panel.Rect(3).Rect.XMax, panel.Rect(1).Rect.XMin, panel.Rect(1).Rect.XMax - 10f);
+        Assert.InRange(panel.Rect(FbMoreGoldPanelTemplate.BonusRect).Rect.XMax, panel.Rect(FbMoreGoldPanelTemplate.PanelRect).Rect.XMin, panel.Rect(FbMoreGoldPanelTemplate.PanelRect).Rect.XMax - 10f);
     }
 }

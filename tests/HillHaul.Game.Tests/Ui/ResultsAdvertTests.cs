@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
@@ -74,11 +75,11 @@ public sealed class ResultsAdvertTests : IDisposable
         Result(false);
         var offer = Ui.videoButton!;
         Assert.Same(Ui.losePanel!.GameObject, offer.Transform.Parent!.GameObject);
-        Assert.Equal("Watch a video for bonus cash!", offer.Text(0).Content);
+        Assert.Equal("Watch a video for bonus cash!", offer.Text(VideoButtonTemplate.LabelText).Content);
         scene.Settle();
         var clicks = scene.Clicks;
 
-        scene.Click(offer.Button(0));
+        scene.Click(offer.Button(VideoButtonTemplate.VideoButton));
 
         Assert.Equal(clicks + 1, scene.Clicks);
         Assert.Null(Ui.videoButton);
@@ -122,8 +123,8 @@ public sealed class ResultsAdvertTests : IDisposable
         other.Ui.InstantiateLosePanel();
 
         var offer = other.Ui.videoButton!;
-        Assert.Equal(new System.Numerics.Vector2(width, 100f), offer.Rect(0).Size);
-        Assert.Equal(Item.watchads, offer.Text(0).Content);
+        Assert.Equal(new System.Numerics.Vector2(width, 100f), offer.Rect(VideoButtonTemplate.VideoRect).Size);
+        Assert.Equal(Item.watchads, offer.Text(VideoButtonTemplate.LabelText).Content);
     }
 
     /// <summary>One run to its result: armed, counted, then won or lost.</summary>

@@ -16,7 +16,7 @@ public sealed class ResultsMainSceneTests : IDisposable
     public void A_won_mission_pays_over_the_play_screen_and_its_button_returns_to_the_station()
     {
         var ui = game.Ui;
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
         ui.SetWinConfiguration(1, ui.missionManager.missionPrizes[0], true);
         ui.ResetAdCounter();
@@ -34,7 +34,7 @@ public sealed class ResultsMainSceneTests : IDisposable
         Assert.Null(ui.pausePanel);
 
         var panel = ui.winPanel!.GameObject;
-        game.Click(panel.Button(0));
+        game.Click(panel.Button(WinPanelTemplate.ContinueButton));
         game.Host.RunSeconds(1f);
         Assert.True(panel.IsDestroyed);
         Assert.DoesNotContain(WinPanelTemplate.Name, game.OpenPanels());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
@@ -36,9 +37,9 @@ public sealed class ResultsPanelTests : IDisposable
         Ui.InstantiateWinPanel();
 
         var panel = Ui.winPanel!.GameObject;
-        Assert.Equal("Mission 8\nCompleted!", panel.Text(0).Content);
-        Assert.Equal("5000", panel.Text(1).Content);
-        Assert.Equal("You win!", panel.Text(2).Content);
+        Assert.Equal("Mission 8\nCompleted!", panel.Text(WinPanelTemplate.TitleText).Content);
+        Assert.Equal("5000", panel.Text(WinPanelTemplate.PrizeText).Content);
+        Assert.Equal("You win!", panel.Text(WinPanelTemplate.RibbonText).Content);
         Assert.Equal(expected, scene.Record.currentMission);
         Assert.Equal(StartMoney + 5000, scene.Record.money);
 
@@ -59,10 +60,10 @@ public sealed class ResultsPanelTests : IDisposable
         Ui.InstantiateWinPanel();
 
         var panel = Ui.winPanel!.GameObject;
-        Assert.Equal("Licence 2\nCompleted!", panel.Text(0).Content);
-        Assert.False(panel.Text(1).Enabled);
-        Assert.Equal("You win!", panel.Text(2).Content);
-        var picture = panel.Image(5);
+        Assert.Equal("Licence 2\nCompleted!", panel.Text(WinPanelTemplate.TitleText).Content);
+        Assert.False(panel.Text(WinPanelTemplate.PrizeText).Enabled);
+        Assert.Equal("You win!", panel.Text(WinPanelTemplate.RibbonText).Content);
+        var picture = panel.Image(WinPanelTemplate.CoinImage);
         Assert.Equal("material2", picture.Picture);
         var rect = picture.GetComponent<RectTransform>()!;
         Assert.Equal((new Vector2(0f, -90f), new Vector2(200f, 80f)), (rect.AnchoredPosition, rect.Size));
@@ -75,10 +76,10 @@ public sealed class ResultsPanelTests : IDisposable
 
         // The money panel starts at the fee and counts it up to nothing.
         var moneyPanel = Ui.newMoneyPanel!;
-        var change = moneyPanel.Text(1);
+        var change = moneyPanel.Text(MoneyChangePanelTemplate.ChangeText);
         Assert.Equal("-4000", change.Content);
         Assert.True(scene.Host.RunUntil(() => change.Content == "0", 5f), $"the fee stopped at {change.Content}");
-        Assert.Equal((StartMoney - 4000).ToString(System.Globalization.CultureInfo.InvariantCulture), moneyPanel.Text(0).Content);
+        Assert.Equal((StartMoney - 4000).ToString(System.Globalization.CultureInfo.InvariantCulture), moneyPanel.Text(MoneyChangePanelTemplate.TotalText).Content);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class ResultsPanelTests : IDisposable
         Assert.False(Serializer.SaveFileExists);
 
         scene.Settle();
-        scene.Click(Ui.losePanel!.GameObject.Button(1));
+        scene.Click(Ui.losePanel!.GameObject.Button(LosePanelTemplate.RestartButton));
         Assert.True(Ui.canWinOrLose);
     }
 
@@ -127,7 +128,7 @@ public sealed class ResultsPanelTests : IDisposable
         scene.Settle();
         var clicks = scene.Clicks;
 
-        scene.Click(panel.Button(0));
+        scene.Click(panel.Button(WinPanelTemplate.ContinueButton));
 
         Assert.Equal(clicks + 1, scene.Clicks);
         Assert.Equal(level, VehicleLevel());
@@ -135,7 +136,7 @@ public sealed class ResultsPanelTests : IDisposable
 
         // A second press on the way out reaches nothing that answers.
         scene.Host.RunFrame();
-        _ = scene.Host.Click(panel.Button(0));
+        _ = scene.Host.Click(panel.Button(WinPanelTemplate.ContinueButton));
         Assert.Equal(clicks + 1, scene.Clicks);
         Assert.Equal(level, VehicleLevel());
 
@@ -159,7 +160,7 @@ public sealed class ResultsPanelTests : IDisposable
         StartRun(8, 5000, true);
         Ui.InstantiateLosePanel();
         var panel = Ui.losePanel!.GameObject;
-        Assert.Equal("You lost!", panel.Text(0).Content);
+        Assert.Equal("You lost!", panel.Text(LosePanelTemplate.MessageText).Content);
         Assert.Equal(level - UIManager.VehicleSoundStepDb, VehicleLevel());
         Assert.True(Banner.IsVisible);
         scene.Settle();

@@ -20,6 +20,10 @@ public sealed class ScreenLayoutTests
         Driving,
         Pause,
         Board,
+        Garage,
+
+        /// <summary>A run of two vehicles out on the road: load indicators and the switch button.</summary>
+        RunOfTwo,
     }
 
     /// <summary>Every screen in English, German and Russian (the longest texts).</summary>
@@ -75,9 +79,20 @@ public sealed class ScreenLayoutTests
         {
             game.Click(game.Ui.pauseButton.GetComponent<Button>()!);
         }
-        else if (screen == Screen.Board)
+        else if (screen == Screen.RunOfTwo)
         {
-            game.Ui.ShowActionButton((int)BuildingType.Board);
+            var missions = game.Ui.missionManager;
+            missions.chosenMission = 3;
+            missions.canPlay = true;
+            missions.PlayInMission(false);
+            game.Host.RunFrame();
+            game.Ui.vehicleManager.DriveOnRoad();
+            Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
+            Assert.True(game.Ui.missionManager.load1Text.GameObject.ActiveSelf, "the run shows no load indicator");
+        }
+        else if (screen is Screen.Board or Screen.Garage)
+        {
+            game.Ui.ShowActionButton((int)(screen == Screen.Board ? BuildingType.Board : BuildingType.Garage));
             game.Host.RunFrame();
             game.Click(game.Ui.actionButton.GetComponent<Button>()!);
         }

@@ -66,4 +66,30 @@ public sealed class SoundTests : IDisposable
 
         Assert.Equal(-9f, mixer.GetFloat(AudioMixer.VehiclesVolume));
     }
+
+    [Theory]
+    [InlineData(ButtonSound.Click, false)]
+    [InlineData(ButtonSound.Purchase, true)]
+    [InlineData(ButtonSound.Upgrade, true)]
+    public void The_music_ducks_under_the_purchase_sounds_only_and_comes_back(int sound, bool ducks)
+    {
+        var music = game.Runtime.Audio.Mixer.Music;
+
+        game.Ui.PlayButtonSound(sound);
+        game.Host.RunSeconds(0.2f);
+
+        Assert.Equal(ducks ? -MixLevels.PurchaseDuckDb : 0f, music.DuckDb);
+        game.Host.RunSeconds(2f);
+        Assert.Equal(0f, music.DuckDb);
+    }
+
+    [Fact]
+    public void At_the_default_slider_the_music_lies_under_the_other_groups_while_its_level_reads_0_dB()
+    {
+        var mixer = game.Runtime.Audio.Mixer;
+
+        Assert.Equal(0f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(MixLevels.MusicBalanceDb, AudioMixer.GainToDb(mixer.Music.EffectiveGain), 0.01f);
+        Assert.Equal(0f, AudioMixer.GainToDb(mixer.Vehicles.EffectiveGain), 0.01f);
+    }
 }

@@ -157,7 +157,7 @@ public sealed class CraneJoystickTests : IDisposable
 
         Assert.Equal(y, ArmAt.Y);
         Assert.Equal(stops + 1, scene.Game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.CraneStop));
-        Assert.Equal(0, scene.Game.Audio.CountPlaying(SoundNames.CraneMotorLoop));
+        Assert.Equal(0, scene.Game.Runtime.Audio.CountPlaying(SoundNames.CraneMotorLoop));
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class CraneJoystickTests : IDisposable
         input.SetKey(Key.Up, false);
         scene.Host.RunFrame();
         Assert.Equal(Vector2.Zero, Stick.JoystickPosition());
-        Assert.Equal(0, scene.Game.Audio.CountPlaying(SoundNames.CraneMotorLoop));
+        Assert.Equal(0, scene.Game.Runtime.Audio.CountPlaying(SoundNames.CraneMotorLoop));
 
         scene.Host.PressKey(Key.Space);
         Assert.True(scene.Hook.canTakeLoad);

@@ -124,7 +124,7 @@ public sealed class CraneSwitchTests : IDisposable
         scene.Host.RunSeconds(0.3f);
 
         Assert.Equal(x, route.craneArm.Transform.LocalPosition.X);
-        Assert.Equal(0, scene.Game.Audio.CountPlaying(SoundNames.CraneMotorLoop));
+        Assert.Equal(0, scene.Game.Runtime.Audio.CountPlaying(SoundNames.CraneMotorLoop));
         Assert.Equal(0, scene.Cranes.currentCrane);
         scene.Runtime.Input.SetKey(Key.Left, false);
     }

@@ -66,6 +66,13 @@ public sealed class HelicopterTests
         Assert.False(handler.loadOn);
         Assert.Equal(HelicopterHandlerTrigger.EmptyHoverForce, handler.parentForce.Force);
         Assert.Equal("idle", scene.Panel.Image(2).Picture);
+
+        // The load let go still lies under the hook: arming it again takes it at once.
+        scene.Harness.Host.RunSeconds(0.1f);
+        scene.Harness.Click(scene.Panel.Button(0));
+        Assert.True(handler.loadOn);
+        Assert.Same(body, handler.fixedJoint.ConnectedBody);
+        Assert.Equal("hooked", scene.Panel.Image(2).Picture);
     }
 
     [Fact]
@@ -102,5 +109,51 @@ public sealed class HelicopterTests
         host.PointerUp();
         Assert.Equal(Vector2.Zero, joystick.JoystickPosition());
         Assert.True(scene.Manager.IsRoutineRunning("HelicopterSlowdown"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stick_shows_its_ring_round_the_knob_while_held_by_the_finger_or_by_keys(bool keys)
+    {
+        using var scene = new VehicleScene();
+        scene.Mission(1, 3, 0);
+        scene.Manager.NextVehicle();
+        var joystick = scene.Manager.helicopterJoystick!;
+        var ring = joystick.GetComponent<Image>()!;
+        var host = scene.Harness.Host;
+        host.RunFrame();
+        Assert.Equal(0f, ring.Color.A);
+        Assert.False(joystick.joystickImage.GameObject.ActiveSelf);
+
+        if (keys)
+        {
+            scene.Harness.Runtime.Input.SetKey(Platform.Input.Key.Right, true);
+        }
+        else
+        {
+            host.PointerDown(new Vector2(300f, 300f));
+            host.PointerMove(new Vector2(300f + 400f, 300f));
+        }
+
+        host.RunFrame();
+        Assert.Equal(new Vector2(1f, 0f), joystick.JoystickPosition());
+        Assert.True(ring.Color.A > 0.5f, "the ring is not shown");
+        var ringRect = joystick.rect.Rect;
+        var knob = joystick.joystickImage.GetComponent<RectTransform>()!.Rect;
+        Assert.True(knob.XMin >= ringRect.XMin - 1f && knob.XMax <= ringRect.XMax + (knob.Width / 2f) && knob.YMin >= ringRect.YMin - 1f && knob.YMax <= ringRect.YMax + 1f, $"the knob {knob} floats away from its ring {ringRect}");
+
+        if (keys)
+        {
+            scene.Harness.Runtime.Input.SetKey(Platform.Input.Key.Right, false);
+        }
+        else
+        {
+            host.PointerUp();
+        }
+
+        host.RunFrame();
+        Assert.Equal(0f, ring.Color.A);
+        Assert.False(joystick.joystickImage.GameObject.ActiveSelf);
     }
 }

@@ -132,7 +132,7 @@ public sealed class PlierJawTests : IDisposable
         rig.Hold(rig.CloseControl);
         rig.Host.RunFrames(8);
 
-        Assert.Equal(1, rig.Audio.CountPlaying(SoundNames.PlierJawsLoop));
+        Assert.Equal(1, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierJawsLoop));
         Assert.All(rig.Plier.plierTriggers, area => Assert.True(area.Enabled));
         Assert.Equal(-PlierManager.JawSpeed, Jaw1.Motor.MotorSpeed);
         Assert.Equal(PlierManager.JawSpeed, Jaw2.Motor.MotorSpeed);
@@ -142,7 +142,7 @@ public sealed class PlierJawTests : IDisposable
         var angle1 = Jaw1.JointAngle;
         var angle2 = Jaw2.JointAngle;
 
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierJawsLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierJawsLoop));
         Assert.Equal(stops + 1, rig.Plays(SoundNames.PlierStop));
         Assert.All(rig.Plier.plierTriggers, area => Assert.False(area.Enabled));
         foreach (var (jaw, angle) in new[] { (Jaw1, angle1), (Jaw2, angle2) })
@@ -188,7 +188,7 @@ public sealed class PlierJawTests : IDisposable
         rig.HoldKey(PlierKeys.OpenKey, 30);
         Assert.True(Jaw1.JointAngle > closed + 15f, "E did not open the jaws");
         Assert.Equal(0f, Jaw1.Motor.MotorSpeed);
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierJawsLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierJawsLoop));
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class PlierJawTests : IDisposable
 
         Assert.Equal(0f, Jaw1.Motor.MotorSpeed);
         Assert.All(rig.Plier.plierTriggers, area => Assert.False(area.Enabled));
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierJawsLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierJawsLoop));
         rig.Release();
     }
 }

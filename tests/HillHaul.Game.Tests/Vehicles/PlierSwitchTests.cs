@@ -121,7 +121,7 @@ public sealed class PlierSwitchTests
 
         Assert.False(rig.Manager.loadOn);
         Assert.True(panel.IsDestroyed);
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierMotorLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierMotorLoop));
         rig.Release();
     }
 }

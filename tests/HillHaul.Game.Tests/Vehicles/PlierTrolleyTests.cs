@@ -100,12 +100,12 @@ public sealed class PlierTrolleyTests : IDisposable
         rig.PushJoystick(new Vector2(0f, 120f));
         rig.Host.RunFrames(5);
 
-        Assert.Equal(1, rig.Audio.CountPlaying(SoundNames.PlierMotorLoop));
+        Assert.Equal(1, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierMotorLoop));
         Assert.Equal(1.05f, rig.Manager.plierSound[0].Pitch, 3);
 
         rig.Release();
 
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierMotorLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierMotorLoop));
         Assert.Equal(stops + 1, rig.Plays(SoundNames.PlierStop));
         Assert.Contains(rig.Audio.EventsOf(AudioEventKind.Play), e => e.Clip == SoundNames.PlierMotorLoop && e.Loop);
     }
@@ -129,7 +129,7 @@ public sealed class PlierTrolleyTests : IDisposable
         Assert.Equal(x * Steps * GameTime.FixedStep, moved.X, 0.002);
         Assert.Equal(y * Steps * GameTime.FixedStep, moved.Y, 0.002);
         Assert.Equal(Vector2.Zero, rig.Joystick.inputVector);
-        Assert.Equal(0, rig.Audio.CountPlaying(SoundNames.PlierMotorLoop));
+        Assert.Equal(0, rig.Host.Runtime.Audio.CountPlaying(SoundNames.PlierMotorLoop));
     }
 
     [Fact]

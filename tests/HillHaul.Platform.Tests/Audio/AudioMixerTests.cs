@@ -76,4 +76,60 @@ public class AudioMixerTests
         mixer.Master.VolumeDb = -80f;
         Assert.Equal(0f, mixer.Music.EffectiveGain);
     }
+
+    [Theory]
+    [InlineData(0f, -7f, -7f)]
+    [InlineData(-20f, -7f, -27f)]
+    [InlineData(-75f, -7f, -82f)]
+    [InlineData(-80f, -7f, float.NegativeInfinity)]
+    [InlineData(-80f, 0f, float.NegativeInfinity)]
+    public void A_balance_shifts_what_the_group_plays_but_not_the_level_the_player_set(float level, float balance, float heardDb)
+    {
+        var mixer = new AudioMixer();
+        mixer.Music.BalanceDb = balance;
+        mixer.SetFloat(AudioMixer.MusicVolume, level);
+
+        Assert.Equal(level, mixer.GetFloat(AudioMixer.MusicVolume));
+        var expected = float.IsNegativeInfinity(heardDb) ? 0f : MathF.Pow(10f, heardDb / 20f);
+        Assert.Equal(expected, mixer.Music.EffectiveGain, (expected * 1e-4f) + 1e-9f);
+    }
+
+    [Fact]
+    public void A_duck_dips_the_group_holds_and_comes_back_up()
+    {
+        var mixer = new AudioMixer();
+        mixer.SetFloat(AudioMixer.MusicVolume, -10f);
+        mixer.Music.Duck(8f, 0.3f);
+
+        // Down within its attack, held, then back to the player's level within the release.
+        Step(mixer, 0.1f);
+        Assert.Equal(-8f, mixer.Music.DuckDb);
+        Assert.Equal(MathF.Pow(10f, -18f / 20f), mixer.Music.EffectiveGain, 1e-5f);
+        Step(mixer, 0.2f);
+        Assert.Equal(-8f, mixer.Music.DuckDb);
+        Step(mixer, AudioMixerGroup.DuckReleaseSeconds / 2f);
+        Assert.InRange(mixer.Music.DuckDb, -6f, -2f);
+        Step(mixer, AudioMixerGroup.DuckReleaseSeconds);
+        Assert.Equal(0f, mixer.Music.DuckDb);
+        Assert.Equal(-10f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(1f, mixer.Sounds.EffectiveGain);
+
+        // A second duck while one is on keeps the deeper depth and the later end.
+        mixer.Music.Duck(4f, 0.2f);
+        Step(mixer, 0.1f);
+        mixer.Music.Duck(10f, 0.05f);
+        Step(mixer, 0.1f);
+        Assert.Equal(-10f, mixer.Music.DuckDb);
+        Step(mixer, 0.1f);
+        Assert.True(mixer.Music.DuckDb > -10f);
+    }
+
+    private static void Step(AudioMixer mixer, float seconds)
+    {
+        const float frame = 1f / 100f;
+        for (var t = 0f; t < seconds - 1e-4f; t += frame)
+        {
+            mixer.Advance(frame);
+        }
+    }
 }

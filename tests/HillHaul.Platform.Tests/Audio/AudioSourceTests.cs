@@ -19,8 +19,11 @@ public sealed class AudioSourceTests : IDisposable
 
         source.Play();
         var voice = fx.LastVoice("engine");
+        Assert.Equal(0f, fx.Backend.Events.Single().Gain);
+        fx.Frames(1);
+        Assert.Equal(0f, voice.Gain);
+        fx.Frames(3);
         Assert.Equal(0.05f, voice.Gain, 1e-6f);
-        Assert.Equal(0.05f, fx.Backend.Events.Single().Gain, 1e-6f);
 
         // Six dB down on the group, master at -6 dB, and a louder source: all land after one frame.
         fx.Mixer.SetFloat(AudioMixer.VehiclesVolume, -26.0206f);
@@ -43,6 +46,7 @@ public sealed class AudioSourceTests : IDisposable
         fx.Mixer.Master.VolumeDb = -20f;
 
         source.Play();
+        fx.Frames(4);
 
         Assert.Equal(0.1f, fx.LastVoice("click").Gain, 1e-5f);
     }
@@ -166,9 +170,13 @@ public sealed class AudioSourceTests : IDisposable
         }
 
         Assert.False(source.IsPlaying);
-        Assert.Equal(0, fx.Backend.LiveVoiceCount);
         Assert.Equal(0, fx.Host.Runtime.Audio.SourceCount);
-        Assert.Contains(fx.Backend.Events, e => e.Kind == AudioEventKind.Stop && e.Clip == "engine");
+
+        // The sounds fade out over a few frames and their voices go at zero gain.
+        fx.Frames(4);
+        Assert.Equal(0, fx.Backend.LiveVoiceCount);
+        Assert.Equal(0f, fx.LastVoice("engine").Gain);
+        Assert.Equal(0f, fx.LastVoice("honk").Gain);
 
         // A source that is out of play ignores further requests.
         source.Play();
@@ -215,16 +223,21 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void Play_again_restarts_the_same_voice_and_a_new_clip_gets_a_new_one()
+    public void Play_again_starts_over_on_a_fresh_voice_while_the_old_one_fades_out()
     {
         var source = fx.Source(clip: AudioSourceFixture.Clip("a", 1f));
         source.Play();
         fx.Frames(10);
         source.Play();
         Assert.Equal(0f, source.PlaybackTime);
-        Assert.Single(fx.Backend.AllVoices);
-        Assert.Equal(2, fx.Backend.AllVoices[0].PlayCount);
+        Assert.Equal(2, fx.Backend.LiveVoiceCount);
+        fx.Frames(5);
+        Assert.Equal(1, fx.Backend.LiveVoiceCount);
+        Assert.Equal(VoiceState.Playing, fx.Backend.AllVoices[^1].State);
 
+        // Stopped, the source plays its own voice again; a new clip gets a new voice.
+        source.Stop();
+        fx.Frames(4);
         source.Clip = AudioSourceFixture.Clip("b", 1f);
         source.Play();
         Assert.Equal(1, fx.Backend.LiveVoiceCount);

@@ -21,8 +21,8 @@ public class SynthesisTests
         Assert.Equal(frames, mono.SampleFrames);
         Assert.Equal(frames / (double)rate, mono.LengthSeconds);
         Assert.Equal(frames, stereo.SampleFrames);
-        Assert.Equal(2 * frames, stereo.Samples.Length);
-        Assert.Equal(buffer.Samples[frames / 2], stereo.Samples[frames / 2 * 2]);
+        Assert.Equal(2 * frames, stereo.SampleCount);
+        Assert.Equal(buffer.Samples[frames / 2], stereo.Sample(frames / 2 * 2), 0.5f / Platform.Audio.AudioClip.FullScale);
         Assert.Equal(100, buffer.ToClip("cut", 100).SampleFrames);
     }
 

@@ -17,6 +17,8 @@ public static class TerrainArt
     public const string VergePost = "terrain.route.post";
     public const string RouteEnd = "terrain.route.end";
     public const string WorksSign = "terrain.works.sign";
+    public const string BaySign = "terrain.route.baySign";
+    public const string BayPost = "terrain.route.bayPost";
     public const string Container = "terrain.works.container";
     public const string Girder = "terrain.works.girder";
     public const string Slab = "terrain.works.slab";
@@ -26,6 +28,8 @@ public static class TerrainArt
     public static readonly Vector2 VergePostSize = new(0.35f, 1.3f);
     public static readonly Vector2 RouteEndSize = new(1.6f, 2.4f);
     public static readonly Vector2 WorksSignSize = new(1.4f, 2.2f);
+    public static readonly Vector2 BaySignSize = new(2.2f, 3.2f);
+    public static readonly Vector2 BayPostSize = new(0.26f, 1.1f);
     public static readonly Vector2 RoadBlockSize = new(1.3f, 3.1f);
     public static readonly Vector2 DestinationSize = new(8f, 6f);
 
@@ -47,6 +51,8 @@ public static class TerrainArt
         library.Add(RoadsideArt.VergePost(VergePost, VergePostSize));
         library.Add(RoadsideArt.RouteEnd(RouteEnd, RouteEndSize));
         library.Add(RoadsideArt.WorksSign(WorksSign, WorksSignSize));
+        library.Add(RoadsideArt.BaySign(BaySign, BaySignSize));
+        library.Add(RoadsideArt.BayPost(BayPost, BayPostSize));
         library.Add(WorksArt.Container(Container));
         library.Add(WorksArt.Girder(Girder));
         library.Add(WorksArt.Slab(Slab));

@@ -129,6 +129,9 @@ public static class UiArt
     public const string Language = "ui.icon.language";
     public const string Restart = "ui.icon.restart";
     public const string Home = "ui.icon.home";
+
+    /// <summary>The main menu: three stacked bars, told apart from the station's house.</summary>
+    public const string MainMenu = "ui.icon.mainMenu";
     public const string Exit = "ui.icon.exit";
     public const string Check = "ui.icon.check";
     public const string Like = "ui.icon.like";
@@ -223,7 +226,7 @@ public static class UiArt
     /// <summary>The light sticker icons.</summary>
     public static IReadOnlyList<string> Glyphs { get; } =
     [
-        SoundOn, SoundOff, Music, Pause, Play, Close, Back, Settings, Info, Language, Restart, Home, Exit,
+        SoundOn, SoundOff, Music, Pause, Play, Close, Back, Settings, Info, Language, Restart, Home, MainMenu, Exit,
         Check, Like, MoreGames, ArrowLeft, ArrowRight, ArrowUp, ArrowDown, Tip,
     ];
 

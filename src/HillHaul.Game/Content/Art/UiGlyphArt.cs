@@ -32,6 +32,7 @@ internal static class UiGlyphArt
         jobs.Add(static () => Glyph(UiArt.Language, Globe));
         jobs.Add(static () => Glyph(UiArt.Restart, Restart));
         jobs.Add(static () => Glyph(UiArt.Home, House));
+        jobs.Add(static () => Glyph(UiArt.MainMenu, MenuBars));
         jobs.Add(static () => Glyph(UiArt.Exit, Door, DoorArrow));
         jobs.Add(static () => Glyph(UiArt.Check, static g => g.Stroke(g.Path.MoveTo(14f, 34f).LineTo(27f, 47f).LineTo(51f, 17f), 9f, Face)));
         jobs.Add(static () => Glyph(UiArt.Like, ThumbUp));
@@ -167,6 +168,14 @@ internal static class UiGlyphArt
         g.Fill(g.Path.AddPolygon(roof), Face, 5f);
         g.Fill(g.Path.AddRoundedRectangle(14f, 27f, 36f, 27f, 3f), Face);
         g.Paint(g.Path.AddRoundedRectangle(27f, 37f, 10f, 17f, new CornerRadii(5f, 5f, 0f, 0f)), Ink);
+    }
+
+    private static void MenuBars(UiPen g)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            g.Fill(g.Path.AddRoundedRectangle(11f, 13f + (i * 15f), 42f, 9f, 4.5f), Face);
+        }
     }
 
     private static void Door(UiPen g)

@@ -18,9 +18,9 @@ internal static class DesertTheme
         "F5:3! E5:1 D5:2 A4:2 D5:4 F5:4 | E5:3 D5:1 C5:2 B4:2 A4:8 | D5:2 F5:2 A5:4 G#5:1 A5:1 F5:2 D5:4 | E5:3 F5:1 G#5:2 F5:2 E5:8 | " +
         "A5:3! G#5:1 F5:2 E5:2 F5:4 A5:4 | G#5:3 F5:1 E5:2 D5:2 B4:4 E5:4 | D5:2 F5:2 A5:4 C5:2 F5:2 A5:4 | G#5:2 F5:2 E5:2 D5:2 C5:2 B4:2 G#4:2 B4:2";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 104f, 4, 4, 16);
+        var track = new TrackBuilder(rate, 104f, 4, 4, 16, scratch);
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
         var half = 8 * track.StepsPerBar;
 

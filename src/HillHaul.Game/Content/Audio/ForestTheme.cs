@@ -15,9 +15,9 @@ internal static class ForestTheme
         "F5:4! D5:2 Bb4:2 A4:4 D5:4 | E5:4 C5:2 G4:2 E5:4 G5:4 | E5:6 D5:2 C5:4 A4:4 | D5:12 r:4 | " +
         "D5:2 F5:2 A5:4! G5:2 F5:2 D5:4 | E5:2 G5:2 C6:4 Bb5:2 G5:2 E5:4 | D5:4 Bb4:2 G4:2 F5:4 D5:4 | C#5:4 A4:2 C#5:2 E5:4 G5:2 E5:2";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 88f, 4, 4, 12) { Swing = 0.06 };
+        var track = new TrackBuilder(rate, 88f, 4, 4, 12, scratch) { Swing = 0.06 };
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
 
         var marimba = new Part(track, Instruments.Marimba(rate), new Send(0.6f, 0.1f, Reverb: 0.25f, Echo: 0.06f));

@@ -17,9 +17,9 @@ internal static class IndustrialTheme
         "A5:4! G5:2 E5:2 C5:4 E5:4 | A5:4 B5:2 C6:2 B5:4 A5:4 | G5:4! E5:2 C5:2 E5:4 G5:4 | A5:4 F#5:2 D5:2 F#5:4 A5:4 | " +
         "E5:2 r:2 E5:1 r:1 G5:2 r:2 B5:2 A5:2 G5:2 | E5:2 r:2 E5:1 r:1 G5:2 r:2 C6:2 B5:2 G5:2 | A5:2 r:2 A5:1 r:1 C6:2 r:2 B5:2 A5:2 G5:2 | F#5:2 r:2 D#5:2 F#5:2 A5:2 B5:2 r:4";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 124f, 4, 4, 16);
+        var track = new TrackBuilder(rate, 124f, 4, 4, 16, scratch);
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
 
         var lead = new Part(track, Instruments.SquareLead(rate), new Send(0.42f, 0.05f, Reverb: 0.12f, Echo: 0.3f, Legato: 0.75f)) { LoosenessMs = 0f };
@@ -30,11 +30,12 @@ internal static class IndustrialTheme
         lead.Play(Phrase.Parse(Riff, track.StepsPerBar), 0);
 
         // The bass motor: root sixteenths with octave kicks; the pattern leaves air on the "e" of three.
+        // The roots start at E2, so the bass's sub-octave square stays above 40 Hz, where speakers still play.
         const string motor = "RrOr RrRO rR.r RrOr";
         var voicing = new VoiceLeader(59, 74);
         foreach (var span in chart.Spans)
         {
-            var root = span.Chord.BassAbove(28);
+            var root = span.Chord.BassAbove(40);
             var marks = motor.Replace(" ", string.Empty, StringComparison.Ordinal);
             for (var s = 0; s < span.Steps; s++)
             {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using HillHaul.Platform.Audio.Synthesis;
 
 namespace HillHaul.Game.Content.Audio;
 
@@ -31,6 +32,32 @@ internal static class LoopFilter
         {
             low += a * (loop[i] - low);
             loop[i] -= low;
+        }
+    }
+
+    /// <summary>
+    /// A steep high-pass (24 dB per octave, two Butterworth sections) over a loop, settled on the
+    /// loop's last second first so its start follows on from its end.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void SteepHighPass(Span<float> loop, int sampleRate, float cutoffHz) =>
+        Run(loop, sampleRate, Biquad.HighPass(sampleRate, cutoffHz, 0.5411961), Biquad.HighPass(sampleRate, cutoffHz, 1.3065630));
+
+    /// <summary>A bell of <paramref name="gainDb"/> round <paramref name="centreHz"/> over a loop, settled like <see cref="SteepHighPass"/>.</summary>
+    public static void Bell(Span<float> loop, int sampleRate, float centreHz, float q, float gainDb) =>
+        Run(loop, sampleRate, Biquad.Peak(sampleRate, centreHz, q, gainDb), Biquad.Peak(sampleRate, centreHz, q, 0d));
+
+    private static void Run(Span<float> loop, int sampleRate, Biquad first, Biquad second)
+    {
+        var n = loop.Length;
+        for (var i = Math.Max(0, n - sampleRate); i < n; i++)
+        {
+            second.Process(first.Process(loop[i]));
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            loop[i] = (float)second.Process(first.Process(loop[i]));
         }
     }
 }

@@ -188,22 +188,14 @@ internal static class MachineSounds
     }
 
     /// <summary>
-    /// Brings a loop to one loudness (RMS -16 dBFS), so switching vehicles does not jump in
-    /// level, unless that would push its peak past <paramref name="peak"/>.
+    /// Brings a loop to the machines' one loudness, so switching vehicles or machines does not
+    /// jump in level; the peaks that would pass <paramref name="peak"/> are limited on their own.
     /// </summary>
     private static AudioClip FinishLoop(string name, float[] loop, float peak)
     {
         Filter.HighPass(loop, SampleRate, 30f, periodic: true);
         Mix.RemoveDc(loop);
-        var sum = 0d;
-        foreach (var x in loop)
-        {
-            sum += x * (double)x;
-        }
-
-        var rms = (float)Math.Sqrt(sum / loop.Length);
-        var gain = Math.Min(0.158f / Math.Max(rms, 1e-9f), peak / Math.Max(Mix.Peak(loop), 1e-9f));
-        Mix.Scale(loop, gain);
-        return AudioClip.Create(name, loop, 1, SampleRate);
+        LoudnessLevelling.Level(loop, 1, SampleRate, LoudnessLevelling.MachineLufs, peak, loop: true);
+        return new AudioClip(name, loop, 1, SampleRate);
     }
 }

@@ -17,10 +17,10 @@ internal static class MeadowTheme
         "E5:4! D5:2 C5:4 E5:2 | D5:4 B4:2 G4:6 | B4:3 C5:1 D5:2 E5:6 | F#5:4 E5:2 D5:6 | " +
         "E5:4 G5:2 E5:4 C5:2 | D5:4 B4:2 D5:4 G5:2 | E5:3 D5:1 C5:2 A4:4 C5:2 | A4:6 r:2 B4:2~ C5:2~";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
         // 6/8: two dotted-quarter beats of six sixteenths each.
-        var track = new TrackBuilder(rate, 60f, 6, 2, 16);
+        var track = new TrackBuilder(rate, 60f, 6, 2, 16, scratch);
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
         var key = Scale.Major(7);
 

@@ -17,9 +17,9 @@ internal static class MountainTheme
         "F#5:6! E5:2 D5:4 A4:4 | G5:6 E5:2 C5:8 | D5:4 B4:4 D5:4 G5:4 | G5:6 F#5:2 E5:8 | " +
         "D5:6 C#5:2 B4:4 F#5:4 | G5:6! F#5:2 E5:4 D5:4 | D5:8 E5:8 | E5:8 C#5:4 E5:4";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 100f, 4, 4, 16);
+        var track = new TrackBuilder(rate, 100f, 4, 4, 16, scratch);
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
         var key = Scale.Major(2);
         var half = 8 * track.StepsPerBar;
@@ -94,6 +94,7 @@ internal static class MountainTheme
         }
 
         var ambience = new Ambience(Room: 0.8f, Damping: 0.45f, ReverbLevel: 1f, PreDelayMs: 20f);
-        return track.FinishTrack(SoundNames.MountainsMusic, ambience, new Mastering());
+        // Horns, galloping strings, bass and toms all pile up round 125 Hz; a dip there clears the low end.
+        return track.FinishTrack(SoundNames.MountainsMusic, ambience, new Mastering { LowMidDb = -4f });
     }
 }

@@ -12,13 +12,22 @@ internal sealed class NoteCache
     /// <summary>Longest note worth keeping (longer ones rarely repeat and cost the most memory).</summary>
     public const int MaxNoteFrames = 1 << 17;
 
-    private readonly Dictionary<NoteKey, float[]> notes = [];
+    private readonly Dictionary<NoteKey, (int Start, int Length)> notes = [];
     private readonly Dictionary<NoteKey, int> played = [];
     private readonly int budget;
+    private float[] slab = [];
     private int used;
 
-    /// <param name="budget">Most samples the cache holds in all.</param>
+    /// <param name="budget">Most samples the cache holds in all; they share one block of memory, kept from track to track.</param>
     public NoteCache(int budget) => this.budget = budget;
+
+    /// <summary>Forgets every note, for the next track; the memory stays for it.</summary>
+    public void Clear()
+    {
+        notes.Clear();
+        played.Clear();
+        used = 0;
+    }
 
     /// <summary>The variant this occurrence of a note gets, counting occurrences round-robin.</summary>
     public NoteKey Next(NoteKey key, int variants)
@@ -34,7 +43,17 @@ internal sealed class NoteCache
     }
 
     /// <summary>A kept rendering of exactly this note, if any.</summary>
-    public bool TryGet(NoteKey key, out float[] samples) => notes.TryGetValue(key, out samples!);
+    public bool TryGet(NoteKey key, out ReadOnlySpan<float> samples)
+    {
+        if (notes.TryGetValue(key, out var at))
+        {
+            samples = slab.AsSpan(at.Start, at.Length);
+            return true;
+        }
+
+        samples = default;
+        return false;
+    }
 
     /// <summary>Keeps a copy of a rendered note, unless it is too long or the budget is spent.</summary>
     public void Keep(NoteKey key, ReadOnlySpan<float> samples)
@@ -44,7 +63,13 @@ internal sealed class NoteCache
             return;
         }
 
-        notes[key] = samples.ToArray();
+        if (slab.Length < budget)
+        {
+            slab = new float[budget];
+        }
+
+        samples.CopyTo(slab.AsSpan(used));
+        notes[key] = (used, samples.Length);
         used += samples.Length;
     }
 }

@@ -34,24 +34,28 @@ internal sealed class Reverb
 
     /// <summary>
     /// Adds the room's answer to <paramref name="input"/> into the two outputs at <paramref name="wet"/>,
-    /// warming up on the last <paramref name="warmupFrames"/> frames of the loop first.
+    /// warming up on the last <paramref name="warmupFrames"/> frames of the loop first. The room
+    /// works in <paramref name="feed"/> and <paramref name="sum"/>, each at least the loop plus
+    /// the warm-up long (new ones when empty); <paramref name="sum"/> may be the input's own
+    /// memory, which is read in full before the sum is made.
     /// </summary>
-    public void ProcessLoop(ReadOnlySpan<float> input, Span<float> outLeft, Span<float> outRight, float wet, int warmupFrames)
+    public void ProcessLoop(ReadOnlySpan<float> input, Span<float> outLeft, Span<float> outRight, float wet, int warmupFrames, Span<float> feed = default, Span<float> sum = default)
     {
         // The loop's end, then the loop, shifted by the pre-delay: one stretch of endless play.
         var n = input.Length;
         var warm = Math.Min(warmupFrames, n);
-        var feed = new float[warm + n];
+        var length = warm + n;
+        feed = feed.Length >= length ? feed[..length] : new float[length];
         for (var i = 0; i < feed.Length; i++)
         {
             var source = i - warm - preDelay;
             feed[i] = InputGain * input[((source % n) + n) % n];
         }
 
-        var sum = new float[feed.Length];
+        sum = sum.Length >= length ? sum[..length] : new float[length];
         foreach (var (side, output) in new[] { (0, 0), (StereoSpread, 1) })
         {
-            Array.Clear(sum);
+            sum.Clear();
             for (var c = 0; c < CombTunings.Length; c += 4)
             {
                 Combs(feed, sum, Length(CombTunings[c] + side), Length(CombTunings[c + 1] + side), Length(CombTunings[c + 2] + side), Length(CombTunings[c + 3] + side));
@@ -77,7 +81,7 @@ internal sealed class Reverb
     /// with a one-pole low-pass in its loop: the highs die first, as in a real room.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Combs(float[] input, float[] sum, int length0, int length1, int length2, int length3)
+    private void Combs(ReadOnlySpan<float> input, Span<float> sum, int length0, int length1, int length2, int length3)
     {
         float[] line0 = new float[length0], line1 = new float[length1], line2 = new float[length2], line3 = new float[length3];
         int at0 = 0, at1 = 0, at2 = 0, at3 = 0;
@@ -109,7 +113,7 @@ internal sealed class Reverb
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AllPass(float[] signal, int length)
+    private static void AllPass(Span<float> signal, int length)
     {
         var line = new float[length];
         var at = 0;

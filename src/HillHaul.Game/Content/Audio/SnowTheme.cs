@@ -17,9 +17,9 @@ internal static class SnowTheme
         "D5:4 F#5:4 B5:4! | A5:8 E5:4 | G5:4 E5:4 B4:4 | A4:8 D5:4 | " +
         "F#5:6 E5:2 D5:4 | B4:4 E5:4 G5:4 | D5:8 E5:4 | C#5:6 E5:6";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 84f, 4, 3, 16);
+        var track = new TrackBuilder(rate, 84f, 4, 3, 16, scratch);
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
 
         var bell = new Part(track, Instruments.Bell(rate), new Send(0.42f, 0.1f, Reverb: 0.45f, Echo: 0.22f));

@@ -1,3 +1,4 @@
+using System.Runtime;
 using HillHaul.Platform.Audio;
 
 namespace HillHaul.Game.Content.Audio;
@@ -8,14 +9,22 @@ namespace HillHaul.Game.Content.Audio;
 /// seven music loops (0 the station and menus, 1 to 6 the landscapes meadow, forest, desert,
 /// snow, mountains and industrial), an engine loop per vehicle kind and the machines' sounds.
 /// The clips are independent recipes, so they are rendered side by side on the thread pool;
-/// the result is the same however the work is spread.
+/// the result is the same however the work is spread. The tracks, which need by far the most
+/// working memory, are built by a few workers, each reusing its own buffers from one track to
+/// the next.
 /// </summary>
 public sealed class SoundBank
 {
-    /// <summary>Sample rate of the music loops (stereo).</summary>
-    public const int MusicSampleRate = 22050;
+    /// <summary>Sample rate of the music loops (stereo): enough for the hats' and shakers' air up to 16 kHz.</summary>
+    public const int MusicSampleRate = 32000;
 
-    private static readonly Func<int, MusicTrack>[] Themes =
+    /// <summary>Tracks built at once; each worker holds the working memory of one track.</summary>
+    public const int TrackWorkers = 2;
+
+    // The longest tracks first, so the workers finish together.
+    private static readonly int[] TrackOrder = [5, 3, 0, 4, 2, 1, 6];
+
+    private static readonly Func<int, TrackScratch?, MusicTrack>[] Themes =
     [
         StationTheme.Compose,
         MeadowTheme.Compose,
@@ -107,25 +116,33 @@ public sealed class SoundBank
     /// <summary>The plier's jaws closing or opening, a loop.</summary>
     public AudioClip PlierJawsSound { get; }
 
-    /// <summary>Makes every clip; blocks until all are done (about half a second on a desktop, the tracks rendered in parallel).</summary>
+    /// <summary>Makes every clip; blocks until all are done (about a second on a desktop).</summary>
     public static SoundBank Create()
     {
         var effects = new AudioClip[Effects.Length];
         var tracks = new MusicTrack[Themes.Length];
+        var next = -1;
 
-        // One job per clip: a recipe shares nothing with the others, so they run on any cores in any order.
-        Parallel.For(0, Themes.Length + Effects.Length, job =>
+        void BuildTracks()
         {
-            if (job < Themes.Length)
+            var scratch = new TrackScratch();
+            int job;
+            while ((job = Interlocked.Increment(ref next)) < TrackOrder.Length)
             {
-                tracks[job] = Themes[job](MusicSampleRate);
+                var index = TrackOrder[job];
+                tracks[index] = Themes[index](MusicSampleRate, scratch);
             }
-            else
-            {
-                effects[job - Themes.Length] = Effects[job - Themes.Length]();
-            }
-        });
+        }
 
+        var workers = new Task[TrackWorkers];
+        for (var i = 0; i < workers.Length; i++)
+        {
+            workers[i] = Task.Run(BuildTracks);
+        }
+
+        // The other clips are small: a recipe shares nothing with the others, so they run on any cores in any order.
+        Parallel.For(0, Effects.Length, job => effects[job] = Effects[job]());
+        Task.WaitAll(workers);
         return new SoundBank(effects, tracks);
     }
 
@@ -133,7 +150,25 @@ public sealed class SoundBank
     /// Starts making every clip on the thread pool and returns at once, so the work can overlap
     /// the launch screen; await the task (or read its result) when the sounds are first needed.
     /// </summary>
-    public static Task<SoundBank> CreateAsync() => Task.Run(Create);
+    public static Task<SoundBank> CreateAsync() => Task.Run(() =>
+    {
+        var bank = Create();
+
+        // The workers' buffers are spent now, some 50 MB that the collector would otherwise keep
+        // committed for a while; the start-up goes on to paint every picture, and the two peaks
+        // must not add up. One compacting collection gives the memory back at once; it holds the
+        // other threads for a few milliseconds, while the title screen stands still anyway.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return bank;
+    });
+
+    /// <summary>Every clip of the bank: the interface sounds, the music, then the engines and machines.</summary>
+    public IEnumerable<AudioClip> AllClips => interfaceSounds.Concat(musics).Concat(effects[EngineStart..]);
+
+    /// <summary>Whether the game plays the clip round and round (music, engines, motors, pumps) rather than once.</summary>
+    public bool IsLoop(AudioClip clip) =>
+        Array.IndexOf(musics, clip) >= 0 || Array.IndexOf(engines, clip) >= 0 || clip == TrailerSound || clip == craneSounds[0] || clip == plierSounds[0] || clip == PlierJawsSound;
 
     /// <summary>The clip of that name (see <see cref="SoundNames"/>), or null.</summary>
     public AudioClip? Find(string name)

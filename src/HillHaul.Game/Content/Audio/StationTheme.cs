@@ -17,9 +17,9 @@ internal static class StationTheme
         "F5:6! D5:2 Bb4:4 D5:4 | F5:6 Db5:2 Bb4:8 | A4:2 C5:2 F5:4 A5:4 G5:2 F5:2 | F#5:6 E5:2 D5:4 C5:4 | " +
         "Bb4:4 D5:2 F5:2 G5:4 F5:4 | E5:4 D5:2 C5:2 Bb4:4 G4:4 | A4:2 C5:2 F5:4 F#5:2 A5:2 D5:4 | G5:2 F5:2 D5:4 E5:2 D5:2 C5:4";
 
-    public static MusicTrack Compose(int rate)
+    public static MusicTrack Compose(int rate, TrackScratch? scratch = null)
     {
-        var track = new TrackBuilder(rate, 112f, 4, 4, 16) { Swing = 0.1 };
+        var track = new TrackBuilder(rate, 112f, 4, 4, 16, scratch) { Swing = 0.1 };
         var chart = ChordChart.Parse(Chords, track.StepsPerBar);
 
         var lead = new Part(track, Instruments.Reed(rate), new Send(0.55f, 0.12f, Reverb: 0.22f, Echo: 0.1f, Legato: 0.9f));

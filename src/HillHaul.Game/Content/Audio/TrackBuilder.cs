@@ -12,15 +12,12 @@ namespace HillHaul.Game.Content.Audio;
 /// </summary>
 internal sealed class TrackBuilder
 {
-    /// <summary>Most samples of rendered notes kept for reuse while a track is built (8 MB).</summary>
-    private const int CacheBudget = 2 << 20;
-
     private readonly float[] left;
     private readonly float[] right;
-    private readonly float[] reverbSend;
-    private readonly float[] echoSend;
+    private readonly float[] sends;
     private float[] scratch = new float[4096];
-    private readonly NoteCache cache = new(CacheBudget);
+    private readonly TrackScratch work;
+    private readonly NoteCache cache;
     private uint seed = 1u;
 
     /// <param name="sampleRate">Frames per second.</param>
@@ -28,7 +25,8 @@ internal sealed class TrackBuilder
     /// <param name="stepsPerBeat">Steps in a beat: 4 for sixteenths, 6 for a dotted-quarter beat in 6/8.</param>
     /// <param name="beatsPerBar">Beats in a bar.</param>
     /// <param name="bars">Bars in the loop.</param>
-    public TrackBuilder(int sampleRate, float beatsPerMinute, int stepsPerBeat, int beatsPerBar, int bars)
+    /// <param name="scratch">Working memory to build in, kept by the caller from track to track; none makes its own.</param>
+    public TrackBuilder(int sampleRate, float beatsPerMinute, int stepsPerBeat, int beatsPerBar, int bars, TrackScratch? scratch = null)
     {
         SampleRate = sampleRate;
         StepsPerBeat = stepsPerBeat;
@@ -36,10 +34,13 @@ internal sealed class TrackBuilder
         Bars = bars;
         FramesPerStep = (int)Math.Round(sampleRate * 60d / beatsPerMinute / stepsPerBeat);
         LoopFrames = FramesPerStep * StepsPerBar * bars;
-        left = new float[LoopFrames];
-        right = new float[LoopFrames];
-        reverbSend = new float[LoopFrames];
-        echoSend = new float[LoopFrames];
+        work = scratch ?? new TrackScratch();
+        cache = work.Notes;
+        cache.Clear();
+        left = work.Take(TrackScratch.Left, LoopFrames);
+        right = work.Take(TrackScratch.Right, LoopFrames);
+        // The two sends serve the room afterwards as its sum and feed, which run a warm-up longer.
+        sends = work.Take(TrackScratch.Sends, 2 * (LoopFrames + WarmupFrames));
     }
 
     public int SampleRate { get; }
@@ -57,6 +58,9 @@ internal sealed class TrackBuilder
     public int LoopFrames { get; }
 
     public int LoopSteps => StepsPerBar * Bars;
+
+    /// <summary>Frames of endless play the echo and the room run before the loop's first frame: six seconds at most.</summary>
+    private int WarmupFrames => Math.Min(LoopFrames, SampleRate * 6);
 
     /// <summary>
     /// How far the second half of each beat is pushed late, as a fraction of the beat
@@ -125,24 +129,32 @@ internal sealed class TrackBuilder
     /// </summary>
     public AudioClip Finish(string name, Ambience ambience, Mastering mastering)
     {
-        var warmup = Math.Min(LoopFrames, SampleRate * 6);
+        var warmup = WarmupFrames;
         if (ambience.EchoSteps > 0)
         {
             var echo = new Echo(SampleRate, ambience.EchoSteps * FramesPerStep, ambience.EchoFeedback, ambience.EchoToneHz);
-            echo.ProcessLoop(echoSend, left, right, reverbSend, ambience.EchoIntoReverb, warmup);
+            echo.ProcessLoop(EchoSend[..LoopFrames], Loop(left), Loop(right), ReverbSend[..LoopFrames], ambience.EchoIntoReverb, warmup);
         }
 
         // The room gets no bass: low notes in reverb only muddy the mix.
-        LoopFilter.HighPass(reverbSend, SampleRate, 180f);
+        LoopFilter.HighPass(ReverbSend[..LoopFrames], SampleRate, 180f);
         var reverb = new Reverb(SampleRate, ambience.Room, ambience.Damping, ambience.PreDelayMs);
-        reverb.ProcessLoop(reverbSend, left, right, ambience.ReverbLevel, warmup);
+        reverb.ProcessLoop(ReverbSend[..LoopFrames], Loop(left), Loop(right), ambience.ReverbLevel, warmup, feed: EchoSend, sum: ReverbSend);
 
-        return mastering.Master(name, left, right, SampleRate);
+        // The sends are spent: the mastering interleaves the loop into their memory.
+        return mastering.Master(name, Loop(left), Loop(right), SampleRate, sends.AsSpan(0, 2 * LoopFrames));
     }
 
     /// <summary>As <see cref="Finish"/>, with the loop's measures.</summary>
     public MusicTrack FinishTrack(string name, Ambience ambience, Mastering mastering) =>
         new(Finish(name, ambience, mastering), Bars, StepsPerBar / StepsPerBeat, FramesPerBar, 60d * SampleRate / (FramesPerStep * (double)StepsPerBeat));
+
+    private Span<float> ReverbSend => sends.AsSpan(0, LoopFrames + WarmupFrames);
+
+    private Span<float> EchoSend => sends.AsSpan(LoopFrames + WarmupFrames, LoopFrames + WarmupFrames);
+
+    /// <summary>The first turn of the loop in a work buffer (which may be longer, kept from a longer track).</summary>
+    private Span<float> Loop(float[] buffer) => buffer.AsSpan(0, LoopFrames);
 
     private void Place(ReadOnlySpan<float> sound, int start, Send send)
     {
@@ -152,6 +164,7 @@ internal sealed class TrackBuilder
         var gainRight = send.Gain * MathF.Sin(angle) * MathF.Sqrt(2f);
         var toReverb = send.Gain * send.Reverb;
         var toEcho = send.Gain * send.Echo;
+        var echoAt = LoopFrames + WarmupFrames;
         var index = ((start % LoopFrames) + LoopFrames) % LoopFrames;
         var done = 0;
         while (done < sound.Length)
@@ -163,8 +176,8 @@ internal sealed class TrackBuilder
                 var at = index + i;
                 left[at] += gainLeft * x;
                 right[at] += gainRight * x;
-                reverbSend[at] += toReverb * x;
-                echoSend[at] += toEcho * x;
+                sends[at] += toReverb * x;
+                sends[echoAt + at] += toEcho * x;
             }
 
             done += run;

@@ -111,6 +111,7 @@ public static class FinishPieces
         TerrainPieceBuilder.Sprite(destination, "Building1", TerrainArt.Destination(0), TerrainArt.DestinationSize, new Vector2(middle - 1f, footing), -2);
         TerrainPieceBuilder.Sprite(destination, "Building2", TerrainArt.Destination(1), TerrainArt.DestinationSize, new Vector2(RoadEnd + 9f, footing + 7f), -3);
         RoadSigns.AddRouteEnd(destination, new Vector2(RoadEnd - 1.2f, RouteDesign.RoadHeight));
+        RoadSigns.AddBayMarks(destination, start, end);
 
         BuildBay(root, finish, start, end);
         if (finish == TerrainPieces.CraneFinish)

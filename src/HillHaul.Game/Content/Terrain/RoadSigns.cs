@@ -16,6 +16,21 @@ public static class RoadSigns
         TerrainPieceBuilder.Sprite(firstChild, "VergePost", TerrainArt.VergePost, TerrainArt.VergePostSize, new Vector2(0.6f, foot), -1);
     }
 
+    /// <summary>How far before a loading bay its sign stands, so it is seen from the road in time to stop.</summary>
+    public const float BaySignLead = 14f;
+
+    /// <summary>
+    /// The destination's marks: a board before the bay showing a load set down into it, and a
+    /// striped post at each end of the bay, where the road dips into it.
+    /// </summary>
+    public static void AddBayMarks(GameObject firstChild, float bayStart, float bayEnd)
+    {
+        var foot = RouteDesign.RoadHeight - 0.15f;
+        TerrainPieceBuilder.Sprite(firstChild, "BaySign", TerrainArt.BaySign, TerrainArt.BaySignSize, new Vector2(bayStart - BaySignLead, foot), -1);
+        TerrainPieceBuilder.Sprite(firstChild, "BayPostStart", TerrainArt.BayPost, TerrainArt.BayPostSize, new Vector2(bayStart - 0.4f, foot), -1);
+        TerrainPieceBuilder.Sprite(firstChild, "BayPostEnd", TerrainArt.BayPost, TerrainArt.BayPostSize, new Vector2(bayEnd + 0.4f, foot), -1);
+    }
+
     /// <summary>The end-of-road post at a point of a finish.</summary>
     public static void AddRouteEnd(GameObject firstChild, Vector2 at)
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Services.Ads;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -7,7 +9,8 @@ namespace HillHaul.Game.Services.Network;
 
 /// <summary>
 /// A banner as the simulated network draws it: a dark band across the window at its edge, as high
-/// as the banner, with the advert of the banner's size in the middle.
+/// as the banner, with a house advert of the banner's size in the middle: another game's cover
+/// and a line about it, on the game's cream plate.
 /// </summary>
 internal static class BannerStrip
 {
@@ -23,11 +26,15 @@ internal static class BannerStrip
         rect.Pivot = new Vector2(0.5f, edge);
         rect.AnchoredPosition = Vector2.Zero;
         rect.SizeDelta = new Vector2(0f, banner.Size.Height);
-        strip.AddComponent<Image>().Color = AdScreenParts.StripColor;
+        strip.AddComponent<Image>().Color = Palette.UiPanelDark.WithAlpha(0.94f);
 
         var size = new Vector2(banner.Size.Width, banner.Size.Height);
-        var advert = AdScreenParts.Box(strip, "Advert", Vector2.Zero, size, AdScreenParts.ArtColor);
-        AdScreenParts.Label(advert, "Caption", Caption, Vector2.Zero, size - new Vector2(16f, 8f), 24f, true, AdScreenParts.InkColor);
+        var advert = UiKit.Well(strip, "Advert", size);
+        var coverWidth = size.Y * 1.5f;
+        UiKit.Image(advert, "Cover", new Vector2(coverWidth, size.Y - 6f), AdScreenParts.NextCover(), preserveAspect: true)
+            .Anchored(UiAnchor.Left, 4f, 0f);
+        UiKit.Label(advert, "Caption", new Vector2(size.X - coverWidth - 16f, size.Y - 8f), 22f, TextAlignment.MiddleCenter, Palette.TextDark, bold: true, text: Caption)
+            .Anchored(UiAnchor.Right, -6f, 0f);
 
         network.OpenBanner(strip);
         return strip;

@@ -1,51 +1,35 @@
 using System.Numerics;
-using HillHaul.Platform.Scenes;
+using HillHaul.Game.Content.Ui;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Services.Network;
 
 /// <summary>
-/// The simulated interstitial on the screen: a dimmed window with a card, a countdown, and a close
-/// button that wakes when the network's delay has passed. The delay runs on real time, so a
+/// The simulated interstitial on the screen: a dimmed window with a house advert for another of
+/// the maker's games, a countdown, and a close button that wakes when the network's delay has passed. The delay runs on real time, so a
 /// paused game does not hold the player behind the advert.
 /// </summary>
-public sealed class InterstitialOverlay : Component
+public sealed class InterstitialOverlay : TimedAdOverlay
 {
     public const string Title = "Advertisement";
-
-    public const string ArtCaption = "Sample advert";
 
     public const string CloseCaption = "Close";
 
     public const string ClosableNote = "You can close this advert now";
 
-    private const float Tolerance = 1e-4f;
-
-    private readonly SimulatedAdNetwork network;
     private readonly SimulatedInterstitialAd ad;
-    private readonly float closeDelay;
-    private readonly string[] countdownLabels;
-    private readonly Text countdown;
     private readonly Button closeButton;
-    private float elapsed;
     private bool closed;
 
     private InterstitialOverlay(SimulatedAdNetwork network, SimulatedInterstitialAd ad, Text countdown, Button closeButton)
+        : base(network, countdown, network.Options.InterstitialCloseDelay, "You can close this advert in ")
     {
-        this.network = network;
         this.ad = ad;
-        this.countdown = countdown;
         this.closeButton = closeButton;
-        closeDelay = MathF.Max(0f, network.Options.InterstitialCloseDelay);
-
-        countdownLabels = CountdownLabels.Make("You can close this advert in ", (int)MathF.Ceiling(closeDelay));
     }
 
     /// <summary>The button that closes the advert; not interactable until the delay has passed.</summary>
     public Button CloseButton => closeButton;
-
-    /// <summary>The line under the advert that counts down to the close button.</summary>
-    public Text Countdown => countdown;
 
     public bool CanClose => closeButton.Interactable;
 
@@ -53,18 +37,15 @@ public sealed class InterstitialOverlay : Component
     internal static InterstitialOverlay Open(SimulatedAdNetwork network, SimulatedInterstitialAd ad)
     {
         var layer = AdScreenParts.Layer("Interstitial " + ad.UnitId);
-        var card = AdScreenParts.Box(layer, "Card", Vector2.Zero, new Vector2(640f, 440f), AdScreenParts.CardColor);
-        AdScreenParts.Label(card, "Title", Title, new Vector2(0f, 180f), new Vector2(580f, 50f), 34f, true, AdScreenParts.InkColor);
-        var art = AdScreenParts.Box(card, "Advert", new Vector2(0f, 30f), new Vector2(580f, 220f), AdScreenParts.ArtColor);
-        AdScreenParts.Label(art, "Caption", ArtCaption, Vector2.Zero, new Vector2(540f, 80f), 40f, true, AdScreenParts.MutedInk);
-        var countdown = AdScreenParts.Label(card, "Countdown", string.Empty, new Vector2(-95f, -160f), new Vector2(380f, 44f), 22f, false, AdScreenParts.MutedInk);
-        var close = AdScreenParts.Button(card, "Close", CloseCaption, new Vector2(210f, -160f), new Vector2(160f, 56f));
+        var card = AdScreenParts.HouseCard(layer, Title);
+        var countdown = UiKit.Label(card, "Countdown", new Vector2(380f, 44f), 22f, text: string.Empty).At(-105f, -170f);
+        var close = UiKit.Button(card, "Close", ButtonStyle.Green, new Vector2(180f, 64f), CloseCaption).At(205f, -170f);
         close.Interactable = false;
 
         var overlay = new InterstitialOverlay(network, ad, countdown, close);
         layer.AddComponent(overlay);
         close.OnClick.AddListener(overlay.Close);
-        overlay.ShowCountdown();
+        overlay.ShowCount();
         network.OpenOverlay(layer);
         return overlay;
     }
@@ -79,32 +60,14 @@ public sealed class InterstitialOverlay : Component
 
         closed = true;
         ad.OnOverlayClosed(this);
-        network.Close(GameObject);
-    }
-
-    protected override void Update()
-    {
-        if (closeButton.Interactable)
-        {
-            return;
-        }
-
-        elapsed += Time.UnscaledDeltaTime;
-        ShowCountdown();
+        Network.Close(GameObject);
     }
 
     protected override void OnDestroy() => ad.OnOverlayClosed(this);
 
-    private void ShowCountdown()
+    private protected override void TimeUp()
     {
-        var remaining = closeDelay - elapsed;
-        if (remaining <= Tolerance)
-        {
-            closeButton.Interactable = true;
-            countdown.Content = ClosableNote;
-            return;
-        }
-
-        countdown.Content = countdownLabels[(int)MathF.Ceiling(remaining - Tolerance)];
+        closeButton.Interactable = true;
+        Countdown.Content = ClosableNote;
     }
 }

@@ -7,7 +7,7 @@ internal static class ClipChecks
 {
     public static void AssertClean(AudioClip clip, float ceiling)
     {
-        var samples = clip.Samples;
+        var samples = clip.ToFloats();
         var peak = 0f;
         var sums = new double[clip.Channels];
         for (var i = 0; i < samples.Length; i++)
@@ -38,7 +38,7 @@ internal static class ClipChecks
             var joined = new float[2 * Around];
             for (var i = 0; i < joined.Length; i++)
             {
-                joined[i] = clip.Samples[((frames - Around + i) % frames * clip.Channels) + channel];
+                joined[i] = clip.Sample(((frames - Around + i) % frames * clip.Channels) + channel);
             }
 
             var seamStep = Math.Abs(joined[Around] - joined[Around - 1]);

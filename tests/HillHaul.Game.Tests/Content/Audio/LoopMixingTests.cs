@@ -39,8 +39,8 @@ public class LoopMixingTests
         var clip = track.Finish("wrap", new Ambience(ReverbLevel: 0f), new Mastering());
 
         // Mid-bar in the first bar only the wrapped bell can be heard.
-        var early = Energy(clip.Samples, 0, Rate / 4);
-        var silentBefore = Energy(clip.Samples, track.LoopFrames - (2 * track.FramesPerStep), track.FramesPerStep);
+        var early = Energy(clip.ToFloats(), 0, Rate / 4);
+        var silentBefore = Energy(clip.ToFloats(), track.LoopFrames - (2 * track.FramesPerStep), track.FramesPerStep);
         Assert.True(early > 1e-3, $"the bell's ring did not wrap (energy {early})");
         Assert.True(silentBefore < early * 1e-3, "nothing should sound before the bell strikes");
     }
@@ -103,9 +103,9 @@ public class LoopMixingTests
         var right = (float[])left.Clone();
         var clip = mastering.Master("test", left, right, Rate);
 
-        var samples = clip.Samples.ToArray();
+        var samples = clip.ToFloats();
         Assert.InRange(samples.Max(Math.Abs), 0.5f, MathF.Pow(10f, -3f / 20f) + 1e-4f);
-        Assert.InRange(Mastering.Loudness(left, right, Rate), -13f, -11.5f);
+        Assert.InRange(LoudnessMeter.Integrated(clip, loop: true), -13d, -11.5d);
     }
 
     private static (float[] Left, float[] Right) Effects(float[] input, int warmup)

@@ -52,8 +52,8 @@ public class MachineSoundTests : IClassFixture<SoundBankFixture>
 
         Assert.InRange(clip.LengthSeconds, 0.15, 0.5);
         ClipChecks.AssertClean(clip, 0.891f);
-        Assert.Equal(0f, clip.Samples[0], 1e-3f);
-        Assert.Equal(0f, clip.Samples[^1], 1e-3f);
+        Assert.Equal(0f, clip.Sample(0), 1e-3f);
+        Assert.Equal(0f, clip.Sample(clip.SampleCount - 1), 1e-3f);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class MachineSoundTests : IClassFixture<SoundBankFixture>
     {
         foreach (var clip in bank.EngineSounds)
         {
-            var rms = Math.Sqrt(clip.Samples.ToArray().Average(x => x * (double)x));
+            var rms = Math.Sqrt(clip.ToFloats().Average(x => x * (double)x));
             Assert.InRange(20d * Math.Log10(rms), -21d, -15.5d);
         }
     }

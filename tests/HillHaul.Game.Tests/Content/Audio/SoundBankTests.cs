@@ -1,5 +1,6 @@
 using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Audio.Synthesis;
 
 namespace HillHaul.Game.Tests.Content.Audio;
 
@@ -29,8 +30,8 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
         AssertClean(clip);
 
         // A one-shot starts and ends in silence, so it never clicks on or off.
-        Assert.Equal(0f, clip.Samples[0], 1e-3f);
-        Assert.Equal(0f, clip.Samples[^1], 1e-3f);
+        Assert.Equal(0f, clip.Sample(0), 1e-3f);
+        Assert.Equal(0f, clip.Sample(clip.SampleCount - 1), 1e-3f);
     }
 
     [Fact]
@@ -74,9 +75,34 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
     [Fact]
     public void Tracks_are_mastered_to_one_loudness_so_a_landscape_change_does_not_jump()
     {
-        var levels = bank.UiMusics.Select(Loudness).ToArray();
+        var levels = bank.UiMusics.Select(c => LoudnessMeter.Integrated(c, loop: true)).ToArray();
 
-        Assert.InRange(levels.Max() - levels.Min(), 0f, 1f);
+        Assert.InRange(levels.Max() - levels.Min(), 0d, 2d);
+        Assert.All(levels, l => Assert.InRange(l, LoudnessLevelling.MusicLufs - 1d, LoudnessLevelling.MusicLufs + 1d));
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicIndices))]
+    public void No_track_spends_its_headroom_on_bass_small_speakers_cannot_play_or_piles_up_round_125_Hz(int index)
+    {
+        var clip = bank.UiMusics[index];
+
+        Assert.InRange(BandMeter.Share(clip, 0d, 60d), 0d, 0.3d);
+        Assert.InRange(BandMeter.Share(clip, 88d, 177d), 0d, 0.4d);
+        Assert.InRange(BandMeter.Share(clip, 0d, 30d), 0d, 0.02d);
+    }
+
+    [Fact]
+    public void Every_engine_and_machine_loop_is_as_loud_as_the_next_and_none_clips()
+    {
+        var loops = bank.EngineSounds.Append(bank.TrailerSound).Append(bank.CraneSounds[0]).Append(bank.PlierSounds[0]).Append(bank.PlierJawsSound);
+        foreach (var clip in loops)
+        {
+            Assert.True(bank.IsLoop(clip), clip.Name);
+            var loudness = LoudnessMeter.Integrated(clip, loop: true);
+            Assert.True(Math.Abs(loudness - LoudnessLevelling.MachineLufs) <= 1.5d, $"{clip.Name} at {loudness:0.0} LUFS");
+            Assert.InRange(PeakMeter.TruePeak(clip.ToFloats(), 1, loop: true), 0.1f, Ceiling);
+        }
     }
 
     [Fact]
@@ -86,26 +112,13 @@ public class SoundBankTests : IClassFixture<SoundBankFixture>
 
         foreach (var (first, second) in Everything(bank).Zip(Everything(again)))
         {
-            Assert.True(first.Samples.SequenceEqual(second.Samples), $"{first.Name} differs between builds");
+            Assert.True(first.Pcm.SequenceEqual(second.Pcm), $"{first.Name} differs between builds");
         }
     }
 
     private static IEnumerable<AudioClip> Everything(SoundBank sounds) =>
         sounds.UiSounds.Concat(sounds.UiMusics).Concat(sounds.EngineSounds).Concat(sounds.CraneSounds).Concat(sounds.PlierSounds)
             .Append(sounds.TrailerSound).Append(sounds.PlierJawsSound);
-
-    private static float Loudness(AudioClip clip)
-    {
-        var left = new float[clip.SampleFrames];
-        var right = new float[clip.SampleFrames];
-        for (var i = 0; i < clip.SampleFrames; i++)
-        {
-            left[i] = clip.Samples[2 * i];
-            right[i] = clip.Samples[(2 * i) + 1];
-        }
-
-        return Mastering.Loudness(left, right, clip.SampleRate);
-    }
 
     private static void AssertClean(AudioClip clip) => ClipChecks.AssertClean(clip, Ceiling);
 }

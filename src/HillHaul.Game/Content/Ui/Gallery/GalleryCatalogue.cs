@@ -8,6 +8,7 @@ public static class GalleryCatalogue
         var sheets = new List<GallerySheet>();
         sheets.AddRange(UiGallery.Sheets);
         sheets.AddRange(PanelGallery.Sheets);
+        sheets.AddRange(AdGallery.Sheets);
         sheets.AddRange(BoardGallery.Sheets);
         sheets.AddRange(HomeGallery.Sheets);
         sheets.AddRange(GarageGallery.Sheets);

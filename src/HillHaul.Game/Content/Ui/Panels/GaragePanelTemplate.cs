@@ -2,7 +2,6 @@ using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Ui;
-using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -55,38 +54,19 @@ public static class GaragePanelTemplate
     private static GameObject Build()
     {
         var root = UiKit.Dimmer(null, Name);
-        UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
+        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
 
-        // Left of the money display, which stays in view over the garage.
-        UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
-        Across(UiKit.Plate(root, "Rail", Vector2.Zero), RowY, RowHeight);
+        // Left of the money display, which stays in view over the garage; on a narrow window the
+        // centred title moves aside for it.
+        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+        title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
 
-        // The row catches presses between the cards too: the whole strip drags it.
-        var row = UiKit.Image(root, "Row", Vector2.Zero, null, Color.Clear);
-        row.RaycastTarget = true;
-        Across(row.GameObject, RowY, RowHeight);
-        var scroll = row.GameObject.AddComponent<ScrollPanel>();
-        scroll.wheelStep = CardSpacing;
+        // The floor the cards stand on, a darker band under the rail's foot.
+        UiKit.Image(root, "Floor", Vector2.Zero, null, Palette.UiPanelDark.WithAlpha(0.35f)).AcrossMiddle(RowY - (RowHeight / 2f) + 12f, 24f);
 
-        // The floor the cards stand on, a darker band along the rail's foot.
-        UiKit.Image(row.GameObject, "Floor", Vector2.Zero, null, Palette.UiPanelDark.WithAlpha(0.35f)).Stretched(0f, 0f, 0f, RowHeight - 24f);
-
-        var content = UiKit.Group(row.GameObject, "Vehicles", new Vector2(ContentWidth, RowHeight)).GetComponent<RectTransform>()!;
-        content.SetAnchors(new Vector2(0f, 0.5f));
+        var content = ScrolledRail.Build(root, "Row", "Vehicles", RowY, RowHeight, ContentWidth, GarageManager.RowStartX);
         content.Pivot = new Vector2(ContentPivotX, 0.5f);
-        content.AnchoredPosition = new Vector2(GarageManager.RowStartX, 0f);
-        scroll.content = content;
+        content.Transform.Parent!.GameObject.GetComponent<ScrollPanel>()!.wheelStep = CardSpacing;
         return root;
-    }
-
-    /// <summary>Stretches the element across its parent's width, its middle <paramref name="y"/> from the parent's middle.</summary>
-    private static void Across(GameObject element, float y, float height)
-    {
-        var rect = element.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(1f, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
-        rect.AnchoredPosition = new Vector2(0f, y);
     }
 }

@@ -45,7 +45,7 @@ public static class LosePanelTemplate
 
         UiKit.Label(box, "Message", MessageSize, 40f, bold: true).At(0f, 40f);
 
-        UiKit.IconButton(box, "Menu", ButtonStyle.Dark, UiArt.Home, ButtonSize).At(ButtonSpacing, ButtonRow);
+        UiKit.IconButton(box, "Menu", ButtonStyle.Dark, UiArt.MainMenu, ButtonSize).At(ButtonSpacing, ButtonRow);
         UiKit.IconButton(box, "Restart", ButtonStyle.Red, UiArt.Restart, ButtonSize).At(-ButtonSpacing, ButtonRow);
         UiKit.IconButton(box, "Station", ButtonStyle.Cream, UiArt.ActionHome, ButtonSize, 0.8f).At(0f, ButtonRow);
 

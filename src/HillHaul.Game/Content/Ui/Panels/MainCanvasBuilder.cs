@@ -25,11 +25,16 @@ public static class MainCanvasBuilder
 
     public const string MoneyDisplayName = "MoneyDisplay";
 
+    /// <summary>The money display's size and its top-right corner from the window's.</summary>
+    public static readonly Vector2 MoneyDisplaySize = new(250f, 64f);
+
+    public static readonly Vector2 MoneyDisplayCorner = new(-24f, -24f);
+
     public static MainCanvasParts Build(GameObject? owner)
     {
         var canvas = UiKit.Canvas(owner, CanvasName);
 
-        var money = UiKit.Plate(canvas, MoneyDisplayName, new Vector2(250f, 64f)).Anchored(UiAnchor.TopRight, -24f, -24f);
+        var money = UiKit.Plate(canvas, MoneyDisplayName, MoneyDisplaySize).Anchored(UiAnchor.TopRight, MoneyDisplayCorner.X, MoneyDisplayCorner.Y);
         UiKit.Image(money, "Coin", new Vector2(50f), UiArt.Coin).Anchored(UiAnchor.Left, 8f, 0f);
         var moneyText = UiKit.Label(money, "Amount", new Vector2(170f, 50f), 34f, TextAlignment.MiddleRight, Palette.TextLight, bold: true)
             .Anchored(UiAnchor.Right, -18f, 2f);

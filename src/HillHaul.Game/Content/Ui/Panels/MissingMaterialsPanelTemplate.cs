@@ -55,7 +55,8 @@ public static class MissingMaterialsPanelTemplate
         {
             var y = MissionManager.MissingFirstY - (MissionManager.MissingRowStep * (i + 1));
             var row = UiKit.Group(box, "Vehicle" + (i + 1), new Vector2(RowWidth, RowHeight)).CentredOn(UiAnchor.Top, 0f, y);
-            parts.vehiclePictures[i] = UiKit.Image(row, "Picture", new Vector2(96f, RowHeight), null, preserveAspect: true);
+            // Vehicle pictures are side views twice as wide as high: the row gives them its full height.
+            parts.vehiclePictures[i] = UiKit.Image(row, "Picture", new Vector2(2f * RowHeight, RowHeight), null, preserveAspect: true);
             parts.vehicleRows[i] = row;
         }
 

@@ -74,7 +74,7 @@ public static class PausePanelTemplate
         AddPop(musicSlider.GameObject, 2);
         AddPop(soundsSlider.GameObject, 3);
 
-        UiKit.IconButton(main, "Menu", ButtonStyle.Dark, UiArt.Home, 100f).At(125f, -55f);
+        UiKit.IconButton(main, "Menu", ButtonStyle.Dark, UiArt.MainMenu, 100f).At(125f, -55f);
         UiKit.IconButton(main, "Station", ButtonStyle.Cream, UiArt.ActionHome, 100f, 0.8f).At(0f, -55f);
         UiKit.IconButton(main, "Options", ButtonStyle.Amber, UiArt.Settings, 90f).At(-70f, -185f);
         UiKit.IconButton(main, "Restart", ButtonStyle.Red, UiArt.Restart, 100f).At(-125f, -55f);

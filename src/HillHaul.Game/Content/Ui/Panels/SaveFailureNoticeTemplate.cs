@@ -6,7 +6,7 @@ using HillHaul.Platform.Ui;
 namespace HillHaul.Game.Content.Ui.Panels;
 
 /// <summary>
-/// The short notice that progress cannot be saved: a plate near the top of the screen that lets
+/// The short notice that progress cannot be saved: a plate low on the screen that lets
 /// every press through to what lies below it. Parts: text 0 the message.
 /// </summary>
 public static class SaveFailureNoticeTemplate
@@ -22,7 +22,7 @@ public static class SaveFailureNoticeTemplate
 
     private static GameObject Build()
     {
-        var plate = UiKit.Plate(null, Name, Size).Anchored(UiAnchor.Top, 0f, -110f);
+        var plate = UiKit.Plate(null, Name, Size).Anchored(UiAnchor.Bottom, 0f, 10f);
         UiKit.Label(plate, "Message", Size - new Vector2(48f, 16f), 26f, TextAlignment.MiddleCenter, Palette.TextLight, bold: true).At(0f, 0f);
         return plate;
     }

@@ -100,7 +100,7 @@ public static class VehicleCardTemplate
 
     private static void StatRow(GameObject stats, string name, float rowY)
     {
-        UiKit.Label(stats, name + "Label", new Vector2(352f, 38f), 28f, TextAlignment.MiddleLeft, bold: true).At(0f, rowY + 30f);
+        UiKit.Label(stats, name + "Label", new Vector2(352f, 36f), 28f, TextAlignment.MiddleLeft, bold: true).At(0f, rowY + 34f);
         UiKit.Image(stats, name + "Level", new Vector2(UpgradeLevelArt.Width, UpgradeLevelArt.Height), UpgradeLevelArt.Levels[0], preserveAspect: true).At(-92f, rowY - 18f);
     }
 

@@ -135,7 +135,7 @@ public sealed class PanelTemplateTests : IDisposable
 
         Assert.Equal(MoneyChangePanelTemplate.Size, panel.Rect(0).Size);
         Assert.Equal(Vector2.One, panel.Rect(0).AnchorMin);
-        Assert.Equal(new Vector2(0.5f), panel.Rect(0).Pivot);
+        Assert.Equal(new Vector2(0.5f, 1f), panel.Rect(0).Pivot);
         Assert.Equal(UiArt.Coin, panel.Image(1).Picture);
         Assert.Equal(2, panel.CountActive<Text>());
         Assert.True(panel.Animator(0).HasParameter(UIManager.MoneyHideTrigger));
