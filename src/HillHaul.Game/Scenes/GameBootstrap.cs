@@ -50,22 +50,16 @@ public static class GameBootstrap
         pictures.AddFrom(runtime.Rendering.Pictures);
         var mainThread = runtime.Services.MainThread;
 
-        // A thread of its own: the sounds' synthesis fills the thread pool at the same time.
-        var painted = Task.Factory.StartNew(
-            () =>
+        // Painting waits for the sounds: the two at once would hold both their working buffers at the
+        // same moment, the largest memory the game ever needs. A thread of its own keeps it off the
+        // thread pool, which the synthesis fills.
+        return soundBank.ContinueWith(
+            finished =>
             {
+                var sounds = finished.GetAwaiter().GetResult();
                 GameArt.PaintAll(pictures);
                 mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
-            },
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
-        return Task.WhenAll(painted, soundBank).ContinueWith(
-            _ =>
-            {
-                // Both are complete here; a failure of either surfaces when the scene is attached.
-                painted.GetAwaiter().GetResult();
-                return MainSceneBuilder.Prepare(runtime, soundBank.GetAwaiter().GetResult(), pictures);
+                return MainSceneBuilder.Prepare(runtime, sounds, pictures);
             },
             CancellationToken.None,
             TaskContinuationOptions.LongRunning,
