@@ -4,7 +4,7 @@ namespace HillHaul.Desktop.Device;
 
 /// <summary>
 /// The few SDL calls that MonoGame offers no way to: the screen saver switch, the name of the
-/// video driver in use and the size an X11 window really has. They go to the SDL library that MonoGame has already loaded; where it
+/// video driver in use, the size an X11 window really has and the mouse button's own events. They go to the SDL library that MonoGame has already loaded; where it
 /// cannot be found they do nothing.
 /// </summary>
 internal sealed class SdlCalls
@@ -17,6 +17,8 @@ internal sealed class SdlCalls
     private WindowInfoCall? windowInfo;
     private X11Geometry? x11Geometry;
     private bool lookedForX11;
+    private AddEventWatchCall? addEventWatch;
+    private EventFilter? leftButtonWatch;
     private bool looked;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -27,6 +29,22 @@ internal sealed class SdlCalls
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int WindowInfoCall(IntPtr window, IntPtr info);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void AddEventWatchCall(EventFilter filter, IntPtr userData);
+
+    /// <summary>SDL's event numbers for a mouse button going down and up, and its number for the left button.</summary>
+    private const int MouseButtonDown = 0x401;
+
+    private const int MouseButtonUp = 0x402;
+
+    private const int LeftButton = 1;
+
+    /// <summary>Where an SDL mouse button event keeps its button number.</summary>
+    private const int ButtonOffset = 16;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int X11Geometry(IntPtr display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
@@ -96,6 +114,34 @@ internal sealed class SdlCalls
         }
     }
 
+    /// <summary>
+    /// Hears every press and release of the left mouse button as SDL takes it from the system
+    /// (between frames, on the thread that runs the frames), so a click shorter than a frame is
+    /// not lost to the once-a-frame mouse state. False where SDL was not reachable.
+    /// </summary>
+    public bool WatchLeftButton(Action<bool> pressed)
+    {
+        Resolve();
+        if (addEventWatch == null || leftButtonWatch != null)
+        {
+            return false;
+        }
+
+        // Kept in a field: SDL holds only the pointer, the delegate must outlive the game.
+        leftButtonWatch = (_, sdlEvent) =>
+        {
+            var type = Marshal.ReadInt32(sdlEvent);
+            if ((type is MouseButtonDown or MouseButtonUp) && Marshal.ReadByte(sdlEvent, ButtonOffset) == LeftButton)
+            {
+                pressed(type == MouseButtonDown);
+            }
+
+            return 1;
+        };
+        addEventWatch(leftButtonWatch, IntPtr.Zero);
+        return true;
+    }
+
     private X11Geometry? X11()
     {
         if (!lookedForX11)
@@ -126,6 +172,7 @@ internal sealed class SdlCalls
                 disableScreenSaver = Export<VoidCall>(handle, "SDL_DisableScreenSaver");
                 currentVideoDriver = Export<StringCall>(handle, "SDL_GetCurrentVideoDriver");
                 windowInfo = Export<WindowInfoCall>(handle, "SDL_GetWindowWMInfo");
+                addEventWatch = Export<AddEventWatchCall>(handle, "SDL_AddEventWatch");
                 return;
             }
         }

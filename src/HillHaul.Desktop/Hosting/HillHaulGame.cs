@@ -103,7 +103,7 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         FitWindowToDisplay();
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
-        input.Listen(Window);
+        input.Listen(Window, sdl);
         if (options.Fullscreen)
         {
             ToggleFullscreen();

@@ -1,3 +1,4 @@
+using HillHaul.Desktop.Device;
 using HillHaul.Platform.Input;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
@@ -8,7 +9,8 @@ namespace HillHaul.Desktop.Input;
 /// <summary>
 /// Copies the keyboard, mouse and first gamepad into the runtime's input state each frame. Keys
 /// come from the window's key events (<see cref="Listen"/>), so a tap shorter than a frame still
-/// counts; the mouse is the pointer (left button = touch); Escape reaches the game as the back key.
+/// counts, and so does a click; the mouse is the pointer (left button = touch); Escape reaches the
+/// game as the back key.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -51,14 +53,22 @@ internal sealed class DesktopInput
     ];
 
     private readonly KeyEvents keys = new();
+    private int clicksSinceFrame;
     private int lastWheel;
     private bool wheelSeen;
 
-    /// <summary>Takes the window's key events from now on.</summary>
-    public void Listen(GameWindow window)
+    /// <summary>Takes the window's key events from now on, and the left button's where SDL gives them.</summary>
+    public void Listen(GameWindow window, SdlCalls sdl)
     {
         window.KeyDown += (_, e) => Add(e.Key, down: true);
         window.KeyUp += (_, e) => Add(e.Key, down: false);
+        sdl.WatchLeftButton(down =>
+        {
+            if (down)
+            {
+                clicksSinceFrame++;
+            }
+        });
     }
 
     /// <summary>
@@ -97,7 +107,8 @@ internal sealed class DesktopInput
     {
         var mouse = Mouse.GetState();
         var down = windowActive && mouse.LeftButton == ButtonState.Pressed;
-        input.SetPointer(new System.Numerics.Vector2(mouse.X, mouse.Y), down);
+        ApplyPointer(input, new System.Numerics.Vector2(mouse.X, mouse.Y), down, windowActive ? clicksSinceFrame : 0);
+        clicksSinceFrame = 0;
         if (wheelSeen && mouse.ScrollWheelValue != lastWheel)
         {
             input.AddScroll((mouse.ScrollWheelValue - lastWheel) / WheelNotch);
@@ -105,6 +116,21 @@ internal sealed class DesktopInput
 
         lastWheel = mouse.ScrollWheelValue;
         wheelSeen = true;
+    }
+
+    /// <summary>
+    /// This frame's pointer from the button's state now and the presses heard since the last
+    /// frame: a click that went down and up again in between (a touchpad's tap is often shorter
+    /// than a frame) is still a press and a release, in this frame.
+    /// </summary>
+    internal static void ApplyPointer(InputState input, System.Numerics.Vector2 position, bool down, int pressesSinceFrame)
+    {
+        if (pressesSinceFrame > 0 && !down && !input.PointerHeld)
+        {
+            input.SetPointer(position, true);
+        }
+
+        input.SetPointer(position, down);
     }
 
     private static void FillGamepad(InputState input)

@@ -10,7 +10,8 @@ namespace HillHaul.Game.Cargo;
 /// </summary>
 public sealed class ItemsManager : Component
 {
-    public UIManager uiManager = null!;
+    /// <summary>Declares the win, and a lost load the loss; a route without an interface (a terrain rig) has none.</summary>
+    public UIManager? uiManager;
 
     private readonly List<LoadInformation> solidLoads = [];
     private readonly List<GranularLoadInformation> granularLoads = [];
@@ -28,7 +29,7 @@ public sealed class ItemsManager : Component
             }
         }
 
-        uiManager.InstantiateWinPanel();
+        uiManager!.InstantiateWinPanel();
     }
 
     /// <summary>The win check for belt loads: every granular load that exists now has been delivered.</summary>
@@ -44,7 +45,7 @@ public sealed class ItemsManager : Component
             }
         }
 
-        uiManager.InstantiateWinPanel();
+        uiManager!.InstantiateWinPanel();
     }
 
     /// <summary>Destroys every load of the run (at the end of this frame).</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using HillHaul.Platform.Device;
 
@@ -146,16 +147,16 @@ public static class Serializer
 
     // Only an ordinary file of a save's size is read: a pipe or a device under the save's name
     // would hold the launch or fill the memory, and is moved aside like any unreadable file.
-    private static bool TryRead(string path, out SerializationData record, out string problem)
+    private static bool TryRead(string path, [NotNullWhen(true)] out SerializationData? record, out string problem)
     {
         if (!PlainFiles.TryReadAll(path, SaveRecordLayout.MaxFileLength, out var bytes, out var fileProblem))
         {
-            record = null!;
+            record = null;
             problem = $"the file is refused: {fileProblem}";
             return false;
         }
 
-        record = SaveRecordReader.Read(bytes, out problem)!;
+        record = SaveRecordReader.Read(bytes, out problem);
         return record != null;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GarageManager
     /// <summary>The action button at the garage: the vehicle is braked while the garage is open.</summary>
     public void GaragePanelOpen()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         vehicleManager.BrakeVehicle();
         var panel = Instantiate(garagePanelPrefab, mainCanvas.Transform);
         ShowGarage(panel, SerializationData.currentData);
@@ -65,7 +65,7 @@ public sealed partial class GarageManager
             return;
         }
 
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         Destroy(garagePanel);
         garagePanel = null;
         scrollPanelRect = null;

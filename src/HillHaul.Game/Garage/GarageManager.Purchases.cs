@@ -84,7 +84,7 @@ public sealed partial class GarageManager
                     card.UpgradeSection.SetActive(true);
                 }
 
-                uiManager.PlayButtonSound(1);
+                uiManager.PlayButtonSound(ButtonSound.Purchase);
                 break;
             case SpeedOperation when IsVehicle(v):
                 RaiseLevel(data.vehiclesSpeed, v, card?.SpeedLevel, card?.SpeedButton, card?.SpeedCost);
@@ -100,7 +100,7 @@ public sealed partial class GarageManager
     /// <summary>The confirmation's no, and the back key while it is open.</summary>
     public void DestroyChoosePanel()
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         DestroyAndClear(ref choosePanel);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class GarageManager
         }
 
         vehicleManager.CheckAfterUpgrade(v);
-        uiManager.PlayButtonSound(2);
+        uiManager.PlayButtonSound(ButtonSound.Upgrade);
     }
 
     private void AskUpgrade(int operation, int number, int savedLevel)
@@ -142,7 +142,7 @@ public sealed partial class GarageManager
     /// <summary>Remembers what is asked and for how much, then asks, or says the money does not reach.</summary>
     private void Ask(int operation, int number, int amount)
     {
-        uiManager.PlayButtonSound(0);
+        uiManager.PlayButtonSound(ButtonSound.Click);
         currentVehicle = number;
         currentMoneyOperation = operation;
         pendingAmount = amount;

@@ -231,7 +231,7 @@ public sealed partial class HomeManager
     {
         var exam = LicenseExams.ForMaterial(material);
         missionManager.SetLicense(exam.Material, exam.Loads, exam.Vehicle, exam.StartPosition, exam.Cost, exam.TimeLimitSeconds);
-        tutorialManager.TutorialMainSteer(0);
+        tutorialManager.TutorialMainSteer(false);
     }
 
     private static GameObject ExamCard(GameObject panel, int j) => panel.Button(HomeLicensePanelTemplate.FirstExamButton + j).GameObject;

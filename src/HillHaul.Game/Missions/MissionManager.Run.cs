@@ -15,18 +15,20 @@ namespace HillHaul.Game.Missions;
 // that holds the vehicle until everything is loaded, the exam's countdown, and the end.
 public sealed partial class MissionManager
 {
-    public TerrainManager terrainManager = null!;
-    public CraneController craneController = null!;
-    public BeltController beltController = null!;
-    public ItemsManager itemsManager = null!;
-    public ParallaxScroll parallaxScroll = null!;
+    // The station, the route and the run's indicators: a scene without them (the interface on
+    // its own) can end a run but never start one.
+    public TerrainManager? terrainManager;
+    public CraneController? craneController;
+    public BeltController? beltController;
+    public ItemsManager? itemsManager;
+    public ParallaxScroll? parallaxScroll;
 
     public Template timeCounterPrefab = null!;
 
-    public Image load1Image = null!;
-    public Text load1Text = null!;
-    public Image load2Image = null!;
-    public Text load2Text = null!;
+    public Image? load1Image;
+    public Text? load1Text;
+    public Image? load2Image;
+    public Text? load2Text;
 
     /// <summary>True for a mission, false for a licence exam.</summary>
     public bool missionMode = true;
@@ -84,11 +86,11 @@ public sealed partial class MissionManager
         }
 
         PrepareStation(first, missionMaterialsCount[row, 0], second, missionMaterialsCount[row, 1]);
-        terrainManager.PlayInMission(row);
+        terrainManager!.PlayInMission(row);
         int[] numbers = [missionVehicles[row, 0], missionVehicles[row, 1], missionVehicles[row, 2]];
         Vector3[] poses = [vehiclePoses[row, 0], vehiclePoses[row, 1], vehiclePoses[row, 2]];
         vehicleManager.RespVehicles(numbers, poses, true);
-        parallaxScroll.RandomBackground0();
+        parallaxScroll!.RandomBackground0();
         MissionPanelClose();
         uiManager.SetWinConfiguration(number, missionPrizes[row], true);
         uiManager.ResetAdCounter();
@@ -132,9 +134,9 @@ public sealed partial class MissionManager
         }
 
         PrepareStation(licenseMaterial, licenseMaterialCount, 0, 0);
-        terrainManager.PlayInLicense(licenseMaterial);
+        terrainManager!.PlayInLicense(licenseMaterial);
         vehicleManager.RespVehicles([licenseVehicle], [licenseVehiclePose], false);
-        parallaxScroll.RandomBackground0();
+        parallaxScroll!.RandomBackground0();
         uiManager.SetWinConfiguration(licenseMaterial, licenseCost, false);
         uiManager.ResetAdCounter();
     }
@@ -291,19 +293,19 @@ public sealed partial class MissionManager
     {
         if (MaterialKinds.IsBeltMaterial(load1))
         {
-            beltController.SetMissionReady(load1, load1Count, load2, load2Count);
+            beltController!.SetMissionReady(load1, load1Count, load2, load2Count);
         }
         else
         {
-            craneController.SetMissionReady(load1, load1Count, load2, load2Count);
+            craneController!.SetMissionReady(load1, load1Count, load2, load2Count);
         }
     }
 
-    private void ShowIndicator(Image image, Text text, int material, int count)
+    private void ShowIndicator(Image? image, Text? text, int material, int count)
     {
-        image.GameObject.SetActive(true);
+        image!.GameObject.SetActive(true);
         image.Picture = materialSprites[material - 1];
-        text.GameObject.SetActive(true);
+        text!.GameObject.SetActive(true);
         text.Content = count.ToString(CultureInfo.InvariantCulture) + " x";
     }
 

@@ -1,3 +1,5 @@
+using HillHaul.Game.Core;
+
 namespace HillHaul.Game.Missions;
 
 /// <summary>
@@ -6,11 +8,9 @@ namespace HillHaul.Game.Missions;
 /// </summary>
 public static class VehicleTiers
 {
-    public const int VehicleCount = 18;
-
     public const int VehiclesPerTier = 3;
 
-    public const int TierCount = VehicleCount / VehiclesPerTier;
+    public const int TierCount = SerializationData.VehicleCount / VehiclesPerTier;
 
     public const int MissionsPerTier = 20;
 

@@ -90,6 +90,7 @@ public static class MainSceneBuilder
         WireCranes(ui, station, sounds);
         var terrain = AddTerrain(root, ui, backdrop, station);
         WireMissionRun(ui, station, terrain, parts);
+        TutorialWiring.WireStation(ui, station, terrain);
 
         return new PreparedScene(pictures, [cameraObject, station, root]);
     }
@@ -107,7 +108,7 @@ public static class MainSceneBuilder
         parts.PauseButton.GetComponent<Button>()!.OnClick.AddListener(ui.InstantiatePausePanel);
 
         ui.gameMixer = mixer;
-        MixLevels.Apply(mixer);
+        GameMixer.Configure(mixer);
         ui.uiSound = new GameObject("UiSound", uiObject.Transform).AddComponent<AudioSource>();
         ui.uiSound.OutputGroup = mixer.Sounds;
         ui.uiSounds = [.. sounds.UiSounds];
@@ -201,6 +202,7 @@ public static class MainSceneBuilder
         ui.plierManager = Controller<PlierManager>(root);
         ui.tutorialManager = Controller<TutorialManager>(root);
         WireVehicles(ui, ui.vehicleManager, vehicleTemplates ?? []);
+        TutorialWiring.WireInterface(ui);
         WireHome(ui, ui.homeManager);
 
         // Ending a run (every result panel's buttons, the pause panel's exits) reaches both, also

@@ -3,6 +3,7 @@ using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Services.Network;
+using HillHaul.Game.Tutorial;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -87,7 +88,7 @@ public sealed partial class UIManager
         }
         else if (IsOpen(tutorialManager.infoPanel))
         {
-            tutorialManager.DestroyInfoPanel(1000);
+            tutorialManager.DestroyInfoPanel(TutorialManager.BackKeyClose);
         }
         else if (IsOpen(homeManager.choosePanel))
         {

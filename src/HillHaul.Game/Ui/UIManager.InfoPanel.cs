@@ -27,7 +27,7 @@ public sealed partial class UIManager
         infoPanel.Text(InfoPanelTemplate.MessageText).Content = message;
         infoPanel.Text(InfoPanelTemplate.OkText).Content = Say(Item.ok);
         infoPanel.Button(InfoPanelTemplate.OkButton).OnClick.AddListener(DestroyInfoPanel);
-        if (languageNumber == 5)
+        if (languageNumber == GameLanguage.Russian)
         {
             infoPanel.Rect(InfoPanelTemplate.OkRect).SetSize(RussianInfoButtonSize);
         }

@@ -100,7 +100,7 @@ public sealed partial class UIManager
             tutorialManager.InstantiateChoosePanel();
         }
 
-        tutorialManager.TutorialMainSteer(0);
+        tutorialManager.TutorialMainSteer(false);
 
         if (!data.facebook)
         {

@@ -31,16 +31,16 @@ public sealed partial class UIManager
         panel.Text(RatePanelTemplate.LaterText).Content = Say(Item.later);
         panel.Text(RatePanelTemplate.RateText).Content = Say(Item.ok);
 
-        // Russian and Portuguese answers run long: wider buttons (rectangles 11, 13, 15), and for
+        // Russian and Portuguese answers run long: wider buttons, and for
         // Portuguese a wider panel with the outer buttons further apart.
         switch (language)
         {
-            case 5:
-                SetSizes(panel, new Vector2(180f, 80f), 11, 13, 15);
+            case GameLanguage.Russian:
+                SetSizes(panel, new Vector2(180f, 80f), RatePanelTemplate.NeverRect, RatePanelTemplate.LaterRect, RatePanelTemplate.RateRect);
                 break;
-            case 8:
+            case GameLanguage.Portuguese:
                 panel.Rect(RatePanelTemplate.PanelRect).SetSize(new Vector2(780f, 320f));
-                SetSizes(panel, new Vector2(210f, 80f), 11, 13, 15);
+                SetSizes(panel, new Vector2(210f, 80f), RatePanelTemplate.NeverRect, RatePanelTemplate.LaterRect, RatePanelTemplate.RateRect);
                 panel.Rect(RatePanelTemplate.NeverRect).AnchoredPosition = new Vector2(-240f, 80f);
                 panel.Rect(RatePanelTemplate.RateRect).AnchoredPosition = new Vector2(240f, 80f);
                 break;

@@ -129,7 +129,7 @@ public sealed partial class UIManager
         missionManager.MissionCancel();
         vehicleManager.SetVehicle(false);
         SetGameMusic(0);
-        tutorialManager.TutorialMainSteer(0);
+        tutorialManager.TutorialMainSteer(false);
         adManager?.HideBanner();
     }
 

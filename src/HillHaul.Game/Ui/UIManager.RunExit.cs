@@ -14,7 +14,7 @@ public sealed partial class UIManager
         DestroyPausePanel();
         DestroyLosePanel();
         SetGameMusic(0);
-        tutorialManager.TutorialMainSteer(1);
+        tutorialManager.TutorialMainSteer(true);
     }
 
     /// <summary>Ends the run and puts the station vehicle back at the station.</summary>
@@ -25,7 +25,7 @@ public sealed partial class UIManager
         DestroyPausePanel();
         DestroyLosePanel();
         SetGameMusic(0);
-        tutorialManager.TutorialMainSteer(0);
+        tutorialManager.TutorialMainSteer(false);
     }
 
     /// <summary>

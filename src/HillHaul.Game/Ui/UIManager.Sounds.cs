@@ -1,5 +1,4 @@
 using HillHaul.Game.Content.Audio;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Ui;
@@ -66,9 +65,9 @@ public sealed partial class UIManager
 
     private void ChangeVehicleSound(float changeDb)
     {
-        if (gameMixer.TryGetFloat(AudioMixer.VehiclesVolume, out var level))
+        if (gameMixer.TryGetFloat(GameMixer.VehiclesVolume, out var level))
         {
-            gameMixer.SetFloat(AudioMixer.VehiclesVolume, level + changeDb);
+            gameMixer.SetFloat(GameMixer.VehiclesVolume, level + changeDb);
         }
     }
 }

@@ -1,7 +1,7 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services;
 using HillHaul.Game.Vehicles;
-using HillHaul.Platform.Audio;
 
 namespace HillHaul.Game.Ui;
 
@@ -26,8 +26,8 @@ public sealed partial class UIManager
     {
         // A channel the player muted stays muted after a restart, as its button and slider show.
         var data = SerializationData.currentData;
-        gameMixer.SetFloat(AudioMixer.MusicVolume, SavedLevelDb(data.musicVolume, data.musicOnOff));
-        gameMixer.SetFloat(AudioMixer.SoundsVolume, SavedLevelDb(data.soundsVolume, data.soundsOnOff));
+        gameMixer.SetFloat(GameMixer.MusicVolume, SavedLevelDb(data.musicVolume, data.musicOnOff));
+        gameMixer.SetFloat(GameMixer.SoundsVolume, SavedLevelDb(data.soundsVolume, data.soundsOnOff));
         Services.Application.KeepScreenAwake = true;
         InstantiateEmptyObject();
         SetMoneyText(0);

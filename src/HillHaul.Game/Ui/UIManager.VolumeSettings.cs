@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Audio;
@@ -34,11 +35,11 @@ public sealed partial class UIManager
 
     /// <summary>The music slider moved: the mixer, the on/off flag and the icon follow it.</summary>
     public void MusicSlider() =>
-        ApplySlider(MusicChannel, AudioMixer.MusicVolume, ref musicVolume, ref SerializationData.currentData.musicOnOff);
+        ApplySlider(MusicChannel, GameMixer.MusicVolume, ref musicVolume, ref SerializationData.currentData.musicOnOff);
 
     /// <summary>The sounds slider moved: the mixer, the on/off flag and the icon follow it.</summary>
     public void SoundsSlider() =>
-        ApplySlider(SoundsChannel, AudioMixer.SoundsVolume, ref soundsVolume, ref SerializationData.currentData.soundsOnOff);
+        ApplySlider(SoundsChannel, GameMixer.SoundsVolume, ref soundsVolume, ref SerializationData.currentData.soundsOnOff);
 
     /// <summary>The tips switch of the pause or options panel changed.</summary>
     public void ShowTipsToggle(bool value)
@@ -57,7 +58,7 @@ public sealed partial class UIManager
         // the tutorial picks up where the player is.
         if (optionsPanel == null)
         {
-            tutorialManager.TutorialMainSteer(1);
+            tutorialManager.TutorialMainSteer(true);
         }
     }
 

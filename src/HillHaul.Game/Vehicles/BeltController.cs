@@ -19,7 +19,7 @@ public sealed class BeltController : Component
     public const float SpendInterval = 2f;
 
     /// <summary>The belt: its box colliders and its running animation.</summary>
-    public GameObject belt = null!;
+    public GameObject? belt;
 
     /// <summary>Every box collider on the belt object, taken at creation; on while the belt runs.</summary>
     public BoxCollider2D[] beltColliders = [];

@@ -1,15 +1,22 @@
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Vehicles;
 
 /// <summary>
 /// The keyboard on the crane's controls panel: the arrows or W, A, S, D push the stick (one axis
 /// at a time, as the stick itself decides), Space presses take-load and Backspace returns to the
-/// vehicle. It goes through the same operations as the on-screen controls.
+/// vehicle. The two keys press the panel's own buttons, so a button that is locked stays locked
+/// and whatever else listens to a button hears the key too.
 /// </summary>
 public sealed class CraneKeys : Component
 {
+    /// <summary>The panel's take-load and return buttons.</summary>
+    private const int TakeLoadButton = 0;
+
+    private const int ReturnButton = 1;
+
     private CraneJoystick joystick = null!;
 
     protected override void Awake() => joystick = GetComponentInChildren<CraneJoystick>()!;
@@ -25,12 +32,21 @@ public sealed class CraneKeys : Component
         joystick.SteerByKeys(MachineJoystick.KeyPush(Input));
         if (Input.WasPressed(Key.Space))
         {
-            manager.TakeLoad();
+            Press(TakeLoadButton);
         }
 
         if (Input.WasPressed(Key.Backspace))
         {
-            manager.SwitchToVehicle();
+            Press(ReturnButton);
+        }
+    }
+
+    private void Press(int index)
+    {
+        var button = GameObject.Button(index);
+        if (button.IsInteractable())
+        {
+            button.OnClick.Invoke();
         }
     }
 }

@@ -22,8 +22,6 @@ namespace HillHaul.Game.Vehicles;
 /// </remarks>
 public sealed partial class VehicleManager : Component, IRoadListener
 {
-    public const int VehicleCount = 18;
-
     /// <summary>Share of the base value each bought upgrade level adds.</summary>
     public const float UpgradeStep = 0.2f;
 
@@ -226,7 +224,9 @@ public sealed partial class VehicleManager : Component, IRoadListener
             var position = new Vector3(posX, -1.15f, 0f);
             if (body != null)
             {
+                // A body put somewhere new while asleep would not notice the areas it now stands in.
                 body.Position = new Vector2(position.X, position.Y);
+                body.WakeUp();
             }
             else
             {

@@ -1,9 +1,9 @@
 namespace HillHaul.Platform.Audio;
 
 /// <summary>
-/// The game's mixer: a master group with the "Music", "Sounds" and "Vehicles" groups under it,
-/// and the exposed levels "musicVolume", "soundsVolume" and "vehiclesVolume" in dB that drive them.
-/// Levels are kept within -80 to +20 dB; -80 dB or below is silence.
+/// A mixer: a master group and the groups added under it, each driven by an exposed level in dB.
+/// Levels are kept within -80 to +20 dB; -80 dB or below is silence. Which groups there are, and
+/// what their levels are called, is up to the game that adds them.
 /// </summary>
 public sealed class AudioMixer
 {
@@ -13,45 +13,47 @@ public sealed class AudioMixer
     /// <summary>The highest level a parameter takes.</summary>
     public const float MaxDb = 20f;
 
-    /// <summary>Exposed level of the music group.</summary>
-    public const string MusicVolume = "musicVolume";
+    private readonly List<AudioMixerGroup> groups = [];
+    private readonly List<string> parameterNames = [];
+    private readonly List<AudioMixerGroup> parameterGroups = [];
 
-    /// <summary>Exposed level of the sounds group.</summary>
-    public const string SoundsVolume = "soundsVolume";
-
-    /// <summary>Exposed level of the vehicles group.</summary>
-    public const string VehiclesVolume = "vehiclesVolume";
-
-    private readonly AudioMixerGroup[] groups;
-    private readonly string[] parameterNames;
-    private readonly AudioMixerGroup[] parameterGroups;
-
-    /// <summary>Creates the mixer with every group at 0 dB.</summary>
+    /// <summary>Creates the mixer with its master group at 0 dB.</summary>
     public AudioMixer()
     {
         Master = new AudioMixerGroup("Master", null);
-        Music = new AudioMixerGroup("Music", Master);
-        Sounds = new AudioMixerGroup("Sounds", Master);
-        Vehicles = new AudioMixerGroup("Vehicles", Master);
-        groups = [Master, Music, Sounds, Vehicles];
-        parameterNames = [MusicVolume, SoundsVolume, VehiclesVolume];
-        parameterGroups = [Music, Sounds, Vehicles];
+        groups.Add(Master);
     }
 
     /// <summary>The group every other group feeds into.</summary>
     public AudioMixerGroup Master { get; }
 
-    /// <summary>The music group, driven by "musicVolume".</summary>
-    public AudioMixerGroup Music { get; }
-
-    /// <summary>The interface and effect sounds group, driven by "soundsVolume".</summary>
-    public AudioMixerGroup Sounds { get; }
-
-    /// <summary>The engine and machine sounds group, driven by "vehiclesVolume".</summary>
-    public AudioMixerGroup Vehicles { get; }
-
-    /// <summary>The groups, master first.</summary>
+    /// <summary>The groups, master first, then in the order they were added.</summary>
     public IReadOnlyList<AudioMixerGroup> Groups => groups;
+
+    /// <summary>
+    /// Adds a group at 0 dB under <paramref name="parent"/> (the master when null), driven by the
+    /// exposed level <paramref name="exposedLevel"/>; a group of that name already there is returned as it is.
+    /// </summary>
+    public AudioMixerGroup AddGroup(string name, string exposedLevel, AudioMixerGroup? parent = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentException.ThrowIfNullOrEmpty(exposedLevel);
+        if (FindGroup(name) is { } existing)
+        {
+            return existing;
+        }
+
+        if (ParameterGroup(exposedLevel) != null)
+        {
+            throw new ArgumentException($"The mixer already has a parameter '{exposedLevel}'.", nameof(exposedLevel));
+        }
+
+        var group = new AudioMixerGroup(name, parent ?? Master);
+        groups.Add(group);
+        parameterNames.Add(exposedLevel);
+        parameterGroups.Add(group);
+        return group;
+    }
 
     /// <summary>The group of that name, or null.</summary>
     public AudioMixerGroup? FindGroup(string name)
@@ -115,7 +117,7 @@ public sealed class AudioMixer
 
     private AudioMixerGroup? ParameterGroup(string name)
     {
-        for (var i = 0; i < parameterNames.Length; i++)
+        for (var i = 0; i < parameterNames.Count; i++)
         {
             if (parameterNames[i] == name)
             {

@@ -27,7 +27,7 @@ public sealed class AudioMixerGroup
         Gain = 1f;
     }
 
-    /// <summary>The group's name ("Master", "Music", "Sounds", "Vehicles").</summary>
+    /// <summary>The group's name ("Master" for the group every other feeds into).</summary>
     public string Name { get; }
 
     /// <summary>The group this one feeds into; null for the master group.</summary>

@@ -1,4 +1,5 @@
 using HillHaul.Desktop.Audio;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Audio.Synthesis;
 using HillHaul.Platform.Device.Fakes;
@@ -123,7 +124,7 @@ public class OpenAlAudioBackendTests
         source.Play();
         source.PlayOneShot(new SynthBuffer(22050, 10f).Tone(Waveform.Sine, 660f, 0.2f).ToClip("long chime"), 0.5f);
         source.Pitch = 1.2f;
-        host.Runtime.Audio.Mixer.SetFloat(AudioMixer.MusicVolume, -10f);
+        host.Runtime.Audio.Mixer.SetFloat(GameMixer.MusicVolume, -10f);
         host.RunFrames(3);
 
         Assert.True(source.IsPlaying);

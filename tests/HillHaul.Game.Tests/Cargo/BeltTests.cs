@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
@@ -121,7 +122,7 @@ public sealed class BeltTests : IDisposable
         game.Host.RunStep();
 
         Assert.True(Ui.actionButton.ActiveSelf);
-        Assert.Equal(UiArt.ActionBelt, Ui.actionButton.Image(1).Picture);
+        Assert.Equal(UiArt.ActionBelt, Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
         game.Click(button);
         game.Host.RunStep();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
@@ -33,7 +34,7 @@ public sealed class BuildingTriggerTests : IDisposable
     {
         var vehicle = Glider(GameTags.Vehicle, new Vector2(x - 6f, -1.4f));
         Assert.True(game.Host.RunUntil(() => ActionButton.ActiveSelf, 3f), "no offer in front of the building");
-        Assert.Equal(picture, ActionButton.Image(1).Picture);
+        Assert.Equal(picture, ActionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
 
         // The front box leaves the area first; the offer stays while the rear box is in it.
         Assert.True(game.Host.RunUntil(() => vehicle.Transform.Position.X + 0.9f > x + (StationTriggers.AreaSize.X / 2f) + 0.1f, 3f));
@@ -72,7 +73,7 @@ public sealed class BuildingTriggerTests : IDisposable
         var bed = Glider(GameTags.Trailer, new Vector2(494f, 0f));
         Assert.True(game.Host.RunUntil(() => controller.isActive, 3f));
         Assert.True(ActionButton.ActiveSelf);
-        Assert.Equal(UiArt.ActionCrane, ActionButton.Image(1).Picture);
+        Assert.Equal(UiArt.ActionCrane, ActionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
 
         Assert.True(game.Host.RunUntil(() => bed.Transform.Position.X > 504f, 3f));
         Assert.False(controller.isActive);

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Tests.Scenes;
@@ -154,7 +155,7 @@ public sealed class OutOfRangeSaveTests : IDisposable
         {
             if (ui.languagePanel != null)
             {
-                game.Host.Click(ui.languagePanel.Button(0));
+                game.Host.Click(ui.languagePanel.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.English - 1));
             }
             else if (ui.regularPlayPanel != null)
             {
@@ -168,7 +169,7 @@ public sealed class OutOfRangeSaveTests : IDisposable
             {
                 ui.NoEEAButton();
             }
-            else if (ui.playMenuButton != null && game.Host.Click(ui.playMenuButton.Button(0)))
+            else if (ui.playMenuButton != null && game.Host.Click(ui.playMenuButton.Button(PlayMenuButtonTemplate.PlayButton)))
             {
                 game.Host.RunSeconds(2f);
                 Assert.Null(ui.playMenuButton);

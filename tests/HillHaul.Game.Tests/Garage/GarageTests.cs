@@ -62,8 +62,8 @@ public sealed class GarageTests
         game.Host.RunFrames(2);
         Assert.Null(garage.choosePanel);
         Assert.NotNull(game.Ui.infoPanel);
-        Assert.Equal("You don’t have enough money.", game.Ui.infoPanel!.Text(0).Content);
-        Assert.Equal(GarageManager.NotEnoughMoneySize, game.Ui.infoPanel.Rect(1).Size);
+        Assert.Equal("You don’t have enough money.", game.Ui.infoPanel!.Text(InfoPanelTemplate.MessageText).Content);
+        Assert.Equal(GarageManager.NotEnoughMoneySize, game.Ui.infoPanel.Rect(InfoPanelTemplate.PanelRect).Size);
         Assert.Equal(8000, game.Record.money);
         Assert.False(game.Record.vehicles[2]);
     }

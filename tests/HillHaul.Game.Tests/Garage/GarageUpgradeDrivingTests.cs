@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
@@ -40,7 +41,7 @@ public sealed class GarageUpgradeDrivingTests
                 Assert.Equal(level, SerializationData.currentData.vehiclesSpeed[0]);
             }
 
-            game.Click(garage.garagePanel!.Button(0));
+            game.Click(garage.garagePanel!.Button(GaragePanelTemplate.CloseButton));
             game.Host.RunFrames(2);
             measured.Add(TopSpeed(game));
         }

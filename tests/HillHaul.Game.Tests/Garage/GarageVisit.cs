@@ -26,12 +26,12 @@ internal static class GarageVisit
     /// <summary>The main menu's play button: the station vehicle is placed.</summary>
     public static void Play(this MainSceneHarness game)
     {
-        game.Click(game.Ui.playMenuButton!.Button(0));
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
     }
 
     public static bool OffersGarage(this MainSceneHarness game) =>
-        game.Ui.actionButton.ActiveInHierarchy && game.Ui.actionButton.Image(1).Picture == UiArt.ActionGarage;
+        game.Ui.actionButton.ActiveInHierarchy && game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == UiArt.ActionGarage;
 
     /// <summary>Drives to the garage building, stops in front of it and opens the garage with the action button.</summary>
     public static GarageManager OpenGarage(this MainSceneHarness game)

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Missions;
@@ -20,8 +21,8 @@ public sealed class VehiclePictureTests
         scene.Open();
         scene.Choose(4);
         var tiles = scene.Missions.vehicleImages;
-        Assert.Equal(VehicleArt.Portrait(1), tiles[0].GameObject.Image(1).Picture);
-        Assert.Equal(VehicleArt.Portrait(2), tiles[1].GameObject.Image(1).Picture);
+        Assert.Equal(VehicleArt.Portrait(1), tiles[0].GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture);
+        Assert.Equal(VehicleArt.Portrait(2), tiles[1].GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture);
 
         scene.Game.Click(scene.Missions.playButton!.GetComponent<Button>()!);
         scene.Settle();

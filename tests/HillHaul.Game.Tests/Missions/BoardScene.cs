@@ -1,4 +1,5 @@
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Ui;
@@ -25,7 +26,7 @@ internal sealed class BoardScene : IDisposable
             Array.Fill(d.materials, true);
             change?.Invoke(d);
         }).Start();
-        Game.Click(Game.Ui.playMenuButton!.Button(0));
+        Game.Click(Game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         Game.Host.RunSeconds(1f);
     }
 

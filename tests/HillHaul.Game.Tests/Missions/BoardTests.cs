@@ -28,7 +28,7 @@ public sealed class BoardTests
 
         Assert.Equal(clicks + 1, scene.Game.Clicks);
         Assert.Contains(MissionPanelTemplate.Name, scene.Game.OpenPanels());
-        Assert.Equal("Missions", scene.Board.Text(0).Content);
+        Assert.Equal("Missions", scene.Board.Text(MissionPanelTemplate.TitleText).Content);
         Assert.Equal(MissionCatalogue.MissionCount, scene.Grid.Transform.ChildCount);
         Assert.Equal(new Vector2(gridX, 0f), scene.Grid.AnchoredPosition);
         for (var i = 0; i < MissionCatalogue.MissionCount; i++)
@@ -88,7 +88,7 @@ public sealed class BoardTests
         Assert.False(loads[1].GameObject.ActiveSelf);
         var vehicles = scene.Missions.vehicleImages;
         Assert.Equal([true, false, false], vehicles.Select(v => v.GameObject.ActiveSelf));
-        Assert.Equal(scene.Missions.vehicleSprites[4], vehicles[0].GameObject.Image(1).Picture);
+        Assert.Equal(scene.Missions.vehicleSprites[4], vehicles[0].GameObject.Image(MissionInfoPanelParts.TilePictureImage).Picture);
         Assert.Equal(scene.Missions.backgroundSprites[1], scene.Missions.backgroundImage!.Picture);
         Assert.False(scene.Missions.playButton!.ActiveSelf);
 
@@ -148,7 +148,7 @@ public sealed class BoardTests
         Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i < rowYs.Length)], panel.vehicleRows.Select(r => r.ActiveSelf));
         Assert.Equal(rowYs, panel.vehicleRows.Take(rowYs.Length).Select(Y));
         Assert.Equal(new Vector2(600f, height), panel.background.Size);
-        Assert.Equal(locked.Length > 0 ? "You need a licence for:" : "You need to buy:", missions.missingMaterialsPanel!.Text(0).Content);
+        Assert.Equal(locked.Length > 0 ? "You need a licence for:" : "You need to buy:", missions.missingMaterialsPanel!.Text(MissingMaterialsPanelTemplate.MaterialsHeadingText).Content);
         Assert.Equal("OK", panel.okLabel.Content);
 
         scene.Game.Click(panel.okButton);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
@@ -7,7 +8,6 @@ using HillHaul.Game.Tests.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Playthrough;
 using HillHaul.Game.Ui;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -112,8 +112,8 @@ public sealed class HomeBuildingTests
         Assert.Equal(asks, info == null);
         if (!asks)
         {
-            Assert.Equal(Item.info1, info!.Text(0).Content);
-            Assert.Equal(HomeManager.WarningSize, info!.Rect(1).Size);
+            Assert.Equal(Item.info1, info!.Text(InfoPanelTemplate.MessageText).Content);
+            Assert.Equal(HomeManager.WarningSize, info!.Rect(InfoPanelTemplate.PanelRect).Size);
             return;
         }
 
@@ -128,10 +128,11 @@ public sealed class HomeBuildingTests
     [InlineData(3, 580f)]
     public void While_the_tutorial_waits_for_its_first_mission_every_exam_says_so_whatever_the_money(int language, float width)
     {
+        // Past the tour and the board's tip, so no guide's arrow holds the vehicle on its way home.
         using var run = new MachineRunDriver(0, [1], [1], Plenty, change: d =>
         {
             d.tips = 2;
-            d.tipsCounter = 1;
+            d.tipsCounter = 2;
             d.language = language;
         });
         run.EnterStation();
@@ -143,8 +144,8 @@ public sealed class HomeBuildingTests
             run.Settle();
             Assert.Null(run.Home.choosePanel);
             var info = run.Game.Ui.infoPanel!;
-            Assert.Equal(Item.info5, info.Text(0).Content);
-            Assert.Equal(new Vector2(width, 320f), info.Rect(1).Size);
+            Assert.Equal(Item.info5, info.Text(InfoPanelTemplate.MessageText).Content);
+            Assert.Equal(new Vector2(width, 320f), info.Rect(InfoPanelTemplate.PanelRect).Size);
             run.Game.Host.PressKey(Key.Enter);
             run.Settle();
             Assert.Null(run.Game.Ui.infoPanel);
@@ -164,7 +165,7 @@ public sealed class HomeBuildingTests
         run.Game.Ui.InstantiateWinPanel();
         run.ExpectExamPassed(7, 10000);
         Assert.Equal(4000, run.Game.Record.money);
-        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(0));
+        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(WinPanelTemplate.ContinueButton));
         run.Settle(1f);
 
         run.OpenHome();
@@ -221,7 +222,7 @@ public sealed class HomeBuildingTests
 
         run.Game.Click(run.Game.Ui.pauseButton.GetComponent<Button>()!);
         run.Settle();
-        run.Game.Click(run.Game.Ui.pausePanel!.Button(3));
+        run.Game.Click(run.Game.Ui.pausePanel!.Button(PausePanelTemplate.StationButton));
         run.Settle(1f);
 
         var missions = run.Game.Ui.missionManager;
@@ -241,7 +242,7 @@ public sealed class HomeBuildingTests
         run.EnterStation();
         var mixer = run.Game.Runtime.Audio.Mixer;
         run.OpenHome();
-        Assert.True(mixer.GetFloat(AudioMixer.VehiclesVolume) < 0f, "the vehicle is braked and quiet while the panel is open");
+        Assert.True(mixer.GetFloat(GameMixer.VehiclesVolume) < 0f, "the vehicle is braked and quiet while the panel is open");
         run.OpenKind(0);
         run.Game.Click(run.ExamCard(2));
         run.Settle();
@@ -255,7 +256,7 @@ public sealed class HomeBuildingTests
         Assert.Equal(UiArt.Close, run.Home.homePanel!.Image(HomePanelTemplate.CloseIconImage).Picture);
         Back(run);
         Assert.Null(run.Home.homePanel);
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.Empty(run.Game.OpenPanels());
 
         run.OpenHome();

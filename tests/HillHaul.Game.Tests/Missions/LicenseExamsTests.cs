@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 
 namespace HillHaul.Game.Tests.Missions;
@@ -53,7 +54,7 @@ public class LicenseExamsTests
     {
         foreach (var exam in Exams)
         {
-            Assert.InRange(exam.Vehicle, 1, VehicleTiers.VehicleCount);
+            Assert.InRange(exam.Vehicle, 1, SerializationData.VehicleCount);
             Assert.False(VehicleTiers.IsHelicopter(exam.Vehicle), $"exam {exam.Material} lends helicopter {exam.Vehicle}");
             Assert.True(exam.Loads >= 1, $"exam {exam.Material}");
             Assert.True(exam.TimeLimitSeconds > 0, $"exam {exam.Material}");

@@ -72,7 +72,7 @@ public sealed class LongPlaySoakTests(ITestOutputHelper output) : IDisposable
     /// <summary>One run: the play button, start, a little driving time, restart, leave for the menu.</summary>
     private void Cycle(int run)
     {
-        Assert.True(game.Host.Click(game.Ui.playMenuButton!.Button(0)), $"run {run}: the play button is covered by {string.Join(", ", game.OpenPanels())}");
+        Assert.True(game.Host.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton)), $"run {run}: the play button is covered by {string.Join(", ", game.OpenPanels())}");
         game.Host.RunFrames(3);
         if (run < MissionCatalogue.MissionCount)
         {

@@ -46,15 +46,15 @@ public sealed class MissionRunTests : IDisposable
 
         Assert.True(Missions.isChosen);
         Assert.True(Missions.missionMode);
-        Assert.True(Missions.load1Image.GameObject.ActiveSelf);
-        Assert.Equal("2 x", Missions.load1Text.Content);
-        Assert.Equal("2 x", Missions.load2Text.Content);
+        Assert.True(Missions.load1Image!.GameObject.ActiveSelf);
+        Assert.Equal("2 x", Missions.load1Text!.Content);
+        Assert.Equal("2 x", Missions.load2Text!.Content);
 
         // Each count reads before its picture, as on the board, and clear of the next indicator.
         Assert.True(Rect(Missions.load1Text).XMax <= Rect(Missions.load1Image).XMin);
         Assert.True(Rect(Missions.load1Image).XMax <= Rect(Missions.load2Text).XMin);
-        Assert.True(Rect(Missions.load2Text).XMax <= Rect(Missions.load2Image).XMin);
-        Assert.NotEmpty(Missions.terrainManager.currentTerrains);
+        Assert.True(Rect(Missions.load2Text).XMax <= Rect(Missions.load2Image!).XMin);
+        Assert.NotEmpty(Missions.terrainManager!.currentTerrains);
         Assert.Single(game.Ui.vehicleManager.vehicles);
         Assert.True(Missions.startMissionBlock!.ActiveSelf);
         Assert.Equal(1, SerializationData.currentData.currentVehicle);
@@ -86,8 +86,8 @@ public sealed class MissionRunTests : IDisposable
         Missions.SetLicense(5, 3, 2, new Vector3(2.75f, -0.9f, 0f), -2000, 205f);
         game.Host.RunFrame();
         Assert.False(Missions.missionMode);
-        Assert.False(Missions.load1Image.GameObject.ActiveSelf);
-        Assert.Equal("3 x", Missions.load2Text.Content);
+        Assert.False(Missions.load1Image!.GameObject.ActiveSelf);
+        Assert.Equal("3 x", Missions.load2Text!.Content);
         var counter = Missions.timeCounterText!;
         Assert.StartsWith("3:24:", counter.Content);
         Assert.Equal(0, SerializationData.currentData.currentVehicle);

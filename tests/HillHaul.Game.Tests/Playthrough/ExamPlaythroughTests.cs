@@ -85,7 +85,7 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
 
     private static void LeaveWinPanel(MachineRunDriver run)
     {
-        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(0));
+        run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject.Button(WinPanelTemplate.ContinueButton));
         run.Settle(1f);
     }
 }

@@ -83,7 +83,7 @@ public sealed class GaragePlaythroughTests(ITestOutputHelper output)
         }
 
         var panel = run.Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject;
-        var button = panel.Button(0);
+        var button = panel.Button(WinPanelTemplate.ContinueButton);
         var hit = run.Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
         Assert.True(run.Host.Click(button), $"the win panel's button did not take the click; the press found {hit?.GameObject.Name} in {hit?.Transform.Parent?.GameObject.Name}; open: {string.Join(", ", run.Game.OpenPanels())}");
         run.Settle(1.5f);

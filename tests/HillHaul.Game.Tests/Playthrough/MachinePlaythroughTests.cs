@@ -40,7 +40,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         run.Settle(1f);
 
         var panel = run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject;
-        run.Game.Click(panel.Button(1));
+        run.Game.Click(panel.Button(LosePanelTemplate.RestartButton));
         run.Settle(1f);
         Assert.False(run.Lost);
         Assert.True(run.Game.Ui.missionManager.isChosen);

@@ -14,7 +14,7 @@ internal sealed partial class MachineRunDriver
     public void OpenHome()
     {
         var home = HillHaul.Game.Content.World.StationLayout.HomeX;
-        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(1).Picture == UiArt.ActionHome;
+        bool AtHome() => ActionShown && Game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == UiArt.ActionHome;
         Assert.True(AtHome() || Drive(VehicleAt.X < home, AtHome, 20f), $"no home building offer on the way there (vehicle at {VehicleAt})");
         Settle();
         PressAction();
@@ -33,8 +33,12 @@ internal sealed partial class MachineRunDriver
     public Button ExamCard(int material) =>
         Home.homeLicensePanel!.Button(HomeLicensePanelTemplate.FirstExamButton + ((material - 1) % MaterialKinds.MaterialsPerKind));
 
-    /// <summary>From the station: the home building, the exam's kind, its card and yes; the exam is under way with its lent vehicle.</summary>
-    public void TakeExam(int material)
+    /// <summary>
+    /// From the station: the home building, the exam's kind, its card and yes; the exam is under
+    /// way with its lent vehicle, and its clock runs unless <paramref name="clockHeld"/> (the
+    /// guide's exam tip holds it).
+    /// </summary>
+    public void TakeExam(int material, bool clockHeld = false)
     {
         OpenHome();
         OpenKind(MaterialKinds.KindOf(material));
@@ -46,7 +50,7 @@ internal sealed partial class MachineRunDriver
         var missions = Game.Ui.missionManager;
         Assert.True(missions.IsItSelectedLicense(), $"exam {material} did not start");
         Assert.Equal(material, missions.licenseMaterial);
-        Assert.Contains(TimeCounterTemplate.Name, Game.OpenPanels());
+        Assert.Equal(!clockHeld, Game.OpenPanels().Contains(TimeCounterTemplate.Name));
         Assert.DoesNotContain(Game.OpenPanels(), HomeTemplates.Names.Contains);
         Trace($"exam {material} started");
     }

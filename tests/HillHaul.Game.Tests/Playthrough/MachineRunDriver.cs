@@ -75,7 +75,7 @@ internal sealed partial class MachineRunDriver : IDisposable
     /// <summary>From the main menu to the station: the play button.</summary>
     public void EnterStation()
     {
-        Game.Click(Game.Ui.playMenuButton!.Button(0));
+        Game.Click(Game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         Host.RunSeconds(1f);
     }
 
@@ -222,11 +222,11 @@ internal sealed partial class MachineRunDriver : IDisposable
 
     private GameObject CranePanel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
 
-    public void TakeLoadButton() => Game.Click(CranePanel.Button(0));
+    public void TakeLoadButton() => Game.Click(CranePanel.Button(CraneControlsPanelTemplate.TakeLoadButton));
 
     public void ReturnToVehicle()
     {
-        Game.Click(CranePanel.Button(1));
+        Game.Click(CranePanel.Button(CraneControlsPanelTemplate.ReturnButton));
         Host.RunSeconds(0.6f);
     }
 
@@ -577,7 +577,7 @@ internal sealed partial class MachineRunDriver : IDisposable
 
     public void ReturnFromPlier()
     {
-        Game.Click(PlierPanel.Button(2));
+        Game.Click(PlierPanel.Button(PlierControlsPanelTemplate.ReturnButton));
         Host.RunSeconds(0.6f);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
@@ -69,7 +70,7 @@ internal sealed class RoadRunDriver : IDisposable
     /// <summary>The menu's play button: the station vehicle is placed and the controls come up.</summary>
     public void Play()
     {
-        Game.Click(Ui.playMenuButton!.Button(0));
+        Game.Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         Game.Host.RunSeconds(1f);
         Assert.NotNull(Vehicles.currentControlsPanel);
     }
@@ -108,7 +109,7 @@ internal sealed class RoadRunDriver : IDisposable
     }
 
     /// <summary>The action button is shown with the picture of one building's action.</summary>
-    public bool Offers(string picture) => ActionShown && Ui.actionButton.Image(1).Picture == picture;
+    public bool Offers(string picture) => ActionShown && Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == picture;
 
     /// <summary>Holds a control of the active controls panel under the pointer.</summary>
     public void Hold(int child) => Hold(Vehicles.currentControlsPanel!.Transform.GetChild(child).GameObject);
@@ -235,14 +236,54 @@ internal sealed class RoadRunDriver : IDisposable
 
     public void CraneTakeLoad()
     {
-        Game.Click(CranePanel.Button(0));
+        Game.Click(CranePanel.Button(CraneControlsPanelTemplate.TakeLoadButton));
         Game.Host.RunFrame();
     }
 
     public void CraneReturn()
     {
-        Game.Click(CranePanel.Button(1));
+        Game.Click(CranePanel.Button(CraneControlsPanelTemplate.ReturnButton));
         Game.Host.RunSeconds(1f);
+    }
+
+    /// <summary>
+    /// With the car's bed under the station crane: takes the crane over, sets the one load on the
+    /// bed and returns to the car; the barrier is up. Returns the load.
+    /// </summary>
+    public LoadInformation LoadOneAtStationCrane()
+    {
+        var home = Cranes.craneObjects[0];
+        Assert.True(WaitUntil(() => Offers(UiArt.ActionCrane), 2f), $"the crane is not offered (shown {ActionShown}, at {Position})");
+        PressAction();
+        Assert.True(WaitUntil(() => Ui.itemsManager.Transform.ChildCount > 0 && !home.beltEffector!.Enabled, 20f), "no load came to rest on the crane's table");
+        Wait(0.5f);
+        var load = Ui.itemsManager.GetComponentInChildren<LoadInformation>()!;
+        var hook = Cranes.craneHandlerTrigger!;
+        CraneTakeLoad();
+        Assert.True(CraneStick(new Vector2(0f, -1f), () => hook.loadOn, 6f), "the crane's hook did not take the load");
+        Assert.True(CraneStick(new Vector2(0f, 1f), () => load.takenByCrane, 4f), "the load did not leave the table");
+        CraneStick(new Vector2(0f, 1f), () => false, 0.5f);
+
+        var bed = BedBounds();
+        var loadBox = load.GetComponent<BoxCollider2D>()!;
+        var toward = bed.Center.X > loadBox.Bounds.Center.X ? 1f : -1f;
+        Assert.True(CraneStick(new Vector2(toward, 0f), () => MathF.Abs(loadBox.Bounds.Center.X - bed.Center.X) < 0.3f, 10f), $"the load did not come over the bed at {bed.Center.X}; it is at {loadBox.Bounds.Center.X}");
+        Assert.True(CraneStick(new Vector2(0f, -1f), () => loadBox.Bounds.Min.Y < bed.Min.Y + 0.25f, 6f), "the load did not come down into the bed");
+        CraneTakeLoad();
+        Wait(1f);
+        CraneReturn();
+        Assert.False(Missions.startMissionBlock!.ActiveSelf, "the barrier is still down");
+        Assert.False(Lost);
+        return load;
+    }
+
+    /// <summary>The active vehicle's cargo bed (its colliders tagged as the bed) in world space.</summary>
+    public Bounds2D BedBounds()
+    {
+        var colliders = new List<BoxCollider2D>();
+        Active.GameObject.GetComponentsInChildren(colliders);
+        var bed = colliders.Where(c => c.Tag == GameTags.Trailer && !c.IsTrigger).Select(c => c.Bounds).ToList();
+        return new Bounds2D(new Vector2(bed.Min(b => b.Min.X), bed.Min(b => b.Max.Y)), new Vector2(bed.Max(b => b.Max.X), bed.Max(b => b.Max.Y)));
     }
 
     public Rigidbody2D Helicopter => Vehicles.helicopterRb ?? throw new InvalidOperationException("No helicopter is active.");
@@ -252,7 +293,7 @@ internal sealed class RoadRunDriver : IDisposable
     /// <summary>Clicks the helicopter's take-load button (arms the hook, or lets its load go).</summary>
     public void TakeLoad()
     {
-        Game.Click(Vehicles.currentControlsPanel!.Button(0));
+        Game.Click(Vehicles.currentControlsPanel!.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         Game.Host.RunFrame();
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
-using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
@@ -32,7 +31,7 @@ public sealed class RoadRunTests
         // The tipper starts under the belt: the belt's action pours the three loads into its bed.
         run.Wait(1f);
         run.PressAction();
-        var items = run.Ui.missionManager.itemsManager;
+        var items = run.Ui.missionManager.itemsManager!;
         Assert.True(run.WaitUntil(() => !run.Missions.startMissionBlock!.ActiveSelf, 20f), "the belt never finished loading: " + string.Join(", ", Granular(items).Select(g => g.Transform.Position2D)) + " vehicle " + run.Position);
         Assert.Equal(3, Granular(items).Count);
         run.Wait(1f);
@@ -77,13 +76,13 @@ public sealed class RoadRunTests
         run.StartMission(16);
         run.Wait(1f);
         run.PressAction();
-        var items = run.Ui.missionManager.itemsManager;
+        var items = run.Ui.missionManager.itemsManager!;
         Assert.True(run.WaitUntil(() => !run.Missions.startMissionBlock!.ActiveSelf, 30f), "the belt never finished loading");
         Assert.Equal(4, Granular(items).Count);
         run.Wait(1f);
 
         // The site container of the piece 28 at position 1 closes the road in the piece after it.
-        var row = run.Missions.terrainManager.currentTerrains;
+        var row = run.Missions.terrainManager!.currentTerrains;
         var works = row[1].Transform.GetChild(1).GameObject;
         Assert.Equal(GameTags.Construction, works.Tag);
         var box = works.GetComponent<BoxCollider2D>()!;
@@ -137,28 +136,7 @@ public sealed class RoadRunTests
         run.StartMission(9);
 
         // The car starts under the station crane: its bed brings up the crane's action.
-        var home = run.Cranes.craneObjects[0];
-        Assert.True(run.WaitUntil(() => run.Offers(UiArt.ActionCrane), 2f), $"the crane is not offered (shown {run.ActionShown}, at {run.Position})");
-        run.PressAction();
-        Assert.True(run.WaitUntil(() => run.Ui.itemsManager.Transform.ChildCount > 0 && !home.beltEffector!.Enabled, 20f), "no load came to rest on the crane's table");
-        run.Wait(0.5f);
-        var load = run.Ui.itemsManager.GetComponentInChildren<LoadInformation>()!;
-        var hook = run.Cranes.craneHandlerTrigger!;
-        run.CraneTakeLoad();
-        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => hook.loadOn, 6f), "the crane's hook did not take the load");
-        Assert.True(run.CraneStick(new Vector2(0f, 1f), () => load.takenByCrane, 4f), "the load did not leave the table");
-        run.CraneStick(new Vector2(0f, 1f), () => false, 0.5f);
-
-        var bed = BedBounds(run);
-        var loadBox = load.GetComponent<BoxCollider2D>()!;
-        var toward = bed.Center.X > loadBox.Bounds.Center.X ? 1f : -1f;
-        Assert.True(run.CraneStick(new Vector2(toward, 0f), () => MathF.Abs(loadBox.Bounds.Center.X - bed.Center.X) < 0.3f, 10f), $"the load did not come over the bed at {bed.Center.X}; it is at {loadBox.Bounds.Center.X}");
-        Assert.True(run.CraneStick(new Vector2(0f, -1f), () => loadBox.Bounds.Min.Y < bed.Min.Y + 0.25f, 6f), "the load did not come down into the bed");
-        run.CraneTakeLoad();
-        run.Wait(1f);
-        run.CraneReturn();
-        Assert.False(run.Missions.startMissionBlock!.ActiveSelf, "the barrier is still down");
-        Assert.False(run.Lost);
+        var load = run.LoadOneAtStationCrane();
 
         var wall = WallAhead(run);
         Assert.True(run.DriveUntil(() => run.Position.X + 3f >= wall - 1f, true, 120f), $"the car did not reach the wall at {wall}; it is at {run.Position}");
@@ -185,21 +163,12 @@ public sealed class RoadRunTests
         Assert.Equal(9, saved.currentMission);
     }
 
-    /// <summary>The active vehicle's cargo bed (its colliders tagged as the bed) in world space.</summary>
-    private static Bounds2D BedBounds(RoadRunDriver run)
-    {
-        var colliders = new List<BoxCollider2D>();
-        run.Active.GameObject.GetComponentsInChildren(colliders);
-        var bed = colliders.Where(c => c.Tag == GameTags.Trailer && !c.IsTrigger).Select(c => c.Bounds).ToList();
-        return new Bounds2D(new Vector2(bed.Min(b => b.Min.X), bed.Min(b => b.Max.Y)), new Vector2(bed.Max(b => b.Max.X), bed.Max(b => b.Max.Y)));
-    }
-
     /// <summary>The near face of the first road block ahead of the active vehicle.</summary>
     private static float WallAhead(RoadRunDriver run)
     {
         var boxes = new List<BoxCollider2D>();
         var faces = new List<float>();
-        foreach (var piece in run.Missions.terrainManager.currentTerrains)
+        foreach (var piece in run.Missions.terrainManager!.currentTerrains)
         {
             piece.GetComponentsInChildren(boxes);
             faces.AddRange(boxes.Where(b => b.GameObject.Name == MachinePieces.WallName && b.GameObject.ActiveInHierarchy).Select(b => b.Bounds.Min.X));
@@ -218,7 +187,7 @@ public sealed class RoadRunTests
     /// <summary>The loading bay of the row's finish in world x.</summary>
     private static (float Start, float End) BayOf(RoadRunDriver run)
     {
-        var terrain = run.Ui.missionManager.terrainManager;
+        var terrain = run.Ui.missionManager.terrainManager!;
         var finish = terrain.currentTerrains[^1];
         var layout = TerrainLayouts.ForMission(run.Missions.chosenMission + 1);
         var (start, end) = FinishPieces.Bay(layout.Finish);

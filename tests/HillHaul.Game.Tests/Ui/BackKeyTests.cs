@@ -1,9 +1,9 @@
 using System.Numerics;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -113,14 +113,14 @@ public sealed class BackKeyTests : IDisposable
 
         Assert.True(lose.GetBool(UIManager.HideFlag));
         Assert.True(Ui.canWinOrLose);
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.Equal(clicks + 1, game.Clicks);
 
         // Gone after its slide-out: the next way out of a run leaves the sound where it is.
         game.Runtime.Destroy(lose.GameObject);
         game.Host.RunFrame();
         Ui.RestartGameButton();
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.Equal(clicks + 1, game.Clicks);
     }
 

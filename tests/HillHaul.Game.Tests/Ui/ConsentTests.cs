@@ -1,4 +1,6 @@
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Core;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Ui;
@@ -14,10 +16,10 @@ public sealed class ConsentTests
     {
         using var scene = new UiHarness(data => data.statusEEA = 0);
         var question = scene.Ui.eeaAreaPanel!;
-        Assert.Equal("Are you in the European Economic Area?", question.Text(0).Content);
+        Assert.Equal("Are you in the European Economic Area?", question.Text(EEAAreaPanelTemplate.QuestionText).Content);
         scene.Settle();
 
-        scene.Click(question.Button(1));
+        scene.Click(question.Button(EEAAreaPanelTemplate.NoButton));
         scene.Settle();
 
         Assert.Null(scene.Ui.eeaAreaPanel);
@@ -32,20 +34,20 @@ public sealed class ConsentTests
     {
         using var scene = new UiHarness(data => data.statusEEA = 0);
         scene.Settle();
-        scene.Click(scene.Ui.eeaAreaPanel!.Button(0));
+        scene.Click(scene.Ui.eeaAreaPanel!.Button(EEAAreaPanelTemplate.YesButton));
         scene.Settle();
 
         Assert.Equal(2, scene.Record.statusEEA);
         var choice = scene.Ui.selectAdsPanel!;
         Assert.Equal(4, choice.CountActive<Button>());
-        Assert.Equal("No ads", choice.Text(6).Content);
+        Assert.Equal("No ads", choice.Text(SelectAdsPanelTemplate.NoAdsText).Content);
         Assert.Empty(scene.Network.Requests);
         Assert.Equal(1, scene.Clicks);
     }
 
     [Theory]
-    [InlineData(0, 3, "0")]
-    [InlineData(1, 4, "1")]
+    [InlineData(SelectAdsPanelTemplate.PersonalizedButton, ConsentState.Personalised, "0")]
+    [InlineData(SelectAdsPanelTemplate.NonpersonalizedButton, ConsentState.NonPersonalised, "1")]
     public void Choosing_a_type_replaces_the_adverts_with_ones_of_that_type(int answer, int status, string npa)
     {
         using var scene = new UiHarness(data => data.statusEEA = 2);
@@ -76,16 +78,16 @@ public sealed class ConsentTests
         scene.Settle();
         var options = scene.Ui.optionsPanel!;
         Assert.Equal(5, options.CountActive<Button>());
-        Assert.Equal("Ad settings", options.Text(5).Content);
+        Assert.Equal("Ad settings", options.Text(OptionsPanelTemplate.AdSettingsText).Content);
         var clicks = scene.Clicks;
 
-        scene.Click(options.Button(4));
+        scene.Click(options.Button(OptionsPanelTemplate.AdSettingsButton));
         scene.Settle();
         var choice = scene.Ui.selectAdsPanel!;
         Assert.Equal(clicks + 1, scene.Clicks);
         Assert.Equal(5, choice.CountActive<Button>());
 
-        scene.Click(choice.Button(4));
+        scene.Click(choice.Button(SelectAdsPanelTemplate.CloseButton));
         scene.Settle();
         Assert.Null(scene.Ui.selectAdsPanel);
         Assert.Equal((3, clicks + 2), (scene.Record.statusEEA, scene.Clicks));
@@ -99,7 +101,7 @@ public sealed class ConsentTests
         using var scene = new UiHarness(data => data.statusEEA = status);
         scene.Ui.InstantiateOptionsPanel();
         Assert.Equal(4, scene.Ui.optionsPanel!.CountActive<Button>());
-        Assert.Equal("Privacy policy", scene.Ui.optionsPanel!.Text(4).Content);
+        Assert.Equal("Privacy policy", scene.Ui.optionsPanel!.Text(OptionsPanelTemplate.PrivacyPolicyText).Content);
     }
 
     [Fact]
@@ -109,7 +111,7 @@ public sealed class ConsentTests
         scene.StartAds(0);
         scene.Settle();
 
-        scene.Click(scene.Ui.selectAdsPanel!.Button(2));
+        scene.Click(scene.Ui.selectAdsPanel!.Button(SelectAdsPanelTemplate.NoAdsButton));
 
         Assert.Equal(2, scene.SavedRecord().statusEEA);
         Assert.Equal(1, scene.Device.Application.QuitCount);
@@ -121,8 +123,8 @@ public sealed class ConsentTests
     {
         using var scene = new UiHarness(data => (data.statusEEA, data.language) = (2, 5));
         var choice = scene.Ui.selectAdsPanel!;
-        Assert.Equal([32f, 32f, 32f, 32f], Enumerable.Range(4, 4).Select(k => choice.Text(k).FontSize));
-        Assert.NotEqual(32f, choice.Text(3).FontSize);
+        Assert.Equal([32f, 32f, 32f, 32f], Enumerable.Range(SelectAdsPanelTemplate.PersonalizedText, 4).Select(k => choice.Text(k).FontSize));
+        Assert.NotEqual(32f, choice.Text(SelectAdsPanelTemplate.Info3Text).FontSize);
     }
 
     [Fact]
@@ -130,7 +132,7 @@ public sealed class ConsentTests
     {
         using var scene = new UiHarness(data => data.statusEEA = 2);
         scene.Settle();
-        scene.Click(scene.Ui.selectAdsPanel!.Button(3));
+        scene.Click(scene.Ui.selectAdsPanel!.Button(SelectAdsPanelTemplate.MoreInfoButton));
         Assert.Equal([BuildSettings.AdPartnersPage], scene.Device.Browser.Opened);
         Assert.NotNull(scene.Ui.selectAdsPanel);
     }

@@ -23,12 +23,12 @@ public sealed class InfoPanelTests : IDisposable
         game.Host.RunSeconds(0.5f);
 
         var panel = ui.infoPanel!;
-        Assert.Equal(new Vector2(600f, 320f), panel.Rect(1).Size);
-        Assert.Equal(Item.info2, panel.Text(0).Content);
-        Assert.Equal("OK", panel.Text(1).Content);
-        Assert.Equal(InfoPanelTemplate.ButtonSize, panel.Rect(5).Size);
+        Assert.Equal(new Vector2(600f, 320f), panel.Rect(InfoPanelTemplate.PanelRect).Size);
+        Assert.Equal(Item.info2, panel.Text(InfoPanelTemplate.MessageText).Content);
+        Assert.Equal("OK", panel.Text(InfoPanelTemplate.OkText).Content);
+        Assert.Equal(InfoPanelTemplate.ButtonSize, panel.Rect(InfoPanelTemplate.OkRect).Size);
 
-        game.Click(panel.Button(0));
+        game.Click(panel.Button(InfoPanelTemplate.OkButton));
         Assert.True(panel.IsDestroyed);
         Assert.Null(ui.infoPanel);
         Assert.Equal(1, game.Clicks);
@@ -49,9 +49,9 @@ public sealed class InfoPanelTests : IDisposable
 
         Assert.True(first.IsDestroyed);
         Assert.Equal(before + 1, canvas.ChildCount);
-        Assert.Equal(Item.info1, ui.infoPanel!.Text(0).Content);
+        Assert.Equal(Item.info1, ui.infoPanel!.Text(InfoPanelTemplate.MessageText).Content);
 
-        game.Click(ui.infoPanel!.Button(0));
+        game.Click(ui.infoPanel!.Button(InfoPanelTemplate.OkButton));
         game.Host.RunFrame();
         Assert.Equal(before, canvas.ChildCount);
     }
@@ -65,9 +65,9 @@ public sealed class InfoPanelTests : IDisposable
         game.Ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
 
         var panel = game.Ui.infoPanel!;
-        Assert.Equal(UIManager.RussianInfoButtonSize, panel.Rect(5).Size);
-        Assert.Same(panel.Button(0).GameObject, panel.Rect(5).GameObject);
-        Assert.Equal("ОК", panel.Text(1).Content);
+        Assert.Equal(UIManager.RussianInfoButtonSize, panel.Rect(InfoPanelTemplate.OkRect).Size);
+        Assert.Same(panel.Button(InfoPanelTemplate.OkButton).GameObject, panel.Rect(InfoPanelTemplate.OkRect).GameObject);
+        Assert.Equal("ОК", panel.Text(InfoPanelTemplate.OkText).Content);
     }
 
     [Theory]
@@ -117,7 +117,7 @@ public sealed class InfoPanelTests : IDisposable
         ui.DestroyInfoPanel();
         game.Host.RunFrame();
 
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
         game.Back();
         Assert.Null(ui.infoPanel);
@@ -131,7 +131,7 @@ public sealed class InfoPanelTests : IDisposable
     public void Enter_answers_only_the_box_on_top()
     {
         var ui = game.Ui;
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         ui.InstantiateInfoPanel(new Vector2(540f, 280f), Item.info1!);
         ui.InstantiateLanguagePanel();
 

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -25,7 +26,7 @@ public sealed class LanguageSwitchTests
     {
         using var game = MainSceneHarness.Returning().Start();
         var ui = game.Ui;
-        game.Click(ui.rightMenuAnimator!.GameObject.Button(0));
+        game.Click(ui.rightMenuAnimator!.GameObject.Button(RightMenuTemplate.LanguageButton));
         game.Host.RunSeconds(0.5f);
         game.Click(ui.languagePanel!.Button(language - 1));
         game.Host.RunSeconds(0.5f);

@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Services;
@@ -68,9 +69,9 @@ public sealed class MainMenuTests : IDisposable
         game.Start();
 
         var mixer = game.Runtime.Audio.Mixer;
-        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(AudioMixer.MusicVolume));
-        Assert.Equal(-44.5f, mixer.GetFloat(AudioMixer.SoundsVolume));
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(AudioMixer.MinDb, mixer.GetFloat(GameMixer.MusicVolume));
+        Assert.Equal(-44.5f, mixer.GetFloat(GameMixer.SoundsVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.VehiclesVolume));
     }
 
     [Fact]
@@ -94,9 +95,9 @@ public sealed class MainMenuTests : IDisposable
         var ui = game.Ui;
         var right = ui.rightMenuAnimator!.GameObject;
 
-        game.Click(right.Button(0));
+        game.Click(right.Button(RightMenuTemplate.LanguageButton));
         Assert.Equal(1, game.Clicks);
-        game.Click(ui.languagePanel!.Button(2));
+        game.Click(ui.languagePanel!.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.German - 1));
         game.Host.RunFrame();
 
         Assert.Equal(UiArt.FlagGerman, ui.languageImage!.Picture);
@@ -107,7 +108,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal([TitleImageTemplate.Name, PlayMenuButtonTemplate.Name, LeftMenuTemplate.Name, RightMenuTemplate.Name], game.OpenPanels());
 
         // Back to the menu later: the rebuilt menu speaks German.
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
         ui.ExitToMenuButton();
         Assert.Equal("Mehr Spiele", ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
@@ -122,7 +123,7 @@ public sealed class MainMenuTests : IDisposable
         var marker = ui.emptyStartObject!;
         var left = ui.leftMenuAnimator!;
 
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
 
         Assert.True(ui.gameStarted);
         Assert.Null(ui.playMenuButton);
@@ -146,7 +147,7 @@ public sealed class MainMenuTests : IDisposable
     {
         game.Start();
         var ui = game.Ui;
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
         File.Delete(game.SavePath);
         ui.SetGameMusic(3);
@@ -174,7 +175,7 @@ public sealed class MainMenuTests : IDisposable
         var ui = game.Ui;
         var oldLeft = ui.leftMenuAnimator!.GameObject;
 
-        game.Click(ui.playMenuButton!.Button(0));
+        game.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         ui.ExitToMenuButton();
         game.Host.RunSeconds(1f);
 

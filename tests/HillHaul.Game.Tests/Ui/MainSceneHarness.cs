@@ -52,9 +52,9 @@ internal sealed class MainSceneHarness : IDisposable
     public FakeDevice Device { get; }
 
     /// <summary>
-    /// A player who has been here before and whose start asks for nothing over the menu: English,
-    /// outside the advert area, today's reward and the social bonus taken, no rating due. The
-    /// change given may ask for more.
+    /// A player who has been here before and whose start asks for nothing over the menu or the
+    /// station: English, outside the advert area, today's reward and the social bonus taken, no
+    /// rating due, the tips question answered (no). The change given may ask for more.
     /// </summary>
     public static MainSceneHarness Returning(Action<SerializationData>? change = null) => new(d =>
     {
@@ -64,6 +64,7 @@ internal sealed class MainSceneHarness : IDisposable
         d.lastDay2 = Today.DayOfYear;
         d.facebook = true;
         d.gameStarts = 1;
+        d.tips = TipsSetting.Off;
         change?.Invoke(d);
     });
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Ads;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
@@ -46,15 +47,15 @@ public sealed class MoneyDisplayTests : IDisposable
         Assert.Equal("12500", Ui.moneyText.Content);
         Assert.Equal(12500, game.SavedRecord().money);
         var panel = Ui.newMoneyPanel!;
-        Assert.Equal("10000", panel.Text(0).Content);
-        Assert.False(panel.Text(1).Enabled);
+        Assert.Equal("10000", panel.Text(MoneyChangePanelTemplate.TotalText).Content);
+        Assert.False(panel.Text(MoneyChangePanelTemplate.ChangeText).Enabled);
 
         var (changes, totals) = WatchCount(panel);
 
         int[] expected = [1500, 500, 400, 300, 200, 100, 90, 80, 70, 60, 50, 40, 30, 20, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0];
         Assert.Equal([.. expected.Select(n => "+" + n)], changes);
         Assert.Equal([.. expected.Select(n => (12500 - n).ToString(System.Globalization.CultureInfo.InvariantCulture))], totals);
-        Assert.False(panel.Text(1).Enabled);
+        Assert.False(panel.Text(MoneyChangePanelTemplate.ChangeText).Enabled);
 
         // It shrinks back, pops away and is gone.
         Assert.True(game.Host.RunUntil(() => panel.IsDestroyed, 2f));
@@ -82,7 +83,7 @@ public sealed class MoneyDisplayTests : IDisposable
 
         Ui.SetMoneyText(5000);
 
-        var rect = Ui.newMoneyPanel!.Rect(0);
+        var rect = Ui.newMoneyPanel!.Rect(MoneyChangePanelTemplate.PanelRect);
         Assert.Equal(new Vector2(width, 64f), rect.Size);
         Assert.Equal(new Vector2(x, -24f), rect.AnchoredPosition);
 
@@ -103,7 +104,7 @@ public sealed class MoneyDisplayTests : IDisposable
     public void The_panel_grows_to_show_the_change_and_shrinks_back_before_it_goes()
     {
         Ui.SetMoneyText(3);
-        var rect = Ui.newMoneyPanel!.Rect(0);
+        var rect = Ui.newMoneyPanel!.Rect(MoneyChangePanelTemplate.PanelRect);
         var heights = new List<float>();
 
         while (Ui.newMoneyPanel != null)
@@ -130,8 +131,8 @@ public sealed class MoneyDisplayTests : IDisposable
         Assert.True(first.IsDestroyed);
         var second = Ui.newMoneyPanel!;
         Assert.NotSame(first, second);
-        Assert.Equal("12500", second.Text(0).Content);
-        Assert.Equal("+3000", second.Text(1).Content);
+        Assert.Equal("12500", second.Text(MoneyChangePanelTemplate.TotalText).Content);
+        Assert.Equal("+3000", second.Text(MoneyChangePanelTemplate.ChangeText).Content);
         Assert.Equal("15500", Ui.moneyText.Content);
         Assert.Single(game.OpenPanels(), n => n == second.Name);
 
@@ -169,7 +170,7 @@ public sealed class MoneyDisplayTests : IDisposable
         // The panel counts only what was added, from the old total up to the held one.
         if (total != money)
         {
-            Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.newMoneyPanel!.Text(0).Content);
+            Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.newMoneyPanel!.Text(MoneyChangePanelTemplate.TotalText).Content);
         }
     }
 
@@ -177,8 +178,8 @@ public sealed class MoneyDisplayTests : IDisposable
     {
         var changes = new List<string>();
         var totals = new List<string>();
-        var change = panel.Text(1);
-        var total = panel.Text(0);
+        var change = panel.Text(MoneyChangePanelTemplate.ChangeText);
+        var total = panel.Text(MoneyChangePanelTemplate.TotalText);
         Assert.True(game.Host.RunUntil(() => change.Enabled, 2f), "the change never showed");
         var shown = change.Content;
         while (change.Enabled && !panel.IsDestroyed)

@@ -1,7 +1,7 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Ui;
@@ -19,19 +19,19 @@ public sealed class PausePanelTests
 
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
-        Assert.Equal(-6f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(-6f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.True(banner.IsShowing);
         Assert.Equal(1, scene.Clicks);
 
-        scene.Click(scene.Ui.pausePanel!.Button(6));
+        scene.Click(scene.Ui.pausePanel!.Button(PausePanelTemplate.ResumeButton));
         scene.Settle();
         Assert.Null(scene.Ui.pausePanel);
-        Assert.Equal(0f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
         Assert.False(banner.IsShowing);
 
         // Closing what is not open changes nothing.
         scene.Ui.DestroyPausePanel();
-        Assert.Equal(0f, scene.Mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(0f, scene.Mixer.GetFloat(GameMixer.VehiclesVolume));
     }
 
     [Fact]
@@ -41,16 +41,16 @@ public sealed class PausePanelTests
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
         var panel = scene.Ui.pausePanel!;
-        var music = panel.Button(0);
+        var music = panel.Button(PausePanelTemplate.MusicOnOffButton);
 
         // Folded, the options part lets presses through to whatever lies under it.
         Assert.False(scene.Host.Click(music));
         Assert.All(scene.Ui.optionAnimators, a => Assert.False(a!.GetBool(PausePanelTemplate.OptionsFlag)));
 
-        scene.Click(panel.Button(4));
+        scene.Click(panel.Button(PausePanelTemplate.OptionsButton));
         scene.Settle();
         Assert.True(scene.Ui.optionsShowed);
-        Assert.Equal(Enumerable.Range(0, 6).Select(panel.Animator), scene.Ui.optionAnimators);
+        Assert.Equal(Enumerable.Range(PausePanelTemplate.MainAnimator, 6).Select(panel.Animator), scene.Ui.optionAnimators);
         Assert.All(scene.Ui.optionAnimators, a => Assert.True(a!.GetBool(PausePanelTemplate.OptionsFlag)));
         scene.Click(music);
         Assert.Equal(1, scene.Record.musicOnOff);
@@ -67,14 +67,14 @@ public sealed class PausePanelTests
     {
         using var scene = new UiHarness();
         scene.Ui.InstantiateOptionsPanel();
-        scene.Ui.optionsPanel!.Slider(0).Value = 25f;
+        scene.Ui.optionsPanel!.Slider(OptionsPanelTemplate.MusicSlider).Value = 25f;
         Assert.Equal(80f, scene.Record.musicVolume);
         scene.Ui.DestroyOptionsPanel();
         Assert.Equal(25f, scene.Record.musicVolume);
 
         scene.Ui.InstantiatePausePanel();
-        scene.Ui.pausePanel!.Slider(0).Value = 30f;
-        scene.Ui.pausePanel!.Slider(1).Value = 45f;
+        scene.Ui.pausePanel!.Slider(PausePanelTemplate.MusicSlider).Value = 30f;
+        scene.Ui.pausePanel!.Slider(PausePanelTemplate.SoundsSlider).Value = 45f;
         Assert.Equal((25f, 80f), (scene.Record.musicVolume, scene.Record.soundsVolume));
 
         scene.Ui.DestroyPausePanel();
@@ -89,10 +89,10 @@ public sealed class PausePanelTests
     {
         using var scene = new UiHarness(data => data.tips = tips);
         scene.Ui.InstantiatePausePanel();
-        Assert.Equal(shown, scene.Ui.pausePanel!.Toggle(0).IsOn);
+        Assert.Equal(shown, scene.Ui.pausePanel!.Toggle(PausePanelTemplate.TipsToggle).IsOn);
         scene.Ui.InstantiateOptionsPanel();
-        Assert.Equal(shown, scene.Ui.optionsPanel!.Toggle(0).IsOn);
-        Assert.Same(scene.Ui.optionsPanel!.Toggle(0), scene.Ui.tipsToggle);
+        Assert.Equal(shown, scene.Ui.optionsPanel!.Toggle(OptionsPanelTemplate.TipsToggle).IsOn);
+        Assert.Same(scene.Ui.optionsPanel!.Toggle(OptionsPanelTemplate.TipsToggle), scene.Ui.tipsToggle);
         Assert.Equal(tips, scene.Record.tips);
     }
 
@@ -127,7 +127,7 @@ public sealed class PausePanelTests
         scene.Ui.InstantiatePausePanel();
         var panel = scene.Ui.pausePanel!;
         Assert.Equal(["Pause", "Musik:", "Geräusche:", "Tipps anzeigen:"], Enumerable.Range(0, 4).Select(k => panel.Text(k).Content));
-        Assert.Equal([panel.Slider(0), panel.Slider(1)], scene.Ui.optionSliders);
-        Assert.Equal([panel.Image(7), panel.Image(9)], scene.Ui.soundImages);
+        Assert.Equal([panel.Slider(PausePanelTemplate.MusicSlider), panel.Slider(PausePanelTemplate.SoundsSlider)], scene.Ui.optionSliders);
+        Assert.Equal([panel.Image(PausePanelTemplate.MusicOnOffImage), panel.Image(PausePanelTemplate.SoundsOnOffImage)], scene.Ui.soundImages);
     }
 }

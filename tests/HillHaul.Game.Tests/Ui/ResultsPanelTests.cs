@@ -1,10 +1,10 @@
 using System.Numerics;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -213,7 +213,7 @@ public sealed class ResultsPanelTests : IDisposable
 
     private float VehicleLevel()
     {
-        Assert.True(scene.Mixer.TryGetFloat(AudioMixer.VehiclesVolume, out var level));
+        Assert.True(scene.Mixer.TryGetFloat(GameMixer.VehiclesVolume, out var level));
         return level;
     }
 

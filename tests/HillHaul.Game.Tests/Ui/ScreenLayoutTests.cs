@@ -1,4 +1,5 @@
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -73,7 +74,7 @@ public sealed class ScreenLayoutTests
             return;
         }
 
-        game.Click(game.Ui.playMenuButton!.Button(0));
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
         game.Host.RunSeconds(1f);
         if (screen == Screen.Pause)
         {
@@ -88,7 +89,7 @@ public sealed class ScreenLayoutTests
             game.Host.RunFrame();
             game.Ui.vehicleManager.DriveOnRoad();
             Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
-            Assert.True(game.Ui.missionManager.load1Text.GameObject.ActiveSelf, "the run shows no load indicator");
+            Assert.True(game.Ui.missionManager.load1Text!.GameObject.ActiveSelf, "the run shows no load indicator");
         }
         else if (screen is Screen.Board or Screen.Garage)
         {

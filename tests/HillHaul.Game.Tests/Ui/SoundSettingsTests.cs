@@ -1,5 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Platform.Audio;
@@ -11,7 +13,7 @@ namespace HillHaul.Game.Tests.Ui;
 [Collection(SaveStateCollection.Name)]
 public sealed class SoundSettingsTests
 {
-    public static TheoryData<int, string> Channels => new() { { 0, AudioMixer.MusicVolume }, { 1, AudioMixer.SoundsVolume } };
+    public static TheoryData<int, string> Channels => new() { { 0, GameMixer.MusicVolume }, { 1, GameMixer.SoundsVolume } };
 
     [Theory]
     [MemberData(nameof(Channels))]
@@ -62,11 +64,11 @@ public sealed class SoundSettingsTests
         scene.Settle();
         var panel = scene.Ui.optionsPanel!;
 
-        panel.Slider(0).Value = value;
+        panel.Slider(OptionsPanelTemplate.MusicSlider).Value = value;
 
         Assert.Equal(muted ? 1 : 0, scene.Record.musicOnOff);
-        Assert.Equal(muted ? UiArt.SoundOff : UiArt.SoundOn, panel.Image(6).Picture);
-        Assert.Equal(db, scene.Mixer.GetFloat(AudioMixer.MusicVolume), 3);
+        Assert.Equal(muted ? UiArt.SoundOff : UiArt.SoundOn, panel.Image(OptionsPanelTemplate.MusicOnOffImage).Picture);
+        Assert.Equal(db, scene.Mixer.GetFloat(GameMixer.MusicVolume), 3);
         Assert.Equal(value, scene.Ui.musicVolume);
     }
 
@@ -78,22 +80,22 @@ public sealed class SoundSettingsTests
             (data.musicVolume, data.musicOnOff) = (50f, 1);
             (data.soundsVolume, data.soundsOnOff) = (70f, 0);
         });
-        var musicLevel = scene.Mixer.GetFloat(AudioMixer.MusicVolume);
+        var musicLevel = scene.Mixer.GetFloat(GameMixer.MusicVolume);
 
         scene.Ui.InstantiatePausePanel();
         scene.Settle();
         var panel = scene.Ui.pausePanel!;
 
-        Assert.Equal((0f, UiArt.SoundOff), (panel.Slider(0).Value, panel.Image(7).Picture));
-        Assert.Equal((70f, UiArt.SoundOn), (panel.Slider(1).Value, panel.Image(9).Picture));
+        Assert.Equal((0f, UiArt.SoundOff), (panel.Slider(PausePanelTemplate.MusicSlider).Value, panel.Image(PausePanelTemplate.MusicOnOffImage).Picture));
+        Assert.Equal((70f, UiArt.SoundOn), (panel.Slider(PausePanelTemplate.SoundsSlider).Value, panel.Image(PausePanelTemplate.SoundsOnOffImage).Picture));
         Assert.Equal((50f, 70f), (scene.Ui.musicVolume, scene.Ui.soundsVolume));
-        Assert.Equal((1, musicLevel), (scene.Record.musicOnOff, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        Assert.Equal((1, musicLevel), (scene.Record.musicOnOff, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
 
         // Unmuting brings back the saved level, which the slider did not show.
         scene.Ui.OptionsButton();
         scene.Settle();
-        scene.Click(panel.Button(0));
-        Assert.Equal((50f, 0, -30f), (panel.Slider(0).Value, scene.Record.musicOnOff, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        scene.Click(panel.Button(PausePanelTemplate.MusicOnOffButton));
+        Assert.Equal((50f, 0, -30f), (panel.Slider(PausePanelTemplate.MusicSlider).Value, scene.Record.musicOnOff, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
     }
 
     [Fact]
@@ -105,11 +107,11 @@ public sealed class SoundSettingsTests
         scene.Settle();
         var panel = scene.Ui.optionsPanel!;
 
-        scene.Click(panel.Button(0));
+        scene.Click(panel.Button(OptionsPanelTemplate.MusicOnOffButton));
         Assert.True(scene.Ui.blockVolumeChange);
 
-        panel.Slider(0).Value = 40f;
-        Assert.Equal((0f, -40f), (scene.Ui.musicVolume, scene.Mixer.GetFloat(AudioMixer.MusicVolume)));
+        panel.Slider(OptionsPanelTemplate.MusicSlider).Value = 40f;
+        Assert.Equal((0f, -40f), (scene.Ui.musicVolume, scene.Mixer.GetFloat(GameMixer.MusicVolume)));
         Assert.False(scene.Ui.blockVolumeChange);
     }
 
@@ -124,7 +126,7 @@ public sealed class SoundSettingsTests
             var ui = first.Ui;
             if (pause)
             {
-                first.Click(ui.playMenuButton!.Button(0));
+                first.Click(ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
                 first.Host.RunSeconds(1f);
                 first.Click(ui.pauseButton.GetComponent<Button>()!);
                 first.Host.RunSeconds(0.5f);
@@ -137,8 +139,8 @@ public sealed class SoundSettingsTests
 
             first.Host.RunSeconds(0.6f);
             var panel = pause ? ui.pausePanel! : ui.optionsPanel!;
-            panel.Slider(0).Value = 40f;
-            first.Click(panel.Button(1));
+            panel.Slider(pause ? PausePanelTemplate.MusicSlider : OptionsPanelTemplate.MusicSlider).Value = 40f;
+            first.Click(panel.Button(pause ? PausePanelTemplate.SoundsOnOffButton : OptionsPanelTemplate.SoundsOnOffButton));
             if (pause)
             {
                 ui.DestroyPausePanel();
@@ -158,13 +160,13 @@ public sealed class SoundSettingsTests
             (d.soundsVolume, d.soundsOnOff) = (saved.soundsVolume, saved.soundsOnOff);
         }).Start();
         var mixer = second.Runtime.Audio.Mixer;
-        Assert.Equal((-40f, AudioMixer.MinDb), (mixer.GetFloat(AudioMixer.MusicVolume), mixer.GetFloat(AudioMixer.SoundsVolume)));
+        Assert.Equal((-40f, AudioMixer.MinDb), (mixer.GetFloat(GameMixer.MusicVolume), mixer.GetFloat(GameMixer.SoundsVolume)));
 
         second.Ui.InstantiateOptionsPanel();
         second.Host.RunSeconds(0.6f);
         var options = second.Ui.optionsPanel!;
-        Assert.Equal((40f, 0f), (options.Slider(0).Value, options.Slider(1).Value));
-        Assert.Equal((UiArt.SoundOn, UiArt.SoundOff), (options.Image(6).Picture, options.Image(8).Picture));
+        Assert.Equal((40f, 0f), (options.Slider(OptionsPanelTemplate.MusicSlider).Value, options.Slider(OptionsPanelTemplate.SoundsSlider).Value));
+        Assert.Equal((UiArt.SoundOn, UiArt.SoundOff), (options.Image(OptionsPanelTemplate.MusicOnOffImage).Picture, options.Image(OptionsPanelTemplate.SoundsOnOffImage).Picture));
     }
 
     private static int OnOff(UiHarness scene, int channel) => channel == 0 ? scene.Record.musicOnOff : scene.Record.soundsOnOff;

@@ -58,13 +58,13 @@ public sealed class SoundTests : IDisposable
     {
         var ui = game.Ui;
         var mixer = game.Runtime.Audio.Mixer;
-        mixer.SetFloat(AudioMixer.VehiclesVolume, -3f);
+        mixer.SetFloat(GameMixer.VehiclesVolume, -3f);
 
         ui.TurnDownVehicleSound();
         ui.TurnDownVehicleSound();
         ui.TurnUpVehicleSound();
 
-        Assert.Equal(-9f, mixer.GetFloat(AudioMixer.VehiclesVolume));
+        Assert.Equal(-9f, mixer.GetFloat(GameMixer.VehiclesVolume));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class SoundTests : IDisposable
     {
         var mixer = game.Runtime.Audio.Mixer;
 
-        Assert.Equal(0f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(0f, mixer.GetFloat(GameMixer.MusicVolume));
         Assert.Equal(MixLevels.MusicBalanceDb, AudioMixer.GainToDb(mixer.Music.EffectiveGain), 0.01f);
         Assert.Equal(0f, AudioMixer.GainToDb(mixer.Vehicles.EffectiveGain), 0.01f);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
@@ -135,6 +136,7 @@ internal sealed class UiHarness : IDisposable
         ui.moneyText = money;
         ui.pauseButton = pauseButton;
         ui.actionButton = new GameObject("ActionButton", canvas.Transform);
+        GameMixer.Configure(Runtime.Audio.Mixer);
         ui.gameMixer = Runtime.Audio.Mixer;
         ui.uiSound = uiObject.AddComponent<AudioSource>();
         ui.uiMusic = uiObject.AddComponent<AudioSource>();

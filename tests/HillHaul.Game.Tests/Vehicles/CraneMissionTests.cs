@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
@@ -60,13 +61,13 @@ public sealed class CraneMissionTests : IDisposable
         var info = load.GetComponent<LoadInformation>()!;
 
         var panel = Cranes.craneControlsPanel!;
-        game.Click(panel.Button(0));
+        game.Click(panel.Button(CraneControlsPanelTemplate.TakeLoadButton));
         Assert.True(Hold(new Vector2(0f, -1f), () => Cranes.craneHandlerTrigger!.loadOn, 6f));
         Assert.True(Hold(new Vector2(0f, 1f), () => info.takenByCrane, 3f));
         Hold(new Vector2(0f, 1f), () => LoadBottom(load) > bed.Bounds.Max.Y + 1.2f, 3f);
         Assert.True(Hold(new Vector2(1f, 0f), () => load.Transform.Position.X >= bed.Bounds.Center.X, 8f), "the bed is out of the crane's reach");
         Assert.True(Hold(new Vector2(0f, -1f), () => LoadBottom(load) <= bed.Bounds.Max.Y + 0.15f, 4f), "the hook cannot lower the load onto the bed");
-        game.Click(panel.Button(0));
+        game.Click(panel.Button(CraneControlsPanelTemplate.TakeLoadButton));
         game.Host.RunSeconds(1.5f);
 
         Assert.False(Cranes.craneHandlerTrigger!.loadOn);

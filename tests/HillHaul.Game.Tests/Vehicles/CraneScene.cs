@@ -54,9 +54,9 @@ internal sealed class CraneScene : IDisposable
 
     public GameObject Panel => Cranes.craneControlsPanel ?? throw new InvalidOperationException("The crane's controls are not on screen.");
 
-    public Button TakeLoadButton => Panel.Button(0);
+    public Button TakeLoadButton => Panel.Button(CraneControlsPanelTemplate.TakeLoadButton);
 
-    public Button ReturnButton => Panel.Button(1);
+    public Button ReturnButton => Panel.Button(CraneControlsPanelTemplate.ReturnButton);
 
     public int LoadCount => Holder.ChildCount;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Input;
@@ -17,14 +18,14 @@ public sealed class DrivingTests
         scene.Harness.Host.RunSeconds(0.5f);
         var body = scene.Manager.carRb!;
 
-        scene.Hold(scene.Panel.Button(1).GameObject);
+        scene.Hold(scene.Panel.Button(CarControlsPanelTemplate.ForwardButton).GameObject);
         scene.Harness.Host.RunSeconds(4f);
         Assert.InRange(body.Velocity.X, TestVehicles.MaxVelocity * 0.9f, TestVehicles.MaxVelocity * 1.1f);
         var pitch = scene.Manager.vehicleSound!.Pitch;
         Assert.InRange(pitch, 0.8f + (0.9f / 1.5f), 0.8f + (1.1f / 1.5f));
         scene.Release();
 
-        scene.Hold(scene.Panel.Button(0).GameObject);
+        scene.Hold(scene.Panel.Button(CarControlsPanelTemplate.BackwardButton).GameObject);
         scene.Harness.Host.RunSeconds(5f);
         Assert.InRange(body.Velocity.X, -TestVehicles.MaxVelocity * 0.55f, -TestVehicles.MaxVelocity * 0.45f);
         scene.Release();
@@ -92,7 +93,7 @@ public sealed class DrivingTests
     {
         using var scene = new VehicleScene();
         scene.Mission(1, 3, 0);
-        scene.Hold(scene.Panel.Button(1).GameObject);
+        scene.Hold(scene.Panel.Button(CarControlsPanelTemplate.ForwardButton).GameObject);
         Assert.True(scene.Manager.IsRoutineRunning("DriveForward"));
 
         scene.Manager.NextVehicle();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -49,30 +50,30 @@ public sealed class HelicopterTests
         scene.Harness.Runtime.AddRoot(load);
         scene.Harness.Host.RunSeconds(0.1f);
 
-        scene.Harness.Click(scene.Panel.Button(0));
+        scene.Harness.Click(scene.Panel.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         var handler = heli.helicopterHandler;
         Assert.True(handler.loadOn);
         Assert.Equal(2, handler.currentLoadState);
-        Assert.Equal("hooked", scene.Panel.Image(2).Picture);
+        Assert.Equal("hooked", scene.Panel.Image(HelicopterControlsPanelTemplate.TakeLoadImage).Picture);
         Assert.Equal(new Vector2(0f, 7f * 9.80665f), handler.parentForce.Force);
 
         // Switching away and back keeps the load on and the button shows it again.
         scene.Manager.NextVehicle();
         scene.Manager.NextVehicle();
         Assert.True(handler.loadOn);
-        Assert.Equal("hooked", scene.Panel.Image(2).Picture);
+        Assert.Equal("hooked", scene.Panel.Image(HelicopterControlsPanelTemplate.TakeLoadImage).Picture);
 
-        scene.Harness.Click(scene.Panel.Button(0));
+        scene.Harness.Click(scene.Panel.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         Assert.False(handler.loadOn);
         Assert.Equal(HelicopterHandlerTrigger.EmptyHoverForce, handler.parentForce.Force);
-        Assert.Equal("idle", scene.Panel.Image(2).Picture);
+        Assert.Equal("idle", scene.Panel.Image(HelicopterControlsPanelTemplate.TakeLoadImage).Picture);
 
         // The load let go still lies under the hook: arming it again takes it at once.
         scene.Harness.Host.RunSeconds(0.1f);
-        scene.Harness.Click(scene.Panel.Button(0));
+        scene.Harness.Click(scene.Panel.Button(HelicopterControlsPanelTemplate.TakeLoadButton));
         Assert.True(handler.loadOn);
         Assert.Same(body, handler.fixedJoint.ConnectedBody);
-        Assert.Equal("hooked", scene.Panel.Image(2).Picture);
+        Assert.Equal("hooked", scene.Panel.Image(HelicopterControlsPanelTemplate.TakeLoadImage).Picture);
     }
 
     [Fact]

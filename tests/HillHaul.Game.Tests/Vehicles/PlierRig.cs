@@ -1,6 +1,7 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
@@ -47,7 +48,7 @@ internal sealed class PlierRig : IDisposable
         Host.SetWindowSize(1280f, 720f);
         MainSceneBuilder.Build(Runtime, SharedSounds.Bank);
         Host.RunFrames(2);
-        Assert.True(Host.Click(Ui.playMenuButton!.Button(0)), "the play button did not take the click");
+        Assert.True(Host.Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton)), "the play button did not take the click");
         Host.RunSeconds(1f);
 
         Manager = Ui.plierManager;
@@ -82,11 +83,11 @@ internal sealed class PlierRig : IDisposable
 
     public GameObject? Panel => Manager.plierControlsPanel;
 
-    public Button CloseControl => Panel!.Button(0);
+    public Button CloseControl => Panel!.Button(PlierControlsPanelTemplate.CloseButton);
 
-    public Button OpenControl => Panel!.Button(1);
+    public Button OpenControl => Panel!.Button(PlierControlsPanelTemplate.OpenButton);
 
-    public Button ReturnButton => Panel!.Button(2);
+    public Button ReturnButton => Panel!.Button(PlierControlsPanelTemplate.ReturnButton);
 
     public PlierJoystick Joystick => Panel!.GetComponentInChildren<PlierJoystick>()!;
 

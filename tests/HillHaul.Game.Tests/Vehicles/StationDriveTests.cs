@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
@@ -22,11 +23,11 @@ public sealed class StationDriveTests
         var body = vehicles.carRb!;
         var panel = vehicles.currentControlsPanel!;
 
-        game.Host.PointerDown(panel.Button(0).GetComponent<RectTransform>()!.WorldCenter);
+        game.Host.PointerDown(panel.Button(CarControlsPanelTemplate.BackwardButton).GetComponent<RectTransform>()!.WorldCenter);
         Assert.True(game.Host.RunUntil(() => ui.actionButton.ActiveSelf && body.Position.X < StationLayout.CraneX - 5f, 20f), $"no offer on the way back, at x {body.Position.X}");
         game.Host.PointerUp();
 
-        game.Host.PointerDown(panel.Button(1).GetComponent<RectTransform>()!.WorldCenter);
+        game.Host.PointerDown(panel.Button(CarControlsPanelTemplate.ForwardButton).GetComponent<RectTransform>()!.WorldCenter);
         game.Host.RunSeconds(12f);
 
         // Held against the lowered boom, pushing still.
@@ -47,7 +48,7 @@ public sealed class StationDriveTests
         var body = vehicles.carRb!;
         var top = vehicles.maxVelocity;
 
-        game.Host.PointerDown(vehicles.currentControlsPanel!.Button(0).GetComponent<RectTransform>()!.WorldCenter);
+        game.Host.PointerDown(vehicles.currentControlsPanel!.Button(CarControlsPanelTemplate.BackwardButton).GetComponent<RectTransform>()!.WorldCenter);
         game.Host.RunSeconds(2f);
         Assert.True(body.Velocity.X < -0.4f * top, $"backing up at only {body.Velocity.X}");
         game.Host.PointerUp();

@@ -23,7 +23,7 @@ internal static class TestVehicles
     /// <summary>A full roster of stand-ins for scenes that only need some vehicle to exist.</summary>
     public static Template[] StandIns()
     {
-        var templates = new Template[VehicleManager.VehicleCount];
+        var templates = new Template[SerializationData.VehicleCount];
         for (var i = 0; i < templates.Length; i++)
         {
             templates[i] = i % 3 == 2 ? Helicopter("Helicopter" + i) : Ground("Car" + i, ControlType.Normal, ObjectType.Car);

@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -72,12 +73,12 @@ public sealed class VehicleRosterTests
 
         manager.DriveOnRoad();
         Assert.True(button.ActiveSelf);
-        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Helicopter], button.Image(1).Picture);
+        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Helicopter], button.Image(VehicleSwitchButtonTemplate.IconImage).Picture);
 
         scene.Harness.Click(button.GetComponent<Button>()!);
         Assert.Equal(1, manager.currentVehicle);
         Assert.True(manager.isHeliActive);
-        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Pickup], button.Image(1).Picture);
+        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Pickup], button.Image(VehicleSwitchButtonTemplate.IconImage).Picture);
 
         scene.Harness.Click(button.GetComponent<Button>()!);
         Assert.Equal(0, manager.currentVehicle);
@@ -111,10 +112,10 @@ public sealed class VehicleRosterTests
         var manager = scene.Manager;
         manager.DriveOnRoad();
 
-        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Helicopter], manager.prevVehicleButton!.Image(1).Picture);
+        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Helicopter], manager.prevVehicleButton!.Image(VehicleSwitchButtonTemplate.IconImage).Picture);
         manager.PrevVehicle();
         Assert.Equal(2, manager.currentVehicle);
-        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Car], manager.nextVehicleButton!.Image(1).Picture);
+        Assert.Equal(UiArt.VehicleIcons[(int)ObjectType.Car], manager.nextVehicleButton!.Image(VehicleSwitchButtonTemplate.IconImage).Picture);
         manager.NextVehicle();
         Assert.Equal(0, manager.currentVehicle);
 

@@ -1,8 +1,8 @@
 using System.Numerics;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Vehicles;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -38,7 +38,7 @@ internal sealed class VehicleScene : IDisposable
 
     public VehicleManager Manager => Harness.Ui.vehicleManager;
 
-    public float VehicleVolume => Harness.Mixer.TryGetFloat(AudioMixer.VehiclesVolume, out var level) ? level : float.NaN;
+    public float VehicleVolume => Harness.Mixer.TryGetFloat(GameMixer.VehiclesVolume, out var level) ? level : float.NaN;
 
     public GameObject Panel => Manager.currentControlsPanel!;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Vehicles;

@@ -19,12 +19,12 @@ public class AudioMixerTests
     }
 
     [Theory]
-    [InlineData(AudioMixer.MusicVolume, "Music")]
-    [InlineData(AudioMixer.SoundsVolume, "Sounds")]
-    [InlineData(AudioMixer.VehiclesVolume, "Vehicles")]
+    [InlineData(TestMixer.MusicVolume, "Music")]
+    [InlineData(TestMixer.SoundsVolume, "Sounds")]
+    [InlineData(TestMixer.VehiclesVolume, "Vehicles")]
     public void Each_exposed_level_drives_its_own_group_only(string parameter, string groupName)
     {
-        var mixer = new AudioMixer();
+        var mixer = TestMixer.Create();
 
         Assert.True(mixer.SetFloat(parameter, -20f));
 
@@ -45,17 +45,34 @@ public class AudioMixerTests
     [InlineData(-12.5f, -12.5f)]
     public void Levels_are_held_within_minus_80_to_plus_20(float set, float read)
     {
-        var mixer = new AudioMixer();
-        mixer.SetFloat(AudioMixer.VehiclesVolume, set);
+        var mixer = TestMixer.Create();
+        mixer.SetFloat(TestMixer.VehiclesVolume, set);
 
-        Assert.True(mixer.TryGetFloat(AudioMixer.VehiclesVolume, out var value));
+        Assert.True(mixer.TryGetFloat(TestMixer.VehiclesVolume, out var value));
         Assert.Equal(read, value);
+    }
+
+    [Fact]
+    public void Groups_are_added_by_the_game_once_each_under_the_master_or_a_parent()
+    {
+        var mixer = new AudioMixer();
+        Assert.Equal([mixer.Master], mixer.Groups);
+        Assert.False(mixer.SetFloat(TestMixer.MusicVolume, -10f));
+
+        var music = mixer.AddGroup("Music", TestMixer.MusicVolume);
+        var drums = mixer.AddGroup("Drums", "drumsVolume", music);
+        Assert.Same(music, mixer.AddGroup("Music", TestMixer.MusicVolume));
+        Assert.Throws<ArgumentException>(() => mixer.AddGroup("Other", TestMixer.MusicVolume));
+        Assert.Equal([mixer.Master, music, drums], mixer.Groups);
+
+        mixer.SetFloat(TestMixer.MusicVolume, -20f);
+        Assert.Equal(0.1f, drums.EffectiveGain, 1e-5f);
     }
 
     [Fact]
     public void Unknown_parameter_changes_nothing()
     {
-        var mixer = new AudioMixer();
+        var mixer = TestMixer.Create();
 
         Assert.False(mixer.SetFloat("masterVolume", -10f));
         Assert.False(mixer.TryGetFloat("MusicVolume", out _));
@@ -66,8 +83,8 @@ public class AudioMixerTests
     [Fact]
     public void Group_gain_includes_the_master_level()
     {
-        var mixer = new AudioMixer();
-        mixer.SetFloat(AudioMixer.MusicVolume, -6.0206f);
+        var mixer = TestMixer.Create();
+        mixer.SetFloat(TestMixer.MusicVolume, -6.0206f);
         mixer.Master.VolumeDb = -20f;
 
         Assert.Equal(0.05f, mixer.Music.EffectiveGain, 1e-5f);
@@ -85,11 +102,11 @@ public class AudioMixerTests
     [InlineData(-80f, 0f, float.NegativeInfinity)]
     public void A_balance_shifts_what_the_group_plays_but_not_the_level_the_player_set(float level, float balance, float heardDb)
     {
-        var mixer = new AudioMixer();
+        var mixer = TestMixer.Create();
         mixer.Music.BalanceDb = balance;
-        mixer.SetFloat(AudioMixer.MusicVolume, level);
+        mixer.SetFloat(TestMixer.MusicVolume, level);
 
-        Assert.Equal(level, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(level, mixer.GetFloat(TestMixer.MusicVolume));
         var expected = float.IsNegativeInfinity(heardDb) ? 0f : MathF.Pow(10f, heardDb / 20f);
         Assert.Equal(expected, mixer.Music.EffectiveGain, (expected * 1e-4f) + 1e-9f);
     }
@@ -97,8 +114,8 @@ public class AudioMixerTests
     [Fact]
     public void A_duck_dips_the_group_holds_and_comes_back_up()
     {
-        var mixer = new AudioMixer();
-        mixer.SetFloat(AudioMixer.MusicVolume, -10f);
+        var mixer = TestMixer.Create();
+        mixer.SetFloat(TestMixer.MusicVolume, -10f);
         mixer.Music.Duck(8f, 0.3f);
 
         // Down within its attack, held, then back to the player's level within the release.
@@ -111,7 +128,7 @@ public class AudioMixerTests
         Assert.InRange(mixer.Music.DuckDb, -6f, -2f);
         Step(mixer, AudioMixerGroup.DuckReleaseSeconds);
         Assert.Equal(0f, mixer.Music.DuckDb);
-        Assert.Equal(-10f, mixer.GetFloat(AudioMixer.MusicVolume));
+        Assert.Equal(-10f, mixer.GetFloat(TestMixer.MusicVolume));
         Assert.Equal(1f, mixer.Sounds.EffectiveGain);
 
         // A second duck while one is on keeps the deeper depth and the later end.

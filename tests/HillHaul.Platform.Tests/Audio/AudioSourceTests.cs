@@ -15,7 +15,7 @@ public sealed class AudioSourceTests : IDisposable
         source.Loop = true;
         source.Volume = 0.5f;
         source.OutputGroup = fx.Mixer.Vehicles;
-        fx.Mixer.SetFloat(AudioMixer.VehiclesVolume, -20f);
+        fx.Mixer.SetFloat(TestMixer.VehiclesVolume, -20f);
 
         source.Play();
         var voice = fx.LastVoice("engine");
@@ -26,14 +26,14 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0.05f, voice.Gain, 1e-6f);
 
         // Six dB down on the group, master at -6 dB, and a louder source: all land after one frame.
-        fx.Mixer.SetFloat(AudioMixer.VehiclesVolume, -26.0206f);
+        fx.Mixer.SetFloat(TestMixer.VehiclesVolume, -26.0206f);
         fx.Mixer.Master.VolumeDb = -6.0206f;
         source.Volume = 1f;
         Assert.Equal(0.05f, voice.Gain, 1e-6f);
         fx.Frames(1);
         Assert.Equal(0.025f, voice.Gain, 1e-5f);
 
-        fx.Mixer.SetFloat(AudioMixer.VehiclesVolume, -80f);
+        fx.Mixer.SetFloat(TestMixer.VehiclesVolume, -80f);
         fx.Frames(1);
         Assert.Equal(0f, voice.Gain);
     }
@@ -42,7 +42,7 @@ public sealed class AudioSourceTests : IDisposable
     public void Source_without_group_plays_into_the_master()
     {
         var source = fx.Source(clip: AudioSourceFixture.Clip("click", 0.1f));
-        fx.Mixer.SetFloat(AudioMixer.SoundsVolume, -80f);
+        fx.Mixer.SetFloat(TestMixer.SoundsVolume, -80f);
         fx.Mixer.Master.VolumeDb = -20f;
 
         source.Play();

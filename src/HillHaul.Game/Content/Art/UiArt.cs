@@ -205,6 +205,14 @@ public static class UiArt
     public const string GameHelicopter = "ui.game.helicopter";
     public const string GameTractor = "ui.game.tractor";
 
+    // The guide's pictures.
+
+    /// <summary>The guide's fat pointing arrow, 128 x 160, pointing up with its tip at the middle of the top edge.</summary>
+    public const string TutorialArrow = "ui.tutorial.arrow";
+
+    /// <summary>A hand pushing the helicopter's stick sideways, 192 x 192.</summary>
+    public const string TutorialStickHand = "ui.tutorial.stickHand";
+
     /// <summary>
     /// How far, in pixels, painted curves may stray from the true curve: a tenth of a pixel cannot
     /// be seen on pictures this small and flattens curves into far fewer pieces than the default.
@@ -278,6 +286,7 @@ public static class UiArt
         BuildingIconArt.AddJobs(jobs);
         FlagArt.AddJobs(jobs);
         GameCoverArt.AddJobs(jobs);
+        TutorialArt.AddJobs(jobs);
         var pictures = new Picture[jobs.Count];
         Parallel.For(0, jobs.Count, i => pictures[i] = jobs[i]());
         foreach (var picture in pictures)

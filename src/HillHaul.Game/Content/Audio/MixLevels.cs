@@ -1,5 +1,3 @@
-using HillHaul.Platform.Audio;
-
 namespace HillHaul.Game.Content.Audio;
 
 /// <summary>
@@ -27,13 +25,4 @@ public static class MixLevels
 
     /// <summary>Seconds over which one landscape's music gives way to the next.</summary>
     public const float MusicCrossFadeSeconds = 0.8f;
-
-    /// <summary>Sets the groups' balances.</summary>
-    public static void Apply(AudioMixer mixer)
-    {
-        ArgumentNullException.ThrowIfNull(mixer);
-        mixer.Music.BalanceDb = MusicBalanceDb;
-        mixer.Sounds.BalanceDb = SoundsBalanceDb;
-        mixer.Vehicles.BalanceDb = VehiclesBalanceDb;
-    }
 }

@@ -85,7 +85,7 @@ public static class MixMeter
     {
         var backend = new RecordingAudioBackend();
         var host = new HeadlessHost(audio: backend);
-        MixLevels.Apply(host.Runtime.Audio.Mixer);
+        GameMixer.Configure(host.Runtime.Audio.Mixer);
         backend.RecordOutput(Rate);
         return (host, backend);
     }

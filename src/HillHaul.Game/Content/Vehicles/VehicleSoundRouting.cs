@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Audio;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Scenes;
 

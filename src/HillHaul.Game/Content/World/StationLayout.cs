@@ -47,7 +47,7 @@ public static class StationLayout
     /// Where the main menu's marker stands: framed as a car, the camera shows the home building
     /// and the garage, low enough that the garage's sign comes under the game's title, not behind it.
     /// </summary>
-    public static readonly Vector3 MenuAnchor = new(-56.5f, -2.55f, 0f);
+    public static readonly Vector3 MenuAnchor = new(-56.5f, 0.25f, 0f);
 
     /// <summary>
     /// The cliff's face from its foot upwards, leaning back a little as it rises, with a few

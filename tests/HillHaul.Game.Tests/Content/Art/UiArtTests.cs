@@ -33,6 +33,8 @@ public class UiArtTests
             { UiArt.PlayBig, 192, 192 },
             { UiArt.JoystickKnob, 120, 120 },
             { UiArt.JoystickBase, 300, 300 },
+            { UiArt.TutorialArrow, 128, 160 },
+            { UiArt.TutorialStickHand, 192, 192 },
         };
         foreach (var name in new[] { UiArt.ButtonGreen, UiArt.ButtonRed, UiArt.ButtonAmber, UiArt.ButtonCream, UiArt.ButtonDark })
         {

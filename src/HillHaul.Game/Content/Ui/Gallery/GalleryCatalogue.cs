@@ -17,6 +17,7 @@ public static class GalleryCatalogue
         sheets.AddRange(TerrainSheets.Sheets);
         sheets.AddRange(VehicleGallery.Sheets);
         sheets.AddRange(LoadedGallery.Sheets);
+        sheets.AddRange(TutorialGallery.Sheets);
         return sheets;
     }
 }

@@ -17,15 +17,12 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class HomeGallery
 {
-    private const int English = 1;
-    private const int German = 3;
-    private const int Russian = 5;
 
     private const int Wooden = 0;
 
     private const int AskedMaterial = 3;
 
-    private static readonly int[] Reviewed = [English, German, Russian];
+    private static readonly int[] Reviewed = [GameLanguage.English, GameLanguage.German, GameLanguage.Russian];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } = Build();
 
@@ -85,7 +82,7 @@ public static class HomeGallery
     /// <summary>Wood 1 and 2, granular I 5, and all of metal held; 20000 money.</summary>
     private static SerializationData Progress()
     {
-        var record = new SerializationData { money = 20000, tips = 1, currentMission = 12 };
+        var record = new SerializationData { money = 20000, tips = TipsSetting.Off, currentMission = 12 };
         foreach (var material in (int[])[1, 2, 5, 17, 18, 19, 20])
         {
             record.materials[material - 1] = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
+using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -39,15 +40,13 @@ public static class GaragePanelTemplate
     public const float RowY = -30f;
 
     /// <summary>Width of the row's content: the cards, their gaps and the margins.</summary>
-    public const float ContentWidth = ((VehicleCount - 1) * CardSpacing) + VehicleCardTemplate.Width + (2f * RowMargin);
+    public const float ContentWidth = ((SerializationData.VehicleCount - 1) * CardSpacing) + VehicleCardTemplate.Width + (2f * RowMargin);
 
     /// <summary>Where the cards' anchor point lies along the content, as a share of its width: the first card then stands a margin in from its left edge.</summary>
     public const float CardAnchorX = (-GarageManager.FirstCardX + RowMargin + (VehicleCardTemplate.Width / 2f)) / ContentWidth;
 
     /// <summary>The content's pivot along x: the opening position of the first tier is the row's left end.</summary>
     public const float ContentPivotX = GarageManager.RowStartX / ContentWidth;
-
-    private const int VehicleCount = 18;
 
     public static Template Create() => new(Name, Build);
 

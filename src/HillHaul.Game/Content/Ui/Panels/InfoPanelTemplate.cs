@@ -20,6 +20,7 @@ public static class InfoPanelTemplate
     public const int MessageText = 0;
     public const int OkText = 1;
     public const int PanelRect = 1;
+    public const int MessageRect = 4;
     public const int OkRect = 5;
 
     public static readonly Vector2 DefaultSize = new(540f, 280f);

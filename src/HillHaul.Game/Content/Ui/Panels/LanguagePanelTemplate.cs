@@ -17,6 +17,9 @@ public static class LanguagePanelTemplate
     public const int FirstLanguageButton = 0;
     public const int HelpButton = 10;
 
+    /// <summary>The first language's flag; each next flag is two images on, after its button's face.</summary>
+    public const int FirstFlagImage = 5;
+
     /// <summary>What the help button says; the same in every language, like the names.</summary>
     public const string HelpCaption = "Help us translate";
 

@@ -19,6 +19,8 @@ public static class LeftMenuTemplate
     public const int AboutButton = 2;
     public const int SocialText = 0;
     public const int MoreText = 1;
+    public const int MenuRect = 0;
+    public const int MenuAnimator = 0;
 
     private const float ButtonSize = 84f;
     private static readonly Vector2 CaptionSize = new(118f, 30f);

@@ -25,6 +25,9 @@ public static class MainCanvasBuilder
 
     public const string MoneyDisplayName = "MoneyDisplay";
 
+    /// <summary>The money display's amount, the canvas's first text.</summary>
+    public const int MoneyText = 0;
+
     /// <summary>The money display's size and its top-right corner from the window's.</summary>
     public static readonly Vector2 MoneyDisplaySize = new(250f, 64f);
 

@@ -18,6 +18,8 @@ public static class MissingMaterialsPanelTemplate
 {
     public const string Name = "MissingMaterialsPanel";
 
+    public const int MaterialsHeadingText = 0;
+
     public static readonly Vector2 OkButtonSize = new(200f, 72f);
 
     private const float RowWidth = 520f;

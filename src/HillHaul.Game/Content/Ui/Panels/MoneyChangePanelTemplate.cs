@@ -20,6 +20,8 @@ public static class MoneyChangePanelTemplate
     public const int PanelRect = 0;
     public const int TotalText = 0;
     public const int ChangeText = 1;
+    public const int CoinImage = 1;
+    public const int PanelAnimator = 0;
 
     public static readonly Vector2 Size = MainCanvasBuilder.MoneyDisplaySize;
 

@@ -16,6 +16,8 @@ public static class RightMenuTemplate
     public const int LanguageButton = 0;
     public const int OptionsButton = 1;
     public const int FlagImage = 2;
+    public const int MenuRect = 0;
+    public const int MenuAnimator = 0;
 
     public static Template Create() => new(Name, Build);
 

@@ -17,6 +17,9 @@ public static class TitleImageTemplate
 
     public const string GameName = "HillHaul";
 
+    public const int TitleRect = 0;
+    public const int TitleAnimator = 0;
+
     private const float NameFontSize = 96f;
     private const float Outline = 4f;
     private static readonly Vector2 NameSize = new(620f, 112f);

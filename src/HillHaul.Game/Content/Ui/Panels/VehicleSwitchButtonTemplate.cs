@@ -6,11 +6,13 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// <summary>
 /// The buttons that switch between a run's vehicles, at the top of the screen beside the money
 /// display: previous on the left, next on the right. They keep out of the middle, where the
-/// helicopter flies under the top edge. Parts: button 0 with image 1 the icon of the vehicle it
-/// switches to, image 2 the small arrow of its direction.
+/// helicopter flies under the top edge. Parts: button 0 with image <see cref="IconImage"/> the
+/// icon of the vehicle it switches to, image 2 the small arrow of its direction.
 /// </summary>
 public static class VehicleSwitchButtonTemplate
 {
+    public const int IconImage = 1;
+
     public const float Size = 84f;
 
     /// <summary>The next button's middle from the window's top-right corner: left of the money display.</summary>

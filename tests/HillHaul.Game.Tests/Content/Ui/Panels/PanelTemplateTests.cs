@@ -36,20 +36,20 @@ public sealed class PanelTemplateTests : IDisposable
         Assert.Equal(3, left.CountActive<Button>());
         Assert.Equal(2, left.CountActive<Text>());
         Assert.Equal(("SocialLabel", "MoreLabel"), (left.Text(LeftMenuTemplate.SocialText).GameObject.Name, left.Text(LeftMenuTemplate.MoreText).GameObject.Name));
-        Assert.Same(left.GetComponent<Animator>(), left.Animator(0));
+        Assert.Same(left.GetComponent<Animator>(), left.Animator(LeftMenuTemplate.MenuAnimator));
 
         var right = Open(RightMenuTemplate.Create());
         Assert.Equal(2, right.CountActive<Button>());
-        Assert.Same(right.Button(0).GameObject, right.Image(2).Transform.Parent!.GameObject);
-        Assert.Equal(UiArt.FlagEnglish, right.Image(2).Picture);
-        Assert.True(right.Animator(0).HasParameter(UIManager.HideFlag));
+        Assert.Same(right.Button(RightMenuTemplate.LanguageButton).GameObject, right.Image(RightMenuTemplate.FlagImage).Transform.Parent!.GameObject);
+        Assert.Equal(UiArt.FlagEnglish, right.Image(RightMenuTemplate.FlagImage).Picture);
+        Assert.True(right.Animator(RightMenuTemplate.MenuAnimator).HasParameter(UIManager.HideFlag));
 
         var title = Open(TitleImageTemplate.Create());
-        Assert.True(title.Animator(0).HasParameter(UIManager.HideFlag));
+        Assert.True(title.Animator(TitleImageTemplate.TitleAnimator).HasParameter(UIManager.HideFlag));
         Assert.Equal(TitleImageTemplate.GameName, title.Text(title.CountActive<Text>() - 1).Content);
 
         var play = Open(PlayMenuButtonTemplate.Create());
-        Assert.Same(play, play.Button(0).GameObject);
+        Assert.Same(play, play.Button(PlayMenuButtonTemplate.PlayButton).GameObject);
     }
 
     [Fact]
@@ -60,17 +60,18 @@ public sealed class PanelTemplateTests : IDisposable
         var title = Open(TitleImageTemplate.Create());
         host.RunSeconds(1f);
 
-        foreach (var part in new[] { left, right, title })
+        var parts = new[] { (left, LeftMenuTemplate.MenuAnimator, LeftMenuTemplate.MenuRect), (right, RightMenuTemplate.MenuAnimator, RightMenuTemplate.MenuRect), (title, TitleImageTemplate.TitleAnimator, TitleImageTemplate.TitleRect) };
+        foreach (var (part, animator, _) in parts)
         {
-            part.Animator(0).SetBool(UIManager.HideFlag, true);
+            part.Animator(animator).SetBool(UIManager.HideFlag, true);
         }
 
         host.RunSeconds(UIManager.SideMenuHideSeconds);
 
         var screen = new UiRect(0f, 0f, host.Runtime.Ui.CanvasWidth, host.Runtime.Ui.CanvasHeight);
-        foreach (var part in new[] { left, right, title })
+        foreach (var (part, _, whole) in parts)
         {
-            var rect = part.Rect(0).Rect;
+            var rect = part.Rect(whole).Rect;
             Assert.True(rect.Max.X <= screen.Min.X || rect.Min.X >= screen.Max.X || rect.Min.Y >= screen.Max.Y, $"{part.Name} is still on screen at {rect}");
         }
     }
@@ -93,9 +94,9 @@ public sealed class PanelTemplateTests : IDisposable
         try
         {
             var left = Open(LeftMenuTemplate.Create());
-            left.Text(1).Content = Item.moregames!;
+            left.Text(LeftMenuTemplate.MoreText).Content = Item.moregames!;
 
-            foreach (var k in new[] { 0, 1 })
+            foreach (var k in new[] { LeftMenuTemplate.SocialText, LeftMenuTemplate.MoreText })
             {
                 var text = left.Text(k);
                 text.EnsureLayout();
@@ -114,18 +115,18 @@ public sealed class PanelTemplateTests : IDisposable
     {
         var info = Open(InfoPanelTemplate.Create());
 
-        Assert.Equal(InfoPanelTemplate.DefaultSize, info.Rect(1).Size);
-        Assert.Equal("Message", info.Text(0).GameObject.Name);
-        Assert.Same(info.Button(0).GameObject, info.Rect(5).GameObject);
-        Assert.Same(info.Button(0).GameObject, info.Text(1).Transform.Parent!.GameObject);
+        Assert.Equal(InfoPanelTemplate.DefaultSize, info.Rect(InfoPanelTemplate.PanelRect).Size);
+        Assert.Equal("Message", info.Text(InfoPanelTemplate.MessageText).GameObject.Name);
+        Assert.Same(info.Button(InfoPanelTemplate.OkButton).GameObject, info.Rect(InfoPanelTemplate.OkRect).GameObject);
+        Assert.Same(info.Button(InfoPanelTemplate.OkButton).GameObject, info.Text(InfoPanelTemplate.OkText).Transform.Parent!.GameObject);
         Assert.Equal(1, info.CountActive<Button>());
 
         // The parts keep to the box when it is given another size.
-        info.Rect(1).SetSize(new Vector2(600f, 320f));
+        info.Rect(InfoPanelTemplate.PanelRect).SetSize(new Vector2(600f, 320f));
         host.RunSeconds(0.5f);
-        var box = info.Rect(1).Rect;
-        Assert.True(box.Contains(info.Rect(5).Rect.Min) && box.Contains(info.Rect(5).Rect.Max));
-        Assert.True(info.Rect(4).Rect.Min.Y > info.Rect(5).Rect.Max.Y, "the message overlaps the button");
+        var box = info.Rect(InfoPanelTemplate.PanelRect).Rect;
+        Assert.True(box.Contains(info.Rect(InfoPanelTemplate.OkRect).Rect.Min) && box.Contains(info.Rect(InfoPanelTemplate.OkRect).Rect.Max));
+        Assert.True(info.Rect(InfoPanelTemplate.MessageRect).Rect.Min.Y > info.Rect(InfoPanelTemplate.OkRect).Rect.Max.Y, "the message overlaps the button");
     }
 
     [Fact]
@@ -133,12 +134,12 @@ public sealed class PanelTemplateTests : IDisposable
     {
         var panel = Open(MoneyChangePanelTemplate.Create());
 
-        Assert.Equal(MoneyChangePanelTemplate.Size, panel.Rect(0).Size);
-        Assert.Equal(Vector2.One, panel.Rect(0).AnchorMin);
-        Assert.Equal(new Vector2(0.5f, 1f), panel.Rect(0).Pivot);
-        Assert.Equal(UiArt.Coin, panel.Image(1).Picture);
+        Assert.Equal(MoneyChangePanelTemplate.Size, panel.Rect(MoneyChangePanelTemplate.PanelRect).Size);
+        Assert.Equal(Vector2.One, panel.Rect(MoneyChangePanelTemplate.PanelRect).AnchorMin);
+        Assert.Equal(new Vector2(0.5f, 1f), panel.Rect(MoneyChangePanelTemplate.PanelRect).Pivot);
+        Assert.Equal(UiArt.Coin, panel.Image(MoneyChangePanelTemplate.CoinImage).Picture);
         Assert.Equal(2, panel.CountActive<Text>());
-        Assert.True(panel.Animator(0).HasParameter(UIManager.MoneyHideTrigger));
+        Assert.True(panel.Animator(MoneyChangePanelTemplate.PanelAnimator).HasParameter(UIManager.MoneyHideTrigger));
     }
 
     [Fact]
@@ -150,9 +151,9 @@ public sealed class PanelTemplateTests : IDisposable
         for (var i = 0; i < 10; i++)
         {
             // Images 0 to 3 are the dimmer, the panel, the ribbon and the globe; then each button and its flag.
-            var flag = panel.Image(5 + (2 * i));
+            var flag = panel.Image(LanguagePanelTemplate.FirstFlagImage + (2 * i));
             Assert.Equal(UiArt.Flags[i], flag.Picture);
-            Assert.Same(panel.Button(i).GameObject, flag.Transform.Parent!.GameObject);
+            Assert.Same(panel.Button(LanguagePanelTemplate.FirstLanguageButton + i).GameObject, flag.Transform.Parent!.GameObject);
         }
 
         Assert.Equal(LanguagePanelTemplate.HelpCaption, panel.Button(LanguagePanelTemplate.HelpButton).GameObject.GetComponentInChildren<Text>()!.Content);
@@ -179,8 +180,8 @@ public sealed class PanelTemplateTests : IDisposable
         Assert.False(parts.ActionButton.ActiveSelf);
         parts.ActionButton.SetActive(true);
         Assert.NotNull(parts.ActionButton.GetComponent<Button>());
-        Assert.Equal(UiArt.ActionHome, parts.ActionButton.Image(1).Picture);
-        Assert.Same(parts.MoneyText, parts.Canvas.Text(0));
+        Assert.Equal(UiArt.ActionHome, parts.ActionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture);
+        Assert.Same(parts.MoneyText, parts.Canvas.Text(MainCanvasBuilder.MoneyText));
     }
 
     private GameObject Open(Template template) => host.Runtime.Instantiate(template, canvas.Transform);
