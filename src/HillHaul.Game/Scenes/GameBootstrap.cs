@@ -20,7 +20,14 @@ public static class GameBootstrap
     /// on the thread pool as well while the title shows, and the launch's load only attaches them;
     /// otherwise the main scene is built in the frame that loads it.
     /// </summary>
-    public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null, SoundBank? sounds = null, bool buildMainSceneAhead = false)
+    public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null, SoundBank? sounds = null, bool buildMainSceneAhead = false) =>
+        Install(runtime, adNetwork, sounds != null ? Task.FromResult(sounds) : SoundBank.CreateAsync(), buildMainSceneAhead);
+
+    /// <summary>
+    /// The same with the sounds being made by <paramref name="making"/>. The main scene's load waits,
+    /// frame by frame, until they are done; if making them failed the game runs silent and the log says why.
+    /// </summary>
+    internal static void Install(GameRuntime runtime, IAdNetwork? adNetwork, Task<SoundBank> making, bool buildMainSceneAhead)
     {
         Serializer.Configure(runtime.Services.DataDirectory.Path, runtime.Services.Log);
 
@@ -29,17 +36,17 @@ public static class GameBootstrap
         GameMixer.Configure(runtime.Audio.Mixer);
         GameLayers.Apply(runtime.Rendering);
         var network = adNetwork ?? new SimulatedAdNetwork(runtime);
-        var soundBank = sounds != null ? Task.FromResult(sounds) : SoundBank.CreateAsync();
         runtime.Scenes.Register(SceneNames.Launch, r => LaunchSceneBuilder.Build(r, network));
         runtime.Scenes.LoadScene(SceneNames.Launch);
         if (buildMainSceneAhead)
         {
-            var ahead = BuildAhead(runtime, soundBank);
+            var ahead = BuildAhead(runtime, making);
             runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Attach(r, ahead.GetAwaiter().GetResult()), () => ahead.IsCompleted);
         }
         else
         {
-            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Build(r, soundBank.Result));
+            var log = runtime.Services.Log;
+            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Build(r, SoundBank.OrSilence(making, log.Warn)), () => making.IsCompleted);
         }
     }
 
@@ -61,7 +68,8 @@ public static class GameBootstrap
         return soundBank.ContinueWith(
             finished =>
             {
-                var sounds = finished.GetAwaiter().GetResult();
+                var log = runtime.Services.Log;
+                var sounds = SoundBank.OrSilence(finished, problem => mainThread.Post(() => log.Warn(problem)));
                 GameArt.PaintAll(pictures);
                 mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
                 return MainSceneBuilder.Prepare(runtime, sounds, pictures);
