@@ -31,7 +31,7 @@ internal static class DesktopLauncher
         DeviceServices services;
         try
         {
-            services = DesktopServices.Create(options.DataDirectory, application);
+            services = DesktopServices.Create(options.DataDirectory, application, options.GalleryDirectory != null ? GallerySession.RandomSeed : null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

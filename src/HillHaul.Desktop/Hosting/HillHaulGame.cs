@@ -164,7 +164,7 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
 
         var updateStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        runtime.RunFrame((float)Math.Min(seconds, MaxFrameSeconds));
+        runtime.RunFrame(Gallery != null ? GallerySession.FrameSeconds : (float)Math.Min(seconds, MaxFrameSeconds));
         Tour?.AddUpdateTime(System.Diagnostics.Stopwatch.GetElapsedTime(updateStart).TotalSeconds);
         base.Update(gameTime);
     }
