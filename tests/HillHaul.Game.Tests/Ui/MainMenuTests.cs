@@ -119,7 +119,7 @@ public sealed class MainMenuTests : IDisposable
     public void A_language_chosen_in_the_menu_is_in_the_file_at_once_and_the_next_start_speaks_it()
     {
         game.Start();
-        game.Click(game.Ui.rightMenuAnimator!.GameObject.Button(0));
+        game.Click(game.Ui.rightMenuAnimator!.GameObject.Button(RightMenuTemplate.LanguageButton));
         game.Click(game.Ui.languagePanel!.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Russian - 1));
         game.Host.RunFrame();
 
