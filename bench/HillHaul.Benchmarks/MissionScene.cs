@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Cargo;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
@@ -6,6 +7,7 @@ using HillHaul.Game.Ui;
 using HillHaul.Platform.Device.Fakes;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
+using HillHaul.Platform.Rendering;
 
 namespace HillHaul.Benchmarks;
 
@@ -20,10 +22,16 @@ internal sealed class MissionScene : IDisposable
 
     private readonly FakeDevice device = new();
 
-    public MissionScene()
+    /// <summary>Builds the scene; pictures and sounds made once may be shared between scenes.</summary>
+    public MissionScene(PictureLibrary? pictures = null, SoundBank? sounds = null)
     {
         Host = new HeadlessHost(device, frameTime: 0.25f);
         var runtime = Host.Runtime;
+        if (pictures != null)
+        {
+            runtime.Rendering.Pictures.AddFrom(pictures);
+        }
+
         Serializer.Configure(device.DataDirectory.Path, device.Log);
         var data = SerializationData.currentData;
         data.language = 1;
@@ -32,7 +40,7 @@ internal sealed class MissionScene : IDisposable
         data.facebook = true;
         Array.Fill(data.materials, true);
         Array.Fill(data.vehicles, true);
-        GameBootstrap.Install(runtime);
+        GameBootstrap.Install(runtime, sounds: sounds);
         Host.RunUntil(() => runtime.Scenes.ActiveScene == SceneNames.Main, 30f);
         Host.FrameTime = 0.02f;
         Host.RunFrames(5);
@@ -74,12 +82,6 @@ internal sealed class MissionScene : IDisposable
     public int BodyCount => Physics.Aether.BodyList.Count;
 
     public void Frame() => Host.RunFrame();
-
-    /// <summary>The physics layer's step: the solver and the contact reports to the game.</summary>
-    public void LayerStep() => Physics.Simulate(0.02f);
-
-    /// <summary>The solver alone on the same world.</summary>
-    public void RawStep() => Physics.Aether.Step(0.02f);
 
     public void Dispose()
     {

@@ -17,7 +17,7 @@ internal static class Program
         if (mission >= 0)
         {
             var frames = mission + 1 < args.Length && int.TryParse(args[mission + 1], out var m) ? m : 1000;
-            return SmokeRun.RunMission(frames, Array.IndexOf(args, "--trace") >= 0);
+            return MissionRun.Run(frames, Array.IndexOf(args, "--trace") >= 0);
         }
 
         var sounds = Array.IndexOf(args, "--sounds");

@@ -41,29 +41,6 @@ internal static class SmokeRun
         return 0;
     }
 
-    /// <summary>The same side-by-side on the real game in mission 60 with its sixteen loads on the bed.</summary>
-    public static int RunMission(int steps, bool traceAllocations)
-    {
-        using var scene = new MissionScene();
-        var (rawTime, rawBytes) = Measure(scene.RawStep, steps);
-        var (frameTime, frameBytes) = Measure(scene.Frame, steps);
-        (rawTime, rawBytes) = Measure(scene.RawStep, steps);
-        (frameTime, frameBytes) = Measure(scene.Frame, steps);
-        var (layerTime, layerBytes) = Measure(scene.LayerStep, steps);
-        if (traceAllocations)
-        {
-            AllocTrace.Report(scene.LayerStep, 200_000);
-        }
-
-        var c = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(c, $"mission {MissionScene.Mission}: {scene.BodyCount} bodies, {steps} frames of one physics step each"));
-        Console.WriteLine(string.Create(c, $"raw solver step : {rawTime:F2} us, {rawBytes / (double)steps:F1} bytes allocated per step"));
-        Console.WriteLine(string.Create(c, $"physics step    : {layerTime:F2} us, {layerBytes / (double)steps:F1} bytes allocated per step (solver and contact reports)"));
-        Console.WriteLine(string.Create(c, $"game frame      : {frameTime:F2} us, {frameBytes / (double)steps:F1} bytes allocated per frame"));
-        Console.WriteLine(string.Create(c, $"ratio           : {frameTime / rawTime:F2}"));
-        return 0;
-    }
-
     private static (double MicrosecondsPerStep, long Bytes) Measure(Action step, int steps)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

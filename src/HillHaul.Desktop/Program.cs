@@ -17,12 +17,14 @@ internal static class Program
         var screenshotAfter = new Option<double>("--screenshot-after") { Description = "Seconds of running before --screenshot is taken.", HelpName = "SECONDS", DefaultValueFactory = _ => 3.0 };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
         var bench = new Option<bool>("--bench") { Description = "Run without vertical sync and print frame times when quitting." };
+        var tour = new Option<string?>("--tour") { Description = "Walk through menu, station, board and mission 1 without vertical sync, print start-up, drawing and memory figures and save screenshots in DIR, then quit.", HelpName = "DIR" };
         var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size in pixels, for example 800x600 (no larger than the display).", HelpName = "WxH" };
+        var bare = new Option<bool>("--bare") { Description = "With --tour: open a plain window without the game instead, for the figures to compare with." };
         var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, gallery,
+            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, tour, bare, gallery,
         };
         root.Validators.Add(result =>
         {
@@ -65,15 +67,17 @@ internal static class Program
             result.AddError("--size takes a width and a height in pixels, such as 800x600 (at least 320x240).");
             return null;
         };
-        root.SetAction(parsed => DesktopLauncher.Run(new LaunchOptions
+        root.SetAction(parsed => parsed.GetValue(bare) && parsed.GetValue(tour) != null ? Bench.BareWindowRun.Run() : DesktopLauncher.Run(new LaunchOptions
         {
-            DataDirectory = parsed.GetValue(dataDir),
+            // The tour writes its own save, so it never runs on the player's.
+            DataDirectory = parsed.GetValue(dataDir) ?? (parsed.GetValue(tour) is { } tourDirectory ? Path.Combine(tourDirectory, "data") : null),
             Fullscreen = parsed.GetValue(fullscreen),
             WindowSize = parsed.GetValue(size),
             ScreenshotPath = parsed.GetValue(screenshot),
             ScreenshotAfterSeconds = parsed.GetValue(screenshotAfter),
             Frames = parsed.GetValue(frames),
-            Bench = parsed.GetValue(bench),
+            Bench = parsed.GetValue(bench) || parsed.GetValue(tour) != null,
+            TourDirectory = parsed.GetValue(tour),
             GalleryDirectory = parsed.GetValue(gallery),
         }));
         return root;

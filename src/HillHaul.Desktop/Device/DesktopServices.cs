@@ -6,7 +6,11 @@ namespace HillHaul.Desktop.Device;
 /// <summary>Puts the desktop's device services together.</summary>
 internal static class DesktopServices
 {
-    public static DeviceServices Create(string? dataDirectoryOverride, DesktopApplicationControl application)
+    /// <summary>
+    /// The services of a desktop run. With <paramref name="randomSeed"/> the random draws are the
+    /// same every run (the review gallery's pages come out alike).
+    /// </summary>
+    public static DeviceServices Create(string? dataDirectoryOverride, DesktopApplicationControl application, int? randomSeed = null)
     {
         var dataDirectory = DataDirectoryResolver.Resolve(dataDirectoryOverride);
         var log = new FileGameLog(dataDirectory);
@@ -16,7 +20,7 @@ internal static class DesktopServices
             Browser = new AllowListBrowser(BuildSettings.PageAddresses, SystemBrowserLauncher.Open, log),
             Application = application,
             Calendar = new SystemCalendar(),
-            Random = new SystemRandom(),
+            Random = randomSeed is int seed ? new SystemRandom(seed) : new SystemRandom(),
             PreviousPreferences = new JsonPreviousPreferences(dataDirectory, log),
             ConsentRegion = new SettingConsentRegion(BuildSettings.ConsentRegionAnswer),
             Analytics = new FileAnalytics(dataDirectory, log),

@@ -13,6 +13,15 @@ namespace HillHaul.Desktop.Gallery;
 /// </summary>
 internal sealed class GallerySession
 {
+    /// <summary>The random draws' seed while the gallery runs, so its pages come out the same every time.</summary>
+    public const int RandomSeed = 20270102;
+
+    /// <summary>
+    /// The time each frame moves the gallery's pages on: a fixed step, not the clock's, so an
+    /// animation or a settling body is caught at the same moment every time.
+    /// </summary>
+    public const float FrameSeconds = 1f / 60f;
+
     // Frames a page is drawn before it is saved: the atlas and the glyph cache fill on the first.
     private const int SettleFrames = 8;
 
@@ -33,6 +42,7 @@ internal sealed class GallerySession
     /// <summary>Puts a camera and the first page into the runtime.</summary>
     public static GallerySession Install(GameRuntime runtime, string directory)
     {
+        GameLayers.Apply(runtime.Rendering);
         var camera = runtime.CreateObject("Gallery Camera").AddComponent<Camera>();
         camera.BackgroundColor = Palette.SkyTop;
         var session = new GallerySession(runtime, GalleryCatalogue.Sheets(), directory);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using HillHaul.Desktop.Bench;
 using HillHaul.Desktop.Device;
 using HillHaul.Desktop.Gallery;
 using HillHaul.Platform.Audio;
@@ -30,7 +31,7 @@ internal static class DesktopLauncher
         DeviceServices services;
         try
         {
-            services = DesktopServices.Create(options.DataDirectory, application);
+            services = DesktopServices.Create(options.DataDirectory, application, options.GalleryDirectory != null ? GallerySession.RandomSeed : null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -72,10 +73,18 @@ internal static class DesktopLauncher
         try
         {
             var gallery = options.GalleryDirectory != null ? GallerySession.Install(runtime, options.GalleryDirectory) : null;
-            var canvas = gallery != null ? runtime.Ui.DrawList : GameEntry.Install(runtime);
+            var tour = options.TourDirectory != null && gallery == null ? WindowTour.Prepare(runtime, options.TourDirectory) : null;
+            // The window opens first; the title's pictures are painted meanwhile and the game is installed in its first frames.
+            var title = gallery == null ? GameEntry.PaintTitle() : null;
+            Func<bool>? install = title != null ? () => GameEntry.TryInstall(runtime, title) : null;
             opening = true;
-            game = new HillHaulGame(runtime, canvas, options, application, sdl) { Gallery = gallery };
+            game = new HillHaulGame(runtime, runtime.Ui.DrawList, options, application, sdl) { Gallery = gallery, Tour = tour, Install = install };
             game.Run();
+            if (tour != null)
+            {
+                Console.WriteLine(tour.Report());
+            }
+
             if (options.Bench)
             {
                 Console.WriteLine($"HillHaul frame times: {game.FrameTimes.Summary()}; {game.LastDrawCalls} draw calls in the last frame");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HillHaul.Desktop.Bench;
 using HillHaul.Desktop.Device;
 using HillHaul.Desktop.Gallery;
 using HillHaul.Desktop.Input;
@@ -42,6 +43,7 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
     private bool screenshotDue;
     private bool quitAfterScreenshot;
     private bool applyingSize;
+    private bool installed;
     private Point followedSize;
     private double toggledAt;
 
@@ -74,6 +76,18 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
 
     /// <summary>The review gallery being saved page by page, if the command line asked for it.</summary>
     public GallerySession? Gallery { get; init; }
+
+    /// <summary>
+    /// Puts the game into the runtime once the window is open, asked each frame until it answers
+    /// true; until then the runtime runs no frames and the window shows black.
+    /// </summary>
+    public Func<bool>? Install { get; init; }
+
+    /// <summary>True once <see cref="Install"/> has put the game in (at once when there is none).</summary>
+    public bool Installed => installed || Install == null;
+
+    /// <summary>The scripted walk for the start-up, drawing and memory figures, if the command line asked for it.</summary>
+    public WindowTour? Tour { get; init; }
 
     protected override void Initialize()
     {
@@ -115,6 +129,17 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         Started = true;
+        if (!Installed)
+        {
+            installed = Install!();
+            if (!installed)
+            {
+                base.Update(gameTime);
+                return;
+            }
+        }
+
+        Tour?.BeforeFrame();
         var seconds = gameTime.ElapsedGameTime.TotalSeconds;
         runSeconds += seconds;
         frameTimes.Add(seconds, GC.GetAllocatedBytesForCurrentThread());
@@ -138,13 +163,17 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
             quitAfterScreenshot = true;
         }
 
-        runtime.RunFrame((float)Math.Min(seconds, MaxFrameSeconds));
+        var updateStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        runtime.RunFrame(Gallery != null ? GallerySession.FrameSeconds : (float)Math.Min(seconds, MaxFrameSeconds));
+        Tour?.AddUpdateTime(System.Diagnostics.Stopwatch.GetElapsedTime(updateStart).TotalSeconds);
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
+        var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
         renderer?.Draw(runtime.Rendering, canvas);
+        Tour?.AddDrawTime(System.Diagnostics.Stopwatch.GetElapsedTime(drawStart).TotalSeconds);
         LastDrawCalls = renderer?.DrawCalls ?? 0;
         framesDrawn++;
         if (screenshotDue)
@@ -154,6 +183,11 @@ internal sealed class HillHaulGame : Microsoft.Xna.Framework.Game
         }
 
         if (Gallery != null && !Gallery.AfterDraw(GraphicsDevice))
+        {
+            Exit();
+        }
+
+        if (Tour != null && Installed && !Tour.AfterDraw(GraphicsDevice, LastDrawCalls, renderer?.TextureSwitches ?? 0))
         {
             Exit();
         }

@@ -22,6 +22,8 @@ internal sealed record LaunchOptions
     /// <summary>Run without vertical sync and report frame times when quitting.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Walk through menu, station, board and mission 1, print the figures and save a screenshot of each here, then quit.</summary>
+    public string? TourDirectory { get; init; }
 
     /// <summary>Save the interface gallery's pages as PNG files here instead of running the game, then quit.</summary>
     public string? GalleryDirectory { get; init; }

@@ -22,11 +22,12 @@ internal sealed class CanvasRenderer(TriangleBatch batch, PictureAtlas atlas, Te
         }
 
         var scale = screenSize.Y / UiDrawList.ReferenceHeight;
+        var canvasWidth = screenSize.X / scale;
         batch.Begin(Matrix.CreateOrthographicOffCenter(0f, screenSize.X, screenSize.Y, 0f, -1f, 1f));
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Color.A <= 0f)
+            if (command.Color.A <= 0f || CanvasCulling.Outside(command, canvasWidth, UiDrawList.ReferenceHeight))
             {
                 continue;
             }

@@ -13,7 +13,6 @@ namespace HillHaul.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
-    private readonly StandaloneTextures standalone;
     private readonly PictureAtlas atlas;
     private readonly TriangleBatch batch;
     private readonly TextRenderer text;
@@ -23,8 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GraphicsDevice device, IGameLog log)
     {
         this.device = device;
-        standalone = new StandaloneTextures(device);
-        atlas = new PictureAtlas(device, standalone);
+        atlas = new PictureAtlas(device);
         batch = new TriangleBatch(device);
         text = new TextRenderer(atlas, FontFiles.Read(bold: false), FontFiles.Read(bold: true));
         var missing = new MissingPictures(log);
@@ -35,6 +33,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draw calls of the last frame, world and canvas together.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many of the last frame's draw calls bound another texture than the call before.</summary>
+    public int TextureSwitches { get; private set; }
+
     public void Draw(RenderWorld renderWorld, UiDrawList? ui)
     {
         var pp = device.PresentationParameters;
@@ -44,17 +45,23 @@ internal sealed class FrameRenderer : IDisposable
         var camera = renderWorld.MainCamera;
         device.Clear(Premultiply.Opaque(camera?.BackgroundColor ?? Color.Black));
         DrawCalls = 0;
+        TextureSwitches = 0;
+        batch.NewFrame();
         if (camera != null)
         {
             world.Draw(renderWorld, camera, screen);
             DrawCalls += batch.DrawCalls;
+            TextureSwitches += batch.TextureSwitches;
         }
 
         if (ui != null)
         {
             canvas.Draw(ui, renderWorld.Pictures, new Microsoft.Xna.Framework.Vector2(screen.X, screen.Y));
             DrawCalls += batch.DrawCalls;
+            TextureSwitches += batch.TextureSwitches;
         }
+
+        atlas.EndFrame();
     }
 
     public void Dispose()
@@ -62,6 +69,5 @@ internal sealed class FrameRenderer : IDisposable
         text.Dispose();
         batch.Dispose();
         atlas.Dispose();
-        standalone.Dispose();
     }
 }

@@ -1,167 +1,335 @@
 using HillHaul.Platform.Rendering;
 using Microsoft.Xna.Framework.Graphics;
-using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace HillHaul.Desktop.Rendering;
 
 /// <summary>
-/// The one texture that sprites, interface images and text share, so that a frame binds it once
-/// instead of switching textures per picture (switching made frames several times slower under
-/// software GL). Pictures sit in a band at the top, packed again whenever the picture library
-/// changes; the glyphs of the text fill the space below the band. A picture that does not fit
-/// gets a texture of its own from <see cref="StandaloneTextures"/>.
+/// The pictures on the graphics device, in pages grouped by what is drawn together
+/// (<see cref="PictureGroups"/>), so a frame binds a handful of textures instead of one per
+/// picture (switching textures made frames several times slower under software GL). The
+/// interface page also holds the text's glyphs below its pictures, so the canvas draws from one
+/// texture. New pictures are placed when the library changes; each goes up to the graphics device
+/// the first time it is drawn, and its pixels are let go then.
 /// </summary>
 internal sealed class PictureAtlas : IDisposable
 {
+    /// <summary>Width and height of the interface page, and the largest of any other page.</summary>
     public const int Size = 2048;
 
-    // Glyphs keep at least this much of the texture; pictures beyond it go to textures of their own.
+    // Glyphs keep at least this much of the interface page; interface pictures beyond it go to a page of their own.
     private const int GlyphReserve = 512;
-    private const int Padding = 1;
     private const int BandStep = 128;
+    private const int RowStep = 16;
 
-    private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
-    private readonly AtlasPacker packer = new(Size, Size - GlyphReserve, Padding);
-    private readonly StandaloneTextures standalone;
+    // Pictures that every screen draws go up ahead of their first use at most this much a frame, so no frame stalls on them.
+    private const long UploadAheadPerFrame = 3L << 20;
+
+    private static readonly int[] PageWidths = [512, 1024, Size];
+
+    private readonly GraphicsDevice device;
+    private readonly Dictionary<string, PlacedPicture> regions = new(StringComparer.Ordinal);
+    private readonly HashSet<Picture> placed = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, List<Picture>> batch = new(StringComparer.Ordinal);
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<Texture2D, TextureRegion> whites = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<PlacedPicture> ahead = new();
+    private readonly AtlasPage glyphPage;
+    private uint[] scratch = [];
     private int seenVersion = -1;
-    private uint[] band = [];
 
-    public PictureAtlas(GraphicsDevice device, StandaloneTextures standalone)
+    public PictureAtlas(GraphicsDevice device)
     {
-        this.standalone = standalone;
-        Texture = new Texture2D(device, Size, Size, false, SurfaceFormat.Color);
-        // New GL textures hold whatever the driver leaves; the glyph space must start transparent.
-        Texture.SetData(new uint[Size * Size]);
+        this.device = device;
+        glyphPage = new AtlasPage(device, PictureGroups.Interface, Size, Size, whole: false, whiteAt: (AtlasPage.Padding, AtlasPage.Padding));
+        pages.Add(glyphPage);
+        glyphPage.Used = 1 + (2 * AtlasPage.Padding);
         BandHeight = BandStep;
-        WriteWhite();
-        White = Region(0, 0, 1, 1, inset: true);
+
+        // New GL textures hold whatever the driver leaves; the glyph space must start transparent.
+        glyphPage.Clear(BandHeight, Size, ref scratch);
+        scratch = [];
+        White = glyphPage.White!.Value;
+        whites[glyphPage.Texture!] = White;
     }
 
-    public Texture2D Texture { get; }
+    /// <summary>The interface page, whose space below <see cref="BandHeight"/> holds the glyphs.</summary>
+    public Texture2D Texture => glyphPage.Texture!;
 
-    /// <summary>Height of the picture band at the top; glyphs live below it.</summary>
+    /// <summary>Height of the interface pictures' band at the top of <see cref="Texture"/>; glyphs live below it.</summary>
     public int BandHeight { get; private set; }
 
     /// <summary>Bumped whenever the band grew over glyph space: the text must lay its glyphs out afresh.</summary>
     public int GlyphGeneration { get; private set; }
 
     /// <summary>A region of plain white, for untextured quads and meshes.</summary>
-    public TextureRegion White { get; private set; }
+    public TextureRegion White { get; }
 
-    /// <summary>Packs and uploads the library again if it changed since the last call.</summary>
-    public void Refresh(PictureLibrary library)
+    /// <summary>Textures the pictures are kept in.</summary>
+    public int PageCount => pages.Count;
+
+    /// <summary>The white texel of a page, which every page of packed pictures has, so untextured shapes need not switch textures.</summary>
+    public bool TryGetWhite(Texture2D? texture, out TextureRegion white)
     {
-        if (library.Version == seenVersion)
-        {
-            return;
-        }
-
-        seenVersion = library.Version;
-        Repack(library.All);
-    }
-
-    /// <summary>Where to find a picture: in the atlas, or in a texture of its own when it is tiled or too big.</summary>
-    public bool TryGet(PictureLibrary library, string name, out TextureRegion region)
-    {
-        if (regions.TryGetValue(name, out region))
+        if (texture != null && whites.TryGetValue(texture, out white))
         {
             return true;
         }
 
-        if (library.TryGet(name, out var picture))
-        {
-            region = standalone.Get(picture);
-            return true;
-        }
-
+        white = White;
         return false;
     }
 
-    public void Dispose() => Texture.Dispose();
-
-    private void Repack(IReadOnlyList<Picture> pictures)
+    /// <summary>Places what is new in the library since the last call, and uploads a little of what every screen will draw.</summary>
+    public void Refresh(PictureLibrary library)
     {
-        // Tiled pictures repeat across surfaces and need wrapping, which only a texture of their own gives.
-        var packed = new List<Picture>(pictures.Count);
-        foreach (var p in pictures)
+        if (library.Version != seenVersion)
         {
-            if (!p.Tiled)
+            seenVersion = library.Version;
+            PlaceNew(library.All);
+        }
+
+        long sent = 0;
+        while (sent < UploadAheadPerFrame && ahead.TryDequeue(out var entry))
+        {
+            if (!entry.Uploaded)
             {
-                packed.Add(p);
+                sent += 4L * entry.Picture.Width * entry.Picture.Height;
+                Upload(entry);
             }
         }
+    }
 
-        // The white texel is packed as a 1x1 picture of its own.
-        var sizes = new (int Width, int Height)[packed.Count + 1];
-        var positions = new (int X, int Y)[sizes.Length];
-        sizes[0] = (1, 1);
-        for (var i = 0; i < packed.Count; i++)
+    /// <summary>Where to find a picture, uploading it on its first use; false when the library has no such picture.</summary>
+    public bool TryGet(PictureLibrary library, string name, out TextureRegion region)
+    {
+        // Refresh has placed everything at the frame's start; a picture added since is placed now.
+        if (!regions.TryGetValue(name, out var entry))
         {
-            sizes[i + 1] = (packed[i].Width, packed[i].Height);
+            region = default;
+            if (!library.Contains(name))
+            {
+                return false;
+            }
+
+            PlaceNew(library.All);
+            entry = regions[name];
         }
 
-        var used = packer.Pack(sizes, positions);
-        var height = Math.Min(Size - GlyphReserve, (used + BandStep - 1) / BandStep * BandStep);
-        if (height > BandHeight)
+        if (!entry.Uploaded)
         {
-            BandHeight = height;
-            GlyphGeneration++;
+            Upload(entry);
         }
 
-        band = band.Length == Size * BandHeight ? band : new uint[Size * BandHeight];
-        Array.Clear(band);
-        regions.Clear();
-        var (wx, wy) = positions[0];
-        Blit([0xFFFFFFFFu], 1, 1, wx, wy);
-        White = Region(wx, wy, 1, 1, inset: true);
-        for (var i = 0; i < packed.Count; i++)
+        region = entry.Region;
+        return true;
+    }
+
+    private void Upload(PlacedPicture entry)
+    {
+        var made = entry.Page.EnsureTexture();
+        entry.Upload(ref scratch);
+        if (made && entry.Page.White is { } white)
         {
-            var (x, y) = positions[i + 1];
-            var picture = packed[i];
-            if (x < 0)
+            whites[entry.Page.Texture!] = white;
+        }
+    }
+
+    /// <summary>Lets go of the staging buffer of this frame's uploads; called once a frame is drawn.</summary>
+    public void EndFrame()
+    {
+        if (scratch.Length > 0)
+        {
+            scratch = [];
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+        {
+            page.Dispose();
+        }
+
+        pages.Clear();
+    }
+
+    private void PlaceNew(IReadOnlyList<Picture> pictures)
+    {
+        foreach (var list in batch.Values)
+        {
+            list.Clear();
+        }
+
+        foreach (var picture in pictures)
+        {
+            if (!placed.Add(picture))
             {
                 continue;
             }
 
-            Blit(picture.Pixels, picture.Width, picture.Height, x, y);
-            regions[picture.Name] = Region(x, y, picture.Width, picture.Height, inset: false);
+            var group = PictureGroups.Of(picture.Name, picture.Tiled);
+            if (group == null || picture.Width + (2 * AtlasPage.Padding) > Size || picture.Height + (2 * AtlasPage.Padding) > Size)
+            {
+                PlaceAlone(picture);
+                continue;
+            }
+
+            if (!batch.TryGetValue(group, out var list))
+            {
+                batch[group] = list = [];
+            }
+
+            list.Add(picture);
         }
 
-        Texture.SetData(0, new XnaRectangle(0, 0, Size, BandHeight), band, 0, band.Length);
-        standalone.KeepOnly(pictures);
-    }
-
-    private void WriteWhite()
-    {
-        band = new uint[Size * BandHeight];
-        band[0] = 0xFFFFFFFFu;
-        Texture.SetData(0, new XnaRectangle(0, 0, Size, BandHeight), band, 0, band.Length);
-    }
-
-    /// <summary>Copies pixels into the band with their edge repeated into the padding, so filtering never pulls in a neighbour.</summary>
-    private void Blit(uint[] pixels, int width, int height, int x, int y)
-    {
-        for (var row = -Padding; row < height + Padding; row++)
+        foreach (var (group, list) in batch)
         {
-            var sourceRow = Math.Clamp(row, 0, height - 1);
-            var target = ((y + row) * Size) + x;
-            for (var col = -Padding; col < width + Padding; col++)
+            if (list.Count == 0)
             {
-                band[target + col] = pixels[(sourceRow * width) + Math.Clamp(col, 0, width - 1)];
+                continue;
+            }
+
+            // Tallest first keeps rows full; the packer keeps the given order among equal heights.
+            list.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+            if (group == PictureGroups.Interface)
+            {
+                PlaceInBand(list);
+            }
+
+            PlaceOnNewPages(group, list);
+        }
+    }
+
+    private void PlaceAlone(Picture picture)
+    {
+        var page = new AtlasPage(device, picture.Name, picture.Width, picture.Height, whole: true);
+        pages.Add(page);
+        Record(picture, page, 0, 0);
+    }
+
+    /// <summary>Adds interface pictures below those already in the interface page's band, as far as the glyph reserve allows; placed ones leave the list.</summary>
+    private void PlaceInBand(List<Picture> list)
+    {
+        var sizes = Sizes(list, withWhite: false);
+        var positions = new (int X, int Y)[sizes.Length];
+        var packer = new AtlasPacker(Size, Size - GlyphReserve - glyphPage.Used, AtlasPage.Padding);
+        var used = packer.Pack(sizes, positions);
+        var top = glyphPage.Used;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var (x, y) = positions[i];
+            if (x >= 0)
+            {
+                Record(list[i], glyphPage, x, y + top);
+                list.RemoveAt(i);
+            }
+        }
+
+        glyphPage.Used = top + used;
+        var band = Math.Min(Size - GlyphReserve, (glyphPage.Used + BandStep - 1) / BandStep * BandStep);
+        if (band > BandHeight)
+        {
+            BandHeight = band;
+            GlyphGeneration++;
+        }
+    }
+
+    /// <summary>Packs pictures of one group onto pages of their own, each as small as its pictures allow.</summary>
+    private void PlaceOnNewPages(string group, List<Picture> list)
+    {
+        while (list.Count > 0)
+        {
+            var sizes = Sizes(list, withWhite: true);
+            var (width, height, positions) = SmallestPage(sizes);
+            var page = new AtlasPage(device, group, width, height, whole: false, whiteAt: positions[0]);
+            pages.Add(page);
+            page.Used = height;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                var (x, y) = positions[i + 1];
+                if (x >= 0)
+                {
+                    Record(list[i], page, x, y);
+                    list.RemoveAt(i);
+                }
             }
         }
     }
 
-    private TextureRegion Region(int x, int y, int width, int height, bool inset)
+    /// <summary>
+    /// The page that takes the most of the sizes and, among those, has the least area: as wide as
+    /// the widest picture, or a power of two up to <see cref="Size"/>.
+    /// </summary>
+    private static (int Width, int Height, (int X, int Y)[] Positions) SmallestPage((int Width, int Height)[] sizes)
     {
-        // The white texel is sampled at its centre only, so any texture coordinate gives white.
-        var pad = inset ? 0.5f : 0f;
-        const float texel = 1f / Size;
-        return new TextureRegion(
-            Texture,
-            (x + pad) * texel,
-            (y + pad) * texel,
-            (x + width - pad) * texel,
-            (y + height - pad) * texel);
+        var widest = 0;
+        foreach (var (w, _) in sizes)
+        {
+            widest = Math.Max(widest, w + (2 * AtlasPage.Padding));
+        }
+
+        var best = (Width: 0, Height: 0, Placed: 0, Positions: Array.Empty<(int X, int Y)>());
+        var snug = (widest + RowStep - 1) / RowStep * RowStep;
+        foreach (var width in (ReadOnlySpan<int>)[snug, .. PageWidths])
+        {
+            if (width < widest || width > Size)
+            {
+                continue;
+            }
+
+            var positions = new (int X, int Y)[sizes.Length];
+            var used = new AtlasPacker(width, Size, AtlasPage.Padding).Pack(sizes, positions);
+            var count = 0;
+            foreach (var p in positions)
+            {
+                count += p.X >= 0 ? 1 : 0;
+            }
+
+            var height = (used + RowStep - 1) / RowStep * RowStep;
+            var better = count > best.Placed || (count == best.Placed && (long)width * height < (long)best.Width * best.Height);
+
+            // The white texel alone is no progress.
+            if (count > 1 && better)
+            {
+                best = (width, height, count, positions);
+            }
+        }
+
+        return (best.Width, best.Height, best.Positions);
+    }
+
+    private void Record(Picture picture, AtlasPage page, int x, int y)
+    {
+        // A picture replaced under its name leaves its old place unused; a texture of its own goes.
+        if (regions.TryGetValue(picture.Name, out var old) && old.Page.Whole)
+        {
+            pages.Remove(old.Page);
+            old.Page.Dispose();
+        }
+
+        var entry = new PlacedPicture(picture, page, x, y);
+        regions[picture.Name] = entry;
+        if (PictureGroups.UploadAhead(page.Group))
+        {
+            ahead.Enqueue(entry);
+        }
+    }
+
+    /// <summary>The pictures' sizes, after a 1 x 1 for the page's white texel if asked (the packer places the first size first).</summary>
+    private static (int Width, int Height)[] Sizes(List<Picture> list, bool withWhite)
+    {
+        var offset = withWhite ? 1 : 0;
+        var sizes = new (int Width, int Height)[list.Count + offset];
+        if (withWhite)
+        {
+            sizes[0] = (1, 1);
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            sizes[i + offset] = (list[i].Width, list[i].Height);
+        }
+
+        return sizes;
     }
 }

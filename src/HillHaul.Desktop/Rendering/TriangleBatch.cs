@@ -18,6 +18,7 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     private int count;
     private Texture2D? texture;
     private SamplerState sampler = SamplerState.LinearClamp;
+    private Texture2D? bound;
 
     public TriangleBatch(GraphicsDevice device)
     {
@@ -37,11 +38,18 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     /// <summary>Draw calls issued since the last <see cref="Begin"/>.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Draw calls since the last <see cref="Begin"/> that had to bind another texture than the call before.</summary>
+    public int TextureSwitches { get; private set; }
+
+    /// <summary>The texture of the triangles waiting to be drawn, if any.</summary>
+    public Texture2D? CurrentTexture => texture;
+
     /// <summary>Starts a pass with a projection (world or canvas); everything drawn until <see cref="End"/> shares it.</summary>
     public void Begin(Matrix viewProjection)
     {
         effect.Projection = viewProjection;
         DrawCalls = 0;
+        TextureSwitches = 0;
         count = 0;
         texture = null;
         var device = GraphicsDevice;
@@ -52,6 +60,9 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     }
 
     public void End() => Flush();
+
+    /// <summary>Starts a new frame's count of texture switches: its first draw call counts as one.</summary>
+    public void NewFrame() => bound = null;
 
     /// <summary>Room for <paramref name="vertexCount"/> vertices (whole triangles) drawn with this texture and sampler.</summary>
     public Span<VertexPositionColorTexture> Reserve(Texture2D tex, SamplerState samplerState, int vertexCount)
@@ -105,6 +116,11 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
         device.SamplerStates[0] = sampler;
         device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
         DrawCalls++;
+        if (texture != bound)
+        {
+            TextureSwitches++;
+            bound = texture;
+        }
         count = 0;
     }
 }

@@ -7,11 +7,14 @@ namespace HillHaul.Desktop.Rendering;
 
 /// <summary>
 /// Draws the render world's draw list through the main camera: an orthographic view in world
-/// units with y up. Sprites come from the atlas; meshes sample their picture's own texture with
-/// wrapping, so texture coordinates past 1 repeat the picture and the offset scrolls it.
+/// units with y up. Sprites come from the atlas; texture coordinates of meshes past 1 repeat the
+/// picture and the offset scrolls it: a picture with a texture of its own wraps in the sampler, a
+/// repeating picture packed in a page is cut at its repeats. Untextured shapes take the white
+/// texel of the page in use, or of the page drawn next, so they cost no texture switch.
 /// </summary>
 internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, MissingPictures missing)
 {
+    private readonly TileClipper clipper = new(batch);
     private readonly SamplerState wrapUOnly = new() { Filter = TextureFilter.Linear, AddressU = TextureAddressMode.Wrap, AddressV = TextureAddressMode.Clamp, AddressW = TextureAddressMode.Clamp };
     private readonly SamplerState wrapVOnly = new() { Filter = TextureFilter.Linear, AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Wrap, AddressW = TextureAddressMode.Clamp };
 
@@ -37,7 +40,7 @@ internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, Mis
                     DrawSprite(world.Pictures, sprite);
                     break;
                 case MeshRenderer mesh:
-                    DrawMesh(world.Pictures, mesh);
+                    DrawMesh(world.Pictures, mesh, list, i);
                     break;
             }
         }
@@ -71,7 +74,7 @@ internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, Mis
             Vertex(corners[3], color, region.FromLowerLeft(left, top)));
     }
 
-    private void DrawMesh(PictureLibrary pictures, MeshRenderer renderer)
+    private void DrawMesh(PictureLibrary pictures, MeshRenderer renderer, IReadOnlyList<Renderer> list, int listIndex)
     {
         var mesh = renderer.Mesh;
         var material = renderer.Material;
@@ -80,21 +83,38 @@ internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, Mis
             return;
         }
 
-        var region = atlas.White;
-        if (material.Picture != null && !atlas.TryGet(pictures, material.Picture, out region))
+        TextureRegion region;
+        if (material.Picture == null)
+        {
+            region = WhiteFor(pictures, list, listIndex);
+        }
+        else if (!atlas.TryGet(pictures, material.Picture, out region))
         {
             missing.Report(material.Picture, renderer);
             return;
         }
 
-        // Repeating needs a texture of its own; a picture packed in the atlas is stretched once over 0..1.
-        var repeat = region.IsWholeTexture;
         var uv = mesh.Uv;
-        var sampler = repeat ? RepeatSampler(material, uv) : SamplerState.LinearClamp;
         var m = renderer.LocalToWorldMatrix;
         var color = Premultiply.Of(material.Color);
         var vertices = mesh.Vertices;
         var triangles = mesh.Triangles;
+        if (region.Repeats)
+        {
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                var (p0, t0) = Corner(vertices, uv, material, m, triangles[i]);
+                var (p1, t1) = Corner(vertices, uv, material, m, triangles[i + 1]);
+                var (p2, t2) = Corner(vertices, uv, material, m, triangles[i + 2]);
+                clipper.Triangle(region, color, p0, t0, p1, t1, p2, t2);
+            }
+
+            return;
+        }
+
+        // A texture of its own repeats through the sampler; a picture packed among others is stretched once over 0..1.
+        var repeat = region.IsWholeTexture;
+        var sampler = repeat ? RepeatSampler(material, uv) : SamplerState.LinearClamp;
         var target = batch.Reserve(region.Texture, sampler, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
         {
@@ -105,6 +125,38 @@ internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, Mis
             var texture = repeat ? new Vector2(t.X, 1f - t.Y) : region.FromLowerLeft(Math.Clamp(t.X, 0f, 1f), Math.Clamp(t.Y, 0f, 1f));
             target[i] = new VertexPositionColorTexture(new Vector3(world.X, world.Y, 0f), color, texture);
         }
+    }
+
+    private static (NVector2 Position, NVector2 Uv) Corner(System.Numerics.Vector3[] vertices, NVector2[] uv, Material material, System.Numerics.Matrix3x2 m, int index)
+    {
+        var p = vertices[index];
+        return (NVector2.Transform(new NVector2(p.X, p.Y), m), material.MapUv(index < uv.Length ? uv[index] : NVector2.Zero));
+    }
+
+    /// <summary>The white texel of the page in use, else of the next page the draw list needs, else the interface page's.</summary>
+    private TextureRegion WhiteFor(PictureLibrary pictures, IReadOnlyList<Renderer> list, int index)
+    {
+        if (atlas.TryGetWhite(batch.CurrentTexture, out var white))
+        {
+            return white;
+        }
+
+        for (var i = index + 1; i < list.Count; i++)
+        {
+            var picture = list[i] switch
+            {
+                SpriteRenderer sprite => sprite.Sprite,
+                MeshRenderer mesh => mesh.Material.Picture,
+                _ => null,
+            };
+            if (picture != null && atlas.TryGet(pictures, picture, out var next))
+            {
+                atlas.TryGetWhite(next.Texture, out white);
+                return white;
+            }
+        }
+
+        return atlas.White;
     }
 
     /// <summary>

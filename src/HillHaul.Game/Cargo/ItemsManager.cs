@@ -1,4 +1,5 @@
 using HillHaul.Game.Ui;
+using HillHaul.Game.World;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Cargo;
@@ -10,11 +11,33 @@ namespace HillHaul.Game.Cargo;
 /// </summary>
 public sealed class ItemsManager : Component
 {
+    /// <summary>
+    /// The height under which a load has left the world and the run is lost: well below the lowest
+    /// that the ground of any route may lie, so only a load carried over the bank at a route's end,
+    /// or thrown off it, gets there. Such a load never touches ground again, and would otherwise
+    /// leave the run with neither result.
+    /// </summary>
+    public const float LostBelow = ColliderLineToMesh.SurfaceFloor - 20f;
+
     /// <summary>Declares the win, and a lost load the loss; a route without an interface (a terrain rig) has none.</summary>
     public UIManager? uiManager;
 
     private readonly List<LoadInformation> solidLoads = [];
     private readonly List<GranularLoadInformation> granularLoads = [];
+
+    /// <summary>A load that has fallen out of the world loses the run, as one that comes down off the zone does.</summary>
+    protected override void FixedUpdate()
+    {
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            var load = Transform.GetChild(i);
+            if (load.Position.Y < LostBelow && !load.GameObject.IsDestroyPending)
+            {
+                uiManager?.InstantiateLosePanel();
+                return;
+            }
+        }
+    }
 
     /// <summary>The win check for crane loads: every solid load that exists now has been delivered.</summary>
     public void CheckItemsInLoadingZone()

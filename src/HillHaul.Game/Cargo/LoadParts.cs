@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
@@ -32,7 +33,7 @@ internal sealed class LoadParts
 
         if (picture != null)
         {
-            picture.SortingLayerName = SortingLayers.Load2;
+            picture.SortingLayerName = GameLayers.Load2;
         }
 
         if (boxes.Count > 1)

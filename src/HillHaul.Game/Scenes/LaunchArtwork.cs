@@ -18,10 +18,13 @@ public static class LaunchArtwork
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>Paints the title screen's pictures into a library, unless it has them already.</summary>
+    public static void PaintPictures(PictureLibrary pictures) => pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
+
     /// <summary>Paints the title pictures and builds the title screen under <paramref name="root"/>.</summary>
     public static void Compose(GameObject root, PictureLibrary pictures)
     {
-        pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
+        PaintPictures(pictures);
         root.AddComponent<Canvas>();
 
         var backdrop = Element(root, "Backdrop");

@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Ads;
@@ -15,6 +16,8 @@ public static class LaunchSceneBuilder
 {
     public static void Build(GameRuntime runtime, IAdNetwork adNetwork)
     {
+        GameLayers.Apply(runtime.Rendering);
+
         // The facade comes first, so it has marked itself to survive before the launch calls it.
         var adObject = new GameObject("AdManager") { Tag = AdManager.ObjectTag };
         var adManager = adObject.AddComponent<AdManager>();

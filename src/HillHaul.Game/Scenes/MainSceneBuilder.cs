@@ -37,10 +37,33 @@ public static class MainSceneBuilder
 
     public static void Build(GameRuntime runtime, SoundBank sounds)
     {
-        var pictures = runtime.Rendering.Pictures;
-        GameArt.PaintAll(pictures);
-        PhysicsLayers.Configure(runtime.Physics);
+        GameArt.PaintAll(runtime.Rendering.Pictures);
+        Attach(runtime, Prepare(runtime, sounds, runtime.Rendering.Pictures));
+    }
 
+    /// <summary>Puts a prepared scene into the runtime: its pictures, the physics and sorting layers, then its root objects, which wake now.</summary>
+    public static void Attach(GameRuntime runtime, PreparedScene scene)
+    {
+        if (!ReferenceEquals(scene.Pictures, runtime.Rendering.Pictures))
+        {
+            runtime.Rendering.Pictures.AddFrom(scene.Pictures);
+        }
+
+        PhysicsLayers.Configure(runtime.Physics);
+        GameLayers.Apply(runtime.Rendering);
+        foreach (var root in scene.Roots)
+        {
+            runtime.AddRoot(root);
+        }
+    }
+
+    /// <summary>
+    /// Builds the scene's objects detached, from pictures already painted into
+    /// <paramref name="pictures"/>. It reads the runtime's input and mixer but changes nothing
+    /// live, so it may run away from the main thread while another scene plays.
+    /// </summary>
+    public static PreparedScene Prepare(GameRuntime runtime, SoundBank sounds, PictureLibrary pictures)
+    {
         var cameraObject = new GameObject(CameraName);
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Palette.SkyTop;
@@ -70,9 +93,7 @@ public static class MainSceneBuilder
         WireMissionRun(ui, station, terrain, parts);
         TutorialWiring.WireStation(ui, station, terrain);
 
-        runtime.AddRoot(cameraObject);
-        runtime.AddRoot(station);
-        runtime.AddRoot(root);
+        return new PreparedScene(pictures, [cameraObject, station, root]);
     }
 
     private static (UIManager Ui, MainCanvasParts Parts) BuildInterface(GameObject root, AudioMixer mixer, SoundBank sounds)

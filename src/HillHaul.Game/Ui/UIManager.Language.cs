@@ -94,13 +94,24 @@ public sealed partial class UIManager
         ClosePanel(ref translationHelpPanel);
     }
 
-    /// <summary>The language button of a number: saves the choice in the record (the file gets it with the next save) and loads its texts.</summary>
+    /// <summary>
+    /// The language button of a number: keeps the choice in the record and loads its texts. A change
+    /// made later from the menu is written to the file at once, so a game closed straight after it
+    /// still speaks the chosen language at the next start; the first choice goes into the file with
+    /// the start-up's next save.
+    /// </summary>
     private void SetLanguageButton(int language)
     {
+        var before = SerializationData.currentData.language;
+        var changed = before != 0 && before != language;
         SerializationData.currentData.language = language;
         pathPart = LanguageFiles.PathPart(language);
         LoadJson();
         DestroyLanguagePanel();
+        if (changed)
+        {
+            Serializer.SaveData();
+        }
     }
 
     /// <summary>The flag of the saved language on the right side menu, while that menu is built.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
@@ -108,7 +109,7 @@ public sealed class ColliderLineToMesh : Component
         var renderer = GetComponent<MeshRenderer>();
         if (renderer != null)
         {
-            renderer.SortingLayerName = SortingLayers.TerrainLine;
+            renderer.SortingLayerName = GameLayers.TerrainLine;
         }
 
         RenderLine();

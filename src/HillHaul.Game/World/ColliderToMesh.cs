@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
@@ -35,7 +36,7 @@ public sealed class ColliderToMesh : Component
         var renderer = GetComponent<MeshRenderer>();
         if (renderer != null)
         {
-            renderer.SortingLayerName = SortingLayers.Terrain;
+            renderer.SortingLayerName = GameLayers.Terrain;
         }
 
         polyCol ??= GetComponent<PolygonCollider2D>();

@@ -1,12 +1,12 @@
 namespace HillHaul.Platform.Device;
 
 /// <summary>
-/// The desktop has no system service that tells the consent region, so the answer is a setting:
-/// 0 (not known) unless configured, which makes the game ask the player.
+/// The desktop has no system service that tells the consent region, so the answer is a setting
+/// the host passes in (the game's build settings give it).
 /// </summary>
 public sealed class SettingConsentRegion(int answer = 0) : IConsentRegion
 {
-    /// <summary>The consent state answered.</summary>
+    /// <summary>The number answered.</summary>
     public int Answer { get; } = answer;
 
     /// <inheritdoc/>

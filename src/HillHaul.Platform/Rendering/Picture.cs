@@ -22,8 +22,14 @@ public sealed class Picture
 
     public int Height { get; }
 
-    /// <summary>Packed 0xAABBGGRR, premultiplied alpha, row-major from the top row.</summary>
-    public uint[] Pixels { get; }
+    /// <summary>
+    /// Packed 0xAABBGGRR, premultiplied alpha, row-major from the top row; empty once the host
+    /// has handed them to the graphics device and let them go (<see cref="ReleasePixels"/>).
+    /// </summary>
+    public uint[] Pixels { get; private set; }
+
+    /// <summary>False once the pixels were let go.</summary>
+    public bool HasPixels => Pixels.Length > 0;
 
     /// <summary>True for pictures that repeat across a surface (terrain fills); the host keeps those out of the atlas.</summary>
     public bool Tiled { get; init; }
@@ -33,6 +39,12 @@ public sealed class Picture
         get => Pixels[(y * Width) + x];
         set => Pixels[(y * Width) + x] = value;
     }
+
+    /// <summary>
+    /// Lets the pixels go once a host holds them elsewhere (a texture on the graphics device); the
+    /// picture keeps its name and size. Painted pictures are never read again by the game itself.
+    /// </summary>
+    public void ReleasePixels() => Pixels = [];
 
     /// <summary>Packs a straight-alpha colour into the premultiplied pixel format.</summary>
     public static uint Pack(Color c)

@@ -17,8 +17,13 @@ public sealed class RenderWorld
     private long nextStamp;
     private bool drawListStale;
 
+    public RenderWorld() => SortingLayers.Changed += OnLayersChanged;
+
     /// <summary>Every picture the renderers may name.</summary>
     public PictureLibrary Pictures { get; } = new();
+
+    /// <summary>The world's sorting layers, back to front.</summary>
+    public SortingLayers SortingLayers { get; } = new();
 
     /// <summary>Live renderers in registration order.</summary>
     public IReadOnlyList<Renderer> Renderers => renderers;
@@ -54,6 +59,7 @@ public sealed class RenderWorld
         }
 
         renderer.World = this;
+        renderer.SortingLayerIndex = SortingLayers.IndexOf(renderer.SortingLayerName);
         renderer.RegistrationStamp = nextStamp++;
         renderers.Add(renderer);
         drawListStale = true;
@@ -94,6 +100,16 @@ public sealed class RenderWorld
     }
 
     internal void MarkOrderChanged() => drawListStale = true;
+
+    private void OnLayersChanged()
+    {
+        foreach (var renderer in renderers)
+        {
+            renderer.SortingLayerIndex = SortingLayers.IndexOf(renderer.SortingLayerName);
+        }
+
+        drawListStale = true;
+    }
 
     private static int CompareDrawOrder(Renderer a, Renderer b)
     {

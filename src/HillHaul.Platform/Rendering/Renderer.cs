@@ -13,7 +13,7 @@ public abstract class Renderer : Component
     private string sortingLayerName = SortingLayers.Default;
     private int sortingOrder;
 
-    /// <summary>The sorting layer by name; see <see cref="SortingLayers"/> for the drawing order.</summary>
+    /// <summary>The sorting layer by name; the world's <see cref="RenderWorld.SortingLayers"/> give the drawing order.</summary>
     public string SortingLayerName
     {
         get => sortingLayerName;
@@ -25,8 +25,11 @@ public abstract class Renderer : Component
             }
 
             sortingLayerName = value;
-            SortingLayerIndex = SortingLayers.IndexOf(value);
-            World?.MarkOrderChanged();
+            if (World != null)
+            {
+                SortingLayerIndex = World.SortingLayers.IndexOf(value);
+                World.MarkOrderChanged();
+            }
         }
     }
 
@@ -49,7 +52,8 @@ public abstract class Renderer : Component
     /// <summary>Whether this renderer is in its runtime's draw list now.</summary>
     public bool IsRegistered => World != null;
 
-    internal int SortingLayerIndex { get; private set; } = SortingLayers.IndexOf(SortingLayers.Default);
+    /// <summary>The layer's place in the drawing order of the world the renderer is registered with.</summary>
+    internal int SortingLayerIndex { get; set; }
 
     /// <summary>Stamp of the latest registration; breaks ties between equal layer and order.</summary>
     internal long RegistrationStamp { get; set; }

@@ -1,56 +1,59 @@
 namespace HillHaul.Platform.Rendering;
 
 /// <summary>
-/// The sorting layers of the world, back to front. This list is the one place that sets which
-/// layer draws over which: the three backdrop layers, the default layer, the ground fill and its
-/// edge band, loads at their station and loads that have left it, vehicles, and effects on top.
+/// A world's sorting layers by name, back to front: the one list that says which layer draws over
+/// which. It starts with the default layer alone; the game sets its own list. A renderer on a layer
+/// the list does not name draws on the default layer.
 /// </summary>
-public static class SortingLayers
+public sealed class SortingLayers
 {
-    public const string Background0 = "Background0";
-    public const string Background1 = "Background1";
-    public const string Background2 = "Background2";
+    /// <summary>The layer every renderer is on until it is given another.</summary>
     public const string Default = "Default";
-    public const string Terrain = "Terrain";
-    public const string TerrainLine = "TerrainLine";
-    public const string Load = "Load";
-    public const string Load2 = "Load2";
-    public const string Vehicle = "Vehicle";
-    public const string Effects = "Effects";
 
-    private static readonly string[] Ordered =
-    [
-        Background0,
-        Background1,
-        Background2,
-        Default,
-        Terrain,
-        TerrainLine,
-        Load,
-        Load2,
-        Vehicle,
-        Effects,
-    ];
-
-    private static readonly int DefaultIndex = Array.IndexOf(Ordered, Default);
+    private string[] ordered = [Default];
+    private int defaultIndex;
 
     /// <summary>Every layer name, back to front.</summary>
-    public static IReadOnlyList<string> Names => Ordered;
+    public IReadOnlyList<string> Names => ordered;
+
+    /// <summary>Raised when the order is set anew, so renderers can take their new places.</summary>
+    internal event Action? Changed;
+
+    /// <summary>Sets the layers back to front; the default layer must be among them.</summary>
+    public void Set(IReadOnlyList<string> backToFront)
+    {
+        ArgumentNullException.ThrowIfNull(backToFront);
+        var names = backToFront.ToArray();
+        var at = Array.IndexOf(names, Default);
+        if (at < 0)
+        {
+            throw new ArgumentException($"The sorting layers must include '{Default}'.", nameof(backToFront));
+        }
+
+        if (names.Distinct(StringComparer.Ordinal).Count() != names.Length)
+        {
+            throw new ArgumentException("A sorting layer is named twice.", nameof(backToFront));
+        }
+
+        ordered = names;
+        defaultIndex = at;
+        Changed?.Invoke();
+    }
 
     /// <summary>Position of a layer in the drawing order; unknown names draw on the default layer.</summary>
-    public static int IndexOf(string? name)
+    public int IndexOf(string? name)
     {
-        for (var i = 0; i < Ordered.Length; i++)
+        for (var i = 0; i < ordered.Length; i++)
         {
-            if (string.Equals(Ordered[i], name, StringComparison.Ordinal))
+            if (string.Equals(ordered[i], name, StringComparison.Ordinal))
             {
                 return i;
             }
         }
 
-        return DefaultIndex;
+        return defaultIndex;
     }
 
-    /// <summary>True when the name is one of the layers above.</summary>
-    public static bool Exists(string? name) => Array.IndexOf(Ordered, name) >= 0;
+    /// <summary>True when the name is one of the layers.</summary>
+    public bool Exists(string? name) => Array.IndexOf(ordered, name) >= 0;
 }

@@ -9,6 +9,7 @@ namespace HillHaul.Platform.Scenes;
 public sealed class SceneManager
 {
     private readonly Dictionary<string, Action<GameRuntime>> builders = [];
+    private readonly Dictionary<string, Func<bool>> readiness = [];
     private readonly GameRuntime runtime;
     private SceneLoad? pending;
 
@@ -20,7 +21,22 @@ public sealed class SceneManager
     /// <summary>Raised after a scene has been built.</summary>
     public event Action<string>? SceneLoaded;
 
-    public void Register(string name, Action<GameRuntime> build) => builders[name] = build;
+    public void Register(string name, Action<GameRuntime> build)
+    {
+        builders[name] = build;
+        readiness.Remove(name);
+    }
+
+    /// <summary>
+    /// Registers a scene whose parts are made in the background: a load begun with
+    /// <see cref="LoadSceneAsync"/> waits, frame by frame, until <paramref name="isReady"/> answers
+    /// true, and only then replaces the running scene with what <paramref name="build"/> attaches.
+    /// </summary>
+    public void Register(string name, Action<GameRuntime> build, Func<bool> isReady)
+    {
+        builders[name] = build;
+        readiness[name] = isReady;
+    }
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
@@ -37,7 +53,8 @@ public sealed class SceneManager
 
     /// <summary>
     /// Begins loading a scene in the background; it replaces the running scene at the end of the
-    /// current frame, and the returned operation reports done from then on.
+    /// current frame (or of the first frame its parts are ready in), and the returned operation
+    /// reports done from then on.
     /// </summary>
     public SceneLoad LoadSceneAsync(string name)
     {
@@ -48,7 +65,7 @@ public sealed class SceneManager
 
     internal void ApplyPendingLoad()
     {
-        if (pending == null)
+        if (pending == null || (readiness.TryGetValue(pending.SceneName, out var isReady) && !isReady()))
         {
             return;
         }

@@ -104,7 +104,7 @@ public sealed class Image : Graphic
 
         var center = frame.ToCanvasPoint(rect.Center);
         var u1 = Type == ImageType.Filled ? Mathf.Clamp01(FillAmount) : 1f;
-        list.Commands.Add(new UiDrawCommand
+        list.Filling.Add(new UiDrawCommand
         {
             Kind = UiDrawKind.Image,
             X = center.X - (MathF.Abs(width) * 0.5f),
@@ -163,7 +163,7 @@ public sealed class Image : Graphic
                 // Each slice turns about its own centre, so placing that centre through the frame
                 // keeps the nine pieces together under any turn.
                 var center = frame.ToCanvasPoint(new Vector2((xs[column] + xs[column + 1]) * 0.5f, (ys[row] + ys[row + 1]) * 0.5f));
-                list.Commands.Add(new UiDrawCommand
+                list.Filling.Add(new UiDrawCommand
                 {
                     Kind = UiDrawKind.Image,
                     X = center.X - (width * 0.5f),

@@ -183,7 +183,7 @@ public sealed class Text : Graphic
             }
 
             var start = frame.ToCanvasPoint(corner + new Vector2(line.X, line.Baseline));
-            list.Commands.Add(new UiDrawCommand
+            list.Filling.Add(new UiDrawCommand
             {
                 Kind = UiDrawKind.TextLine,
                 X = start.X,

@@ -8,16 +8,26 @@ namespace HillHaul.Platform.Ui;
 /// children, children in order), alpha multiplied down through canvas groups. Controls refresh
 /// their state tint on the way, before their graphics are drawn.
 /// </summary>
-internal sealed class UiDrawBuilder(UiSystem ui)
+internal sealed class UiDrawBuilder
 {
+    private readonly UiSystem ui;
     private UiDrawList list = null!;
     private Vector2 canvasSize;
+
+    public UiDrawBuilder(UiSystem ui)
+    {
+        this.ui = ui;
+        BuildHandler = Build;
+    }
+
+    /// <summary>The cached delegate handed to the draw list, so marking it out of date allocates nothing.</summary>
+    public Action<UiDrawList> BuildHandler { get; }
 
     public void Build(UiDrawList target)
     {
         list = target;
         canvasSize = ui.CanvasSize;
-        target.Commands.Clear();
+        target.Filling.Clear();
         target.CanvasWidth = canvasSize.X;
         var root = LayoutFrame.Root(canvasSize);
         var canvases = ui.SortedCanvases();

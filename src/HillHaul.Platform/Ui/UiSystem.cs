@@ -110,7 +110,7 @@ public sealed class UiSystem
         events.Process(ScreenToCanvas(input.PointerPosition), input.PointerPressed, input.PointerHeld, input.PointerReleased, input.ScrollDelta);
     }
 
-    /// <summary>Advances the animators by real time, then rebuilds the draw list.</summary>
+    /// <summary>Advances the animators by real time, then marks the draw list for rebuilding when next read.</summary>
     internal void Update(float realDeltaTime)
     {
         // Animators enabled or disabled by a callback take part from the next frame.
@@ -130,7 +130,7 @@ public sealed class UiSystem
             textMeasurer.PixelsPerUnit = PixelsPerUnit;
         }
 
-        drawBuilder.Build(DrawList);
+        DrawList.Invalidate(drawBuilder.BuildHandler);
     }
 
     internal void RaiseButtonClicked(Button button) => ButtonClicked?.Invoke(button);

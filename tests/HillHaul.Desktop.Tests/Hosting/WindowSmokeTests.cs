@@ -37,10 +37,13 @@ public sealed class WindowSmokeTests : IDisposable
 
         // A player who has chosen a language before: the main menu opens with nothing over it.
         SeedSaveFile();
+
+        // The main scene is made in the background while the title shows; on a machine busy with the
+        // rest of the test run that may take a few seconds longer than the title's pause.
         var shot = Path.Combine(dataDirectory, "shot.png");
         var run = AppProcess.Run(
             xvfbRun!,
-            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "4"],
+            ["-a", "-s", "-screen 0 1280x720x24", AppProcess.DotnetHost(), AppProcess.GameDll(), "--data-dir", dataDirectory, "--windowed", "--screenshot", shot, "--screenshot-after", "8"],
             new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = null },
             Limit);
 

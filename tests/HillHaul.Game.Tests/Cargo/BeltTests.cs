@@ -76,7 +76,7 @@ public sealed class BeltTests : IDisposable
         Assert.Null(game.Ui.losePanel);
         foreach (var (load, _, _) in made)
         {
-            Assert.Equal(SortingLayers.Load2, load.GetComponent<SpriteRenderer>()!.SortingLayerName);
+            Assert.Equal(GameLayers.Load2, load.GetComponent<SpriteRenderer>()!.SortingLayerName);
             Assert.True(BoxesOf(load)[1].Enabled);
             Assert.InRange(load.Transform.Position.X, bedLeft, bedRight);
         }

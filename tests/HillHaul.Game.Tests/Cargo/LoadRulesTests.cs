@@ -28,6 +28,23 @@ public sealed class LoadRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(6, true)]
+    [InlineData(3, false)]
+    public void A_load_that_falls_off_the_end_of_the_world_loses_the_run(int material, bool leftStation)
+    {
+        // Past the rig's ground there is nothing: the load falls and never touches terrain.
+        var load = rig.Drop(material, CargoRig.At(70f, 1.5f), leftStation);
+        rig.Settle(1f);
+        Assert.Equal(RunResult.None, rig.Result);
+
+        rig.Host.RunUntil(() => rig.Result != RunResult.None, 10f);
+
+        Assert.Equal(RunResult.Lost, rig.Result);
+        Assert.True(load.Transform.Position.Y < ItemsManager.LostBelow);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(7)]
     public void A_load_still_at_its_station_may_touch_the_ground(int material)

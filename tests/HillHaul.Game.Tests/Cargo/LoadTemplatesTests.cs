@@ -46,7 +46,7 @@ public sealed class LoadTemplatesTests
         Assert.True(boxes[1].Size.X > design.Size.X && boxes[1].Size.Y > design.Size.Y);
 
         var picture = load.GetComponent<SpriteRenderer>()!;
-        Assert.Equal(SortingLayers.Load, picture.SortingLayerName);
+        Assert.Equal(GameLayers.Load, picture.SortingLayerName);
         Assert.Equal(LoadArt.Picture(material), picture.Sprite);
         Assert.Equal(design.Size, picture.Size);
 

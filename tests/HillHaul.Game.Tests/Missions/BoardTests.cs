@@ -175,6 +175,12 @@ public sealed class BoardTests
         Assert.Equal(kind, scene.Missing.materialKinds[0].Content);
         Assert.Equal(scene.Missions.materialSprites[material - 1], scene.Missing.materialPictures[0].Picture);
         Assert.False(scene.Missing.materialRows[1].ActiveSelf);
+
+        // The name reads as a caption beside the picture, not glued to its edge.
+        scene.Game.Host.RunFrame();
+        var picture = scene.Missing.materialPictures[0].GetComponent<RectTransform>()!.Rect;
+        var name = scene.Missing.materialKinds[0].GetComponent<RectTransform>()!.Rect;
+        Assert.True(name.X - (picture.X + picture.Width) >= 8f, $"the name starts {name.X - (picture.X + picture.Width)} px after the picture");
     }
 
     [Fact]

@@ -19,15 +19,23 @@ internal sealed class LaunchHarness : IDisposable
 {
     public const float FrameTime = 0.25f;
 
-    public LaunchHarness()
+    /// <param name="lendPictures">False to let the game paint its own pictures, as the window's run does.</param>
+    public LaunchHarness(bool lendPictures = true)
     {
+        this.lendPictures = lendPictures;
         Device = new FakeDevice();
         SaveStateCollection.Reset();
         Serializer.Configure(Device.DataDirectory.Path, Device.Log);
         Host = new HeadlessHost(Device, frameTime: FrameTime);
-        SharedPictures.Lend(Host.Runtime);
+        if (lendPictures)
+        {
+            SharedPictures.Lend(Host.Runtime);
+        }
+
         AdNetwork = NewAdNetwork();
     }
+
+    private readonly bool lendPictures;
 
     public FakeDevice Device { get; }
 
@@ -59,9 +67,10 @@ internal sealed class LaunchHarness : IDisposable
     }
 
     /// <summary>Installs the game and runs its first frame, in which the launch steps run.</summary>
-    public void Launch()
+    /// <param name="buildMainSceneAhead">Make the main scene on the thread pool while the title shows, as the window does.</param>
+    public void Launch(bool buildMainSceneAhead = false)
     {
-        GameBootstrap.Install(Runtime, AdNetwork, SharedSounds.Bank);
+        GameBootstrap.Install(Runtime, AdNetwork, SharedSounds.Bank, buildMainSceneAhead);
         Host.RunFrame();
     }
 

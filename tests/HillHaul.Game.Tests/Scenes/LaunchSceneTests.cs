@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using HillHaul.Game.Content;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Game.Ui;
 
 namespace HillHaul.Game.Tests.Scenes;
 
@@ -48,6 +51,34 @@ public sealed class LaunchSceneTests : IDisposable
         Assert.Null(game.Runtime.FindObjectOfType<LaunchManager>());
         Assert.DoesNotContain(game.Runtime.Roots, r => r.Name == LaunchArtwork.ObjectName);
         Assert.Contains(game.Runtime.Roots, r => r.Name == MainSceneBuilder.RootName);
+    }
+
+    [Fact]
+    public void A_main_scene_made_in_the_background_opens_after_the_launch_pause_with_its_pictures_and_the_title_painted_once()
+    {
+        using var painting = new LaunchHarness(lendPictures: false);
+        painting.Launch(buildMainSceneAhead: true);
+        var pictures = painting.Runtime.Rendering.Pictures;
+        var title = pictures.Get(TitleArt.Backdrop);
+        var started = painting.Runtime.Time.TimeNow;
+
+        // The thread pool paints and builds while frames run; the frames only wait for it.
+        var waiting = Stopwatch.StartNew();
+        while (painting.Runtime.Scenes.ActiveScene != SceneNames.Main && waiting.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            painting.Host.RunFrame();
+            if (painting.Runtime.Time.TimeNow - started >= LaunchManager.LoadDelay)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        Assert.Equal(SceneNames.Main, painting.Runtime.Scenes.ActiveScene);
+        Assert.True(painting.Runtime.Time.TimeNow - started >= LaunchManager.LoadDelay - 1e-5, "the main scene cut the title short");
+        Assert.Contains(painting.Runtime.Roots, r => r.Name == MainSceneBuilder.RootName);
+        Assert.True(pictures.Contains(StationArt.Home), "the main scene's pictures did not join the library");
+        Assert.Same(title, pictures.Get(TitleArt.Backdrop));
+        Assert.NotNull(painting.Runtime.FindObjectOfType<UIManager>());
     }
 
     [Fact]

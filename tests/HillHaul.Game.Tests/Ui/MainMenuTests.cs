@@ -116,6 +116,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_language_chosen_in_the_menu_is_in_the_file_at_once_and_the_next_start_speaks_it()
+    {
+        game.Start();
+        game.Click(game.Ui.rightMenuAnimator!.GameObject.Button(RightMenuTemplate.LanguageButton));
+        game.Click(game.Ui.languagePanel!.Button(LanguagePanelTemplate.FirstLanguageButton + GameLanguage.Russian - 1));
+        game.Host.RunFrame();
+
+        // Nothing else has been saved since the start: the window may be closed right now.
+        var saved = game.SavedRecord();
+        Assert.Equal((GameLanguage.Russian, 4321), (saved.language, saved.money));
+        game.Dispose();
+
+        game = MainSceneHarness.Returning(d => (d.language, d.gameStarts) = (saved.language, saved.gameStarts)).Start();
+        Assert.Equal(UiArt.FlagRussian, game.Ui.languageImage!.Picture);
+        Assert.Equal("Другие игры", game.Ui.leftMenuAnimator!.GameObject.Text(LeftMenuTemplate.MoreText).Content);
+    }
+
+    [Fact]
     public void The_play_button_slides_the_menu_away_and_half_a_second_later_shows_the_pause_button()
     {
         game.Start();

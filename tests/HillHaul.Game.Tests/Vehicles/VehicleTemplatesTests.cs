@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
@@ -110,7 +111,7 @@ public class VehicleTemplatesTests
         foreach (var template in Templates)
         {
             template.Build().GetComponentsInChildren(sprites);
-            Assert.All(sprites, s => Assert.Equal(SortingLayers.Vehicle, s.SortingLayerName));
+            Assert.All(sprites, s => Assert.Equal(GameLayers.Vehicle, s.SortingLayerName));
             Assert.All(sprites, s => Assert.True(library.Contains(s.Sprite!), $"{template.Name}: '{s.Sprite}' is not painted"));
         }
     }

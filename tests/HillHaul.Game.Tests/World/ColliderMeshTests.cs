@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.World;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Physics;
@@ -17,8 +18,8 @@ public class ColliderMeshTests
         host.Runtime.AddRoot(piece.Root);
 
         var fill = piece.Root.GetComponent<MeshFilter>()!.Mesh!;
-        Assert.Equal(SortingLayers.Terrain, piece.Root.GetComponent<MeshRenderer>()!.SortingLayerName);
-        Assert.Equal(SortingLayers.TerrainLine, piece.Line.GetComponent<MeshRenderer>()!.SortingLayerName);
+        Assert.Equal(GameLayers.Terrain, piece.Root.GetComponent<MeshRenderer>()!.SortingLayerName);
+        Assert.Equal(GameLayers.TerrainLine, piece.Line.GetComponent<MeshRenderer>()!.SortingLayerName);
         Assert.Equal(Flat(GroundOutlines.Hills), fill.Vertices);
         Assert.Equal(GroundOutlines.Hills, fill.Uv);
         Assert.Equal(new Triangulator(GroundOutlines.Hills).Triangulate(), fill.Triangles);

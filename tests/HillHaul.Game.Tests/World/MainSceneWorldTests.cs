@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Core;
@@ -51,9 +52,9 @@ public sealed class MainSceneWorldTests : IDisposable
     {
         var scroll = Camera.GetComponentInChildren<ParallaxScroll>();
         Assert.NotNull(scroll);
-        Assert.Equal(SortingLayers.Background0, scroll.background0Renderer!.SortingLayerName);
-        Assert.Equal(SortingLayers.Background1, scroll.background1Renderer!.SortingLayerName);
-        Assert.Equal(SortingLayers.Background2, scroll.background2Renderer!.SortingLayerName);
+        Assert.Equal(GameLayers.Background0, scroll.background0Renderer!.SortingLayerName);
+        Assert.Equal(GameLayers.Background1, scroll.background1Renderer!.SortingLayerName);
+        Assert.Equal(GameLayers.Background2, scroll.background2Renderer!.SortingLayerName);
         Assert.All(scroll.backgroundAnimators, Assert.NotNull);
 
         var (min, max) = Camera.ViewRect(host.Runtime.Input.ScreenSize);

@@ -6,7 +6,19 @@ namespace HillHaul.Platform.Tests.Rendering;
 
 public sealed class DrawListTests : IDisposable
 {
+    private const string Background0 = "Background0";
+    private const string Background2 = "Background2";
+    private const string Terrain = "Terrain";
+    private const string TerrainLine = "TerrainLine";
+    private const string Load = "Load";
+    private const string Load2 = "Load2";
+    private const string Vehicle = "Vehicle";
+
+    private static readonly string[] Layers = [Background0, "Background1", Background2, SortingLayers.Default, Terrain, TerrainLine, Load, Load2, Vehicle, "Effects"];
+
     private readonly HeadlessHost host = new();
+
+    public DrawListTests() => World.SortingLayers.Set(Layers);
 
     private RenderWorld World => host.Runtime.Rendering;
 
@@ -15,13 +27,13 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Sorts_by_layer_then_order_then_registration()
     {
-        var vehicle = Sprite("vehicle", SortingLayers.Vehicle, 0);
-        var lineLate = Sprite("line late", SortingLayers.TerrainLine, 0);
-        var backdrop = Sprite("backdrop", SortingLayers.Background0, 50);
-        var fillHigh = Sprite("fill high", SortingLayers.Terrain, 2);
-        var lineEarly = Sprite("line early", SortingLayers.TerrainLine, -1);
-        var fillLow = Sprite("fill low", SortingLayers.Terrain, 1);
-        var sameAsFillLow = Sprite("fill low twin", SortingLayers.Terrain, 1);
+        var vehicle = Sprite("vehicle", Vehicle, 0);
+        var lineLate = Sprite("line late", TerrainLine, 0);
+        var backdrop = Sprite("backdrop", Background0, 50);
+        var fillHigh = Sprite("fill high", Terrain, 2);
+        var lineEarly = Sprite("line early", TerrainLine, -1);
+        var fillLow = Sprite("fill low", Terrain, 1);
+        var sameAsFillLow = Sprite("fill low twin", Terrain, 1);
 
         World.BuildDrawList();
 
@@ -33,14 +45,12 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Layers_draw_in_the_listed_order_and_unknown_names_draw_on_the_default_layer()
     {
-        Assert.Equal(
-            ["Background0", "Background1", "Background2", "Default", "Terrain", "TerrainLine", "Load", "Load2", "Vehicle", "Effects"],
-            SortingLayers.Names);
+        Assert.Equal(Layers, World.SortingLayers.Names);
 
-        var terrain = Sprite("terrain", SortingLayers.Terrain, 0);
+        var terrain = Sprite("terrain", Terrain, 0);
         var unknown = Sprite("unknown", "NoSuchLayer", 5);
         var defaultLayer = Sprite("default", SortingLayers.Default, 6);
-        var background = Sprite("background", SortingLayers.Background2, 0);
+        var background = Sprite("background", Background2, 0);
 
         World.BuildDrawList();
 
@@ -50,8 +60,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Changing_layer_or_order_of_a_live_renderer_resorts_the_list()
     {
-        var a = Sprite("a", SortingLayers.Load, 0);
-        var b = Sprite("b", SortingLayers.Load, 1);
+        var a = Sprite("a", Load, 0);
+        var b = Sprite("b", Load, 1);
         World.BuildDrawList();
         Assert.Equal([a, b], World.DrawList);
 
@@ -60,7 +70,7 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([b, a], World.DrawList);
 
         // A load leaving its station moves up a layer.
-        b.SortingLayerName = SortingLayers.Load2;
+        b.SortingLayerName = Load2;
         World.BuildDrawList();
         Assert.Equal([a, b], World.DrawList);
     }
@@ -131,6 +141,23 @@ public sealed class DrawListTests : IDisposable
         host.Runtime.Destroy(second.GameObject);
         host.RunFrame();
         Assert.Null(World.MainCamera);
+    }
+
+    [Fact]
+    public void Renderers_take_their_places_again_when_the_layers_are_set_anew_and_a_bad_list_is_refused()
+    {
+        var front = Sprite("front", Vehicle, 0);
+        var back = Sprite("back", Background0, 0);
+        World.BuildDrawList();
+        Assert.Equal([back, front], World.DrawList);
+
+        World.SortingLayers.Set([Vehicle, SortingLayers.Default, Background0]);
+        World.BuildDrawList();
+        Assert.Equal([front, back], World.DrawList);
+
+        Assert.Throws<ArgumentException>(() => World.SortingLayers.Set([Vehicle, Background0]));
+        Assert.Throws<ArgumentException>(() => World.SortingLayers.Set([Vehicle, SortingLayers.Default, Vehicle]));
+        Assert.Equal([Vehicle, SortingLayers.Default, Background0], World.SortingLayers.Names);
     }
 
     private SpriteRenderer Sprite(string name, string layer, int order)

@@ -163,6 +163,47 @@ public sealed class SoundBank
         return bank;
     });
 
+    /// <summary>
+    /// A bank of the same clips, each a moment of silence: what the game plays when making the
+    /// sounds failed, so it still runs, only without sound.
+    /// </summary>
+    public static SoundBank Silent()
+    {
+        string[] effectNames =
+        [
+            SoundNames.ButtonClick, SoundNames.VehicleBought, SoundNames.UpgradeBought,
+            SoundNames.CarEngine, SoundNames.MiniTruckEngine, SoundNames.PickupEngine, SoundNames.TractorEngine,
+            SoundNames.TruckEngine, SoundNames.HelicopterEngine, SoundNames.MonsterTruckEngine,
+            SoundNames.TippingLoop, SoundNames.CraneMotorLoop, SoundNames.CraneStop, SoundNames.CraneHook,
+            SoundNames.PlierMotorLoop, SoundNames.PlierStop, SoundNames.PlierJawsLoop,
+        ];
+        string[] trackNames =
+        [
+            SoundNames.StationMusic, SoundNames.MeadowMusic, SoundNames.ForestMusic, SoundNames.DesertMusic,
+            SoundNames.SnowMusic, SoundNames.MountainsMusic, SoundNames.IndustrialMusic,
+        ];
+        var effects = Array.ConvertAll(effectNames, name => AudioClip.Create(name, new float[MusicSampleRate / 10], 1, MusicSampleRate));
+        var tracks = Array.ConvertAll(trackNames, name => new MusicTrack(AudioClip.Create(name, new float[MusicSampleRate / 5], 2, MusicSampleRate), 1, 4, MusicSampleRate / 10, 120.0));
+        return new SoundBank(effects, tracks);
+    }
+
+    /// <summary>
+    /// The bank a finished task made, or, when making it failed, the silent bank, with the reason
+    /// handed to <paramref name="warn"/>.
+    /// </summary>
+    public static SoundBank OrSilence(Task<SoundBank> making, Action<string> warn)
+    {
+        ArgumentNullException.ThrowIfNull(making);
+        ArgumentNullException.ThrowIfNull(warn);
+        if (making.IsCompletedSuccessfully)
+        {
+            return making.Result;
+        }
+
+        warn("the game's sounds could not be made (" + (making.Exception?.GetBaseException().Message ?? "cancelled") + "); it runs silent");
+        return Silent();
+    }
+
     /// <summary>Every clip of the bank: the interface sounds, the music, then the engines and machines.</summary>
     public IEnumerable<AudioClip> AllClips => interfaceSounds.Concat(musics).Concat(effects[EngineStart..]);
 

@@ -67,7 +67,7 @@ public static class LoadTemplates
         var picture = load.AddComponent<SpriteRenderer>();
         picture.Sprite = LoadArt.Picture(design.Material);
         picture.Size = design.Size;
-        picture.SortingLayerName = SortingLayers.Load;
+        picture.SortingLayerName = GameLayers.Load;
 
         if (design.IsGranular)
         {

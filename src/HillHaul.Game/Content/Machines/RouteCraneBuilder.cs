@@ -1,7 +1,6 @@
 using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Vehicles;
-using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
 
 namespace HillHaul.Game.Content.Machines;
@@ -75,7 +74,7 @@ public static class RouteCraneBuilder
             pier.Pivot = new Vector2(0.5f, 1f);
 
             // Over the bay's concrete, which is drawn with the ground's edge line.
-            pier.SortingLayerName = SortingLayers.TerrainLine;
+            pier.SortingLayerName = GameLayers.TerrainLine;
             pier.SortingOrder = 5;
             pier.Size = new Vector2(CraneMachineArt.PierSize.X, pierDepth + (2f * Footing));
             pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX + reachShift, 0f, 0f);

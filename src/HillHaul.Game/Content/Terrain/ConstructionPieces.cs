@@ -101,6 +101,6 @@ public static class ConstructionPieces
         sprite.Sprite = picture;
         sprite.Size = size;
         sprite.Pivot = new Vector2(1f, 0.5f);
-        sprite.SortingLayerName = Platform.Rendering.SortingLayers.Load;
+        sprite.SortingLayerName = GameLayers.Load;
     }
 }

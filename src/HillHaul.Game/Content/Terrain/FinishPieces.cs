@@ -193,14 +193,14 @@ public static class FinishPieces
         bay.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build(BayName, DrawnOutline(top, start, end, bottom));
         var renderer = bay.AddComponent<MeshRenderer>();
         renderer.Material = new Material { Name = BayName, Color = TerrainArt.Concrete };
-        renderer.SortingLayerName = SortingLayers.TerrainLine;
+        renderer.SortingLayerName = GameLayers.TerrainLine;
         renderer.SortingOrder = 3;
 
         var kerb = new GameObject("BayEdge", bay.Transform);
         kerb.AddComponent<MeshFilter>().Mesh = OutlineMesh.Build("BayEdge", ColliderLineToMesh.BandOutline(top));
         var kerbRenderer = kerb.AddComponent<MeshRenderer>();
         kerbRenderer.Material = new Material { Name = "BayEdge", Color = TerrainArt.BayStripe };
-        kerbRenderer.SortingLayerName = SortingLayers.TerrainLine;
+        kerbRenderer.SortingLayerName = GameLayers.TerrainLine;
         kerbRenderer.SortingOrder = 4;
 
         // The area is the bay's own depth: a load counts once it is set down there (lowered,

@@ -69,7 +69,7 @@ public static class TerrainPieceBuilder
         shade.AddComponent<MeshFilter>().Mesh = ShadeMesh(surface);
         var shadeRenderer = shade.AddComponent<MeshRenderer>();
         shadeRenderer.Material = new Material(GroundArt.Shade) { Name = GroundArt.Shade };
-        shadeRenderer.SortingLayerName = SortingLayers.Terrain;
+        shadeRenderer.SortingLayerName = GameLayers.Terrain;
         shadeRenderer.SortingOrder = 2;
 
         // One area where the piece begins, and one halfway along a long piece, so a vehicle that

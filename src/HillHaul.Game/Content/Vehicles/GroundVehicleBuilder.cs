@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Core;
 using HillHaul.Game.Vehicles;
@@ -190,7 +191,7 @@ internal static class GroundVehicleBuilder
         sprite.Sprite = picture;
         sprite.Size = frame.Size;
         sprite.Pivot = new Vector2(-frame.Left / frame.Size.X, -frame.Bottom / frame.Size.Y);
-        sprite.SortingLayerName = SortingLayers.Vehicle;
+        sprite.SortingLayerName = GameLayers.Vehicle;
         sprite.SortingOrder = order;
         return sprite;
     }

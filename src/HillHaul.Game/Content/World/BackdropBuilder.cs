@@ -25,10 +25,10 @@ public static class BackdropBuilder
 
         // Far behind everything the camera looks at.
         root.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, 20f);
-        var far = Layer(root, "Background0", SortingLayers.Background0, BackdropFit.Cover, BackdropArt.FarWidth / (float)BackdropArt.FarHeight, animated: false);
+        var far = Layer(root, "Background0", GameLayers.Background0, BackdropFit.Cover, BackdropArt.FarWidth / (float)BackdropArt.FarHeight, animated: false);
         far.GetComponent<BackdropLayer>()!.focus = BackdropArt.FarHorizon;
-        var hills = Layer(root, "Background1", SortingLayers.Background1, BackdropFit.Repeat, BackdropArt.LayerWidth / (float)BackdropArt.LayerHeight, animated: true);
-        var near = Layer(root, "Background2", SortingLayers.Background2, BackdropFit.Repeat, BackdropArt.LayerWidth / (float)BackdropArt.LayerHeight, animated: true);
+        var hills = Layer(root, "Background1", GameLayers.Background1, BackdropFit.Repeat, BackdropArt.LayerWidth / (float)BackdropArt.LayerHeight, animated: true);
+        var near = Layer(root, "Background2", GameLayers.Background2, BackdropFit.Repeat, BackdropArt.LayerWidth / (float)BackdropArt.LayerHeight, animated: true);
 
         var scroll = root.AddComponent(new ParallaxScroll
         {

@@ -70,7 +70,7 @@ public static class PlierBuilder
         {
             var pier = new GameObject("Pier", right.Transform);
             pier.Transform.LocalPosition = new Vector3(0f, Footing, 0f);
-            Sprite(pier, CraneMachineArt.Pier, new Vector2(PlierArt.PostWidth + 0.5f, rightPierDepth + (2f * Footing)), new Vector2(0.5f, 1f), SortingLayers.TerrainLine, 5, flip: false);
+            Sprite(pier, CraneMachineArt.Pier, new Vector2(PlierArt.PostWidth + 0.5f, rightPierDepth + (2f * Footing)), new Vector2(0.5f, 1f), GameLayers.TerrainLine, 5, flip: false);
         }
 
         var trigger = new GameObject(TriggerName, plierObject.Transform);
@@ -93,11 +93,11 @@ public static class PlierBuilder
         var loadJoint = trolley.AddComponent<FixedJoint2D>();
         loadJoint.Enabled = false;
         Sprite(trolley, PlierArt.Trolley, new Vector2(PlierArt.TrolleyWidth, PlierArt.TrolleyHeight),
-            new Vector2(0.5f, PlierArt.TrolleyBelow / PlierArt.TrolleyHeight), SortingLayers.Vehicle, 30, flip: false);
+            new Vector2(0.5f, PlierArt.TrolleyBelow / PlierArt.TrolleyHeight), GameLayers.Vehicle, 30, flip: false);
 
         var beams = new GameObject(BeamsName, trolley.Transform);
         beams.Transform.LocalPosition = new Vector3(BeamsCentreX - (runBack / 2f), PlierArt.RollerLine - (PlierArt.BeamsHeight / 2f), 0f);
-        Sprite(beams, PlierArt.Beams, new Vector2(RightPostX - LeftPostX - PlierArt.PostWidth + runBack, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), SortingLayers.Default, 1, flip: false);
+        Sprite(beams, PlierArt.Beams, new Vector2(RightPostX - LeftPostX - PlierArt.PostWidth + runBack, PlierArt.BeamsHeight), new Vector2(0.5f, 0.5f), GameLayers.Default, 1, flip: false);
 
         var (jaw1, jaw1Collider, grab1) = JawObject(trolley, trolleyBody, Jaw1Name, mirrored: false);
         var (jaw2, jaw2Collider, grab2) = JawObject(trolley, trolleyBody, Jaw2Name, mirrored: true);
@@ -150,7 +150,7 @@ public static class PlierBuilder
 
         var size = new Vector2(PlierArt.JawRight - PlierArt.JawLeft, PlierArt.JawTop - PlierArt.JawBottom);
         var pivotX = -PlierArt.JawLeft / size.X;
-        Sprite(jaw, PlierArt.Jaw, size, new Vector2(mirrored ? 1f - pivotX : pivotX, -PlierArt.JawBottom / size.Y), SortingLayers.Vehicle, 31, mirrored);
+        Sprite(jaw, PlierArt.Jaw, size, new Vector2(mirrored ? 1f - pivotX : pivotX, -PlierArt.JawBottom / size.Y), GameLayers.Vehicle, 31, mirrored);
 
         var grab = new GameObject(GrabAreaName, jaw.Transform);
         var area = grab.AddComponent<BoxCollider2D>();
@@ -166,7 +166,7 @@ public static class PlierBuilder
     {
         var post = new GameObject(name, plier.Transform);
         post.Transform.LocalPosition = new Vector3(x, -Footing, 0f);
-        Sprite(post, PlierArt.Post, new Vector2(PlierArt.PostWidth, PlierArt.PostHeight), new Vector2(0.5f, 0f), SortingLayers.Default, 0, flip);
+        Sprite(post, PlierArt.Post, new Vector2(PlierArt.PostWidth, PlierArt.PostHeight), new Vector2(0.5f, 0f), GameLayers.Default, 0, flip);
         return post;
     }
 

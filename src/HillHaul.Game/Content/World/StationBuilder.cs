@@ -81,8 +81,8 @@ public static class StationBuilder
         outline.Add(new Vector2(StationLayout.FarLeftX, StationLayout.CliffTopY));
         ground.AddComponent<PolygonCollider2D>().Points = [.. outline];
 
-        MeshObject(ground, "GroundFill", GroundMeshes.Fill(StationLayout.FarLeftX, StationLayout.EndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Fill(0), SortingLayers.Terrain, 0);
-        MeshObject(ground, "GroundShade", GroundMeshes.Shade(StationLayout.FarLeftX, StationLayout.EndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Shade, SortingLayers.Terrain, 2);
+        MeshObject(ground, "GroundFill", GroundMeshes.Fill(StationLayout.FarLeftX, StationLayout.EndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Fill(0), GameLayers.Terrain, 0);
+        MeshObject(ground, "GroundShade", GroundMeshes.Shade(StationLayout.FarLeftX, StationLayout.EndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Shade, GameLayers.Terrain, 2);
         // The cliff's rock goes on down into the ground and draws over the edge band, hiding its end.
         var cliff = new List<Vector2>
         {
@@ -91,18 +91,18 @@ public static class StationBuilder
             new(StationLayout.CliffFootX + 0.25f, StationLayout.GroundY - 1.1f),
         };
         cliff.AddRange(face);
-        MeshObject(ground, "Cliff", GroundMeshes.Cliff(cliff, StationLayout.FarLeftX, StationArt.RockWorldSize), StationArt.Rock, SortingLayers.TerrainLine, 1);
-        MeshObject(ground, "CliffRim", GroundMeshes.Rim(cliff.GetRange(2, cliff.Count - 2), 0.22f), null, SortingLayers.TerrainLine, 2).Material.Color = Palette.CliffRim;
-        MeshObject(ground, "GroundEdge", GroundMeshes.Edge(StationLayout.CliffFootX - 0.5f, StationLayout.EndX, StationLayout.GroundY), GroundArt.Edge(0), SortingLayers.TerrainLine, 0);
+        MeshObject(ground, "Cliff", GroundMeshes.Cliff(cliff, StationLayout.FarLeftX, StationArt.RockWorldSize), StationArt.Rock, GameLayers.TerrainLine, 1);
+        MeshObject(ground, "CliffRim", GroundMeshes.Rim(cliff.GetRange(2, cliff.Count - 2), 0.22f), null, GameLayers.TerrainLine, 2).Material.Color = Palette.CliffRim;
+        MeshObject(ground, "GroundEdge", GroundMeshes.Edge(StationLayout.CliffFootX - 0.5f, StationLayout.EndX, StationLayout.GroundY), GroundArt.Edge(0), GameLayers.TerrainLine, 0);
     }
 
     /// <summary>Drawn ground past the station's end, so an empty road does not end in air; it has no collider.</summary>
     private static void BuildGroundAhead(GameObject root)
     {
         var ahead = new GameObject(GroundAheadName, root.Transform);
-        MeshObject(ahead, "GroundFill", GroundMeshes.Fill(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Fill(0), SortingLayers.Terrain, -1);
-        MeshObject(ahead, "GroundShade", GroundMeshes.Shade(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Shade, SortingLayers.Terrain, -1);
-        MeshObject(ahead, "GroundEdge", GroundMeshes.Edge(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY), GroundArt.Edge(0), SortingLayers.TerrainLine, -1);
+        MeshObject(ahead, "GroundFill", GroundMeshes.Fill(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Fill(0), GameLayers.Terrain, -1);
+        MeshObject(ahead, "GroundShade", GroundMeshes.Shade(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY, StationLayout.BottomY), GroundArt.Shade, GameLayers.Terrain, -1);
+        MeshObject(ahead, "GroundEdge", GroundMeshes.Edge(StationLayout.EndX, StationLayout.GroundAheadEndX, StationLayout.GroundY), GroundArt.Edge(0), GameLayers.TerrainLine, -1);
     }
 
     private static void BuildBarrier(GameObject root, PictureLibrary pictures)

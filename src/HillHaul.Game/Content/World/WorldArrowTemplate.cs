@@ -54,7 +54,7 @@ public static class WorldArrowTemplate
         sprite.Size = PictureSize;
         sprite.FlipY = true;
         sprite.Pivot = new Vector2(0.5f, 0f);
-        sprite.SortingLayerName = SortingLayers.Effects;
+        sprite.SortingLayerName = GameLayers.Effects;
         var bob = picture.AddComponent<ArrowBob>();
         bob.direction = new Vector2(0f, -1f);
         bob.distance = NudgeDistance;

@@ -103,7 +103,7 @@ public sealed class StationTests : IDisposable
         var meshes = new List<MeshRenderer>();
         station.GetComponentsInChildren(meshes);
         Assert.All(meshes, m => Assert.True(m.Material.Picture == null || pictures.Contains(m.Material.Picture), m.Material.Picture));
-        Assert.Contains(meshes, m => m.SortingLayerName == SortingLayers.TerrainLine && m.Material.Picture == GroundArt.Edge(0));
+        Assert.Contains(meshes, m => m.SortingLayerName == GameLayers.TerrainLine && m.Material.Picture == GroundArt.Edge(0));
     }
 
     public void Dispose() => host.Dispose();

@@ -175,7 +175,7 @@ public static class VehicleGallery
         sprite.Sprite = Road;
         sprite.Size = new Vector2(size * 4f, 0.9f);
         sprite.Pivot = new Vector2(0.5f, 1f);
-        sprite.SortingLayerName = SortingLayers.TerrainLine;
+        sprite.SortingLayerName = GameLayers.TerrainLine;
     }
 
     private static Picture PaintRoad()

@@ -25,6 +25,13 @@ public static class MissingMaterialsPanelTemplate
     private const float RowWidth = 520f;
     private const float RowHeight = 56f;
 
+    /// <summary>Where a material row's picture stands, and the space between it and the kind's name.</summary>
+    private const float PictureX = -120f;
+
+    private const float CaptionGap = 14f;
+
+    private const float KindWidth = 320f;
+
     public static Template Create() => new(Name, Build);
 
     private static GameObject Build()
@@ -45,8 +52,9 @@ public static class MissingMaterialsPanelTemplate
         {
             var y = MissionManager.MissingFirstY - (MissionManager.MissingRowStep * (i + 1));
             var row = UiKit.Group(box, "Material" + (i + 1), new Vector2(RowWidth, RowHeight)).CentredOn(UiAnchor.Top, 0f, y);
-            parts.materialPictures[i] = UiKit.Image(row, "Picture", new Vector2(RowHeight), null, preserveAspect: true).At(-120f, 0f);
-            parts.materialKinds[i] = UiKit.Label(row, "Kind", new Vector2(320f, RowHeight - 6f), 30f, TextAlignment.MiddleLeft).At(68f, 0f);
+            parts.materialPictures[i] = UiKit.Image(row, "Picture", new Vector2(RowHeight), null, preserveAspect: true).At(PictureX, 0f);
+            var kindX = PictureX + (RowHeight / 2f) + CaptionGap + (KindWidth / 2f);
+            parts.materialKinds[i] = UiKit.Label(row, "Kind", new Vector2(KindWidth, RowHeight - 6f), 30f, TextAlignment.MiddleLeft).At(kindX, 0f);
             parts.materialRows[i] = row;
         }
 
