@@ -121,6 +121,7 @@ internal sealed class CareerRun(MachineRunDriver run)
             catch (Exception e) when (e is Xunit.Sdk.XunitException or InvalidOperationException)
             {
                 trouble = e.Message.Split('\n')[0];
+                run.Trace($"{name}: {trouble}");
             }
 
             run.Host.RunUntil(() => run.Won || run.Lost, 3f);
@@ -153,6 +154,7 @@ internal sealed class CareerRun(MachineRunDriver run)
             // The lose panel's restart: the same run again from its start.
             run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton));
             run.Settle(1f);
+            run.Trace($"{name} restarted: on screen {string.Join(", ", run.Game.OpenPanels())}");
         }
 
         Steps.Add(new CareerStep(name, false, tries, run.Host.Runtime.Time.TimeNow - began, Money, trouble));
