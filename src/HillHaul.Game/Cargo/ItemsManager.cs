@@ -44,15 +44,28 @@ public sealed class ItemsManager : Component
     {
         solidLoads.Clear();
         GameObject.GetComponentsInChildren(solidLoads);
+        // Loads of a run just ended, still there until the frame ends, do not count: a run with
+        // none of its own loads yet (the station has not made them) is not won.
+        var live = 0;
         foreach (var load in solidLoads)
         {
-            if (!load.GameObject.IsDestroyPending && !load.isDelivered)
+            if (load.GameObject.IsDestroyPending)
+            {
+                continue;
+            }
+
+            if (!load.isDelivered)
             {
                 return;
             }
+
+            live++;
         }
 
-        uiManager!.InstantiateWinPanel();
+        if (live > 0)
+        {
+            uiManager!.InstantiateWinPanel();
+        }
     }
 
     /// <summary>The win check for belt loads: every granular load that exists now has been delivered.</summary>
@@ -60,15 +73,28 @@ public sealed class ItemsManager : Component
     {
         granularLoads.Clear();
         GameObject.GetComponentsInChildren(granularLoads);
+        // Loads of a run just ended, still there until the frame ends, do not count: a run with
+        // none of its own loads yet (the station has not made them) is not won.
+        var live = 0;
         foreach (var load in granularLoads)
         {
-            if (!load.GameObject.IsDestroyPending && !load.isDelivered)
+            if (load.GameObject.IsDestroyPending)
+            {
+                continue;
+            }
+
+            if (!load.isDelivered)
             {
                 return;
             }
+
+            live++;
         }
 
-        uiManager!.InstantiateWinPanel();
+        if (live > 0)
+        {
+            uiManager!.InstantiateWinPanel();
+        }
     }
 
     /// <summary>Destroys every load of the run (at the end of this frame).</summary>

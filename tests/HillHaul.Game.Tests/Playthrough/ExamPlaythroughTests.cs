@@ -1,6 +1,8 @@
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
+using HillHaul.Platform.Ui;
 using Xunit.Abstractions;
 
 namespace HillHaul.Game.Tests.Playthrough;
@@ -79,5 +81,32 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(9000, run.Game.Record.money);
         Assert.False(saved.materials[3]);
         Assert.False(run.Game.Record.materials[3]);
+    }
+
+    [Fact]
+    public void An_exam_lost_on_the_clock_with_a_load_in_the_zone_starts_again_from_nothing_on_restart()
+    {
+        // Exam 17: three metal loads for the pickup, two hundred seconds.
+        using var run = new MachineRunDriver(9, [1], [1], 9000, output);
+        run.EnterStation();
+        run.TakeExam(17);
+        var exam = LicenseExams.ForMaterial(17);
+        var loads = run.LoadFromStationCrane(exam.Loads);
+        var crane = run.Cranes.craneObjects[1];
+        run.DriveBedTo(MachineRunDriver.BedStop(crane));
+        var front = run.Extent(run.Active).Front;
+        run.PressAction();
+        run.CraneMove([loads[0]], _ => front + 1.5f, _ => -2.8f, lift: 3f);
+        Assert.True(run.Host.RunUntil(() => run.Lost, exam.TimeLimitSeconds + 2f), "the clock ran out without a result");
+        run.Settle(1f);
+
+        // The restart clears the old loads away, the one in the zone among them: that is no win.
+        run.Press(run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton));
+        run.Settle(3f);
+        Assert.False(run.Won, "the restarted exam was passed before any of its loads was made");
+        Assert.True(run.Game.Ui.missionManager.IsItSelectedLicense());
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(9000, saved.money);
+        Assert.False(saved.materials[16]);
     }
 }
