@@ -152,7 +152,13 @@ internal sealed class CareerRun(MachineRunDriver run)
             }
 
             // The lose panel's restart: the same run again from its start.
-            run.Game.Click(run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton));
+            run.Host.RunSeconds(1f);
+            if (!run.Host.Click(run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton)))
+            {
+                trouble += $"; the lose panel's restart was covered: on screen {string.Join(", ", run.Game.OpenPanels())}";
+                break;
+            }
+
             run.Settle(1f);
             run.Trace($"{name} restarted: on screen {string.Join(", ", run.Game.OpenPanels())}");
         }

@@ -172,7 +172,7 @@ internal sealed partial class MachineRunDriver : IDisposable
 
             var body = Vehicles.carRb!;
             var left = x - body.Position.X;
-            var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * 0.5f, 0.6f, CruiseSpeed), left);
+            var wanted = MathF.Abs(left) <= tolerance ? 0f : MathF.CopySign(Math.Clamp(MathF.Abs(left) * (CruiseSpeed / 12f), 0.6f, CruiseSpeed), left);
             var speed = body.Velocity.X;
             var want = MathF.Abs(left) <= tolerance && MathF.Abs(speed) < 0.3f ? 0 : speed < wanted - 0.25f ? 1 : speed > wanted + 0.25f ? -1 : 0;
             if (want != held)

@@ -338,7 +338,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var reach = run.HookAt.X;
                     var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
                     var slots = InZone(near, MathF.Min(reach + 0.4f, near + (loads.Count * (LoadSize().X + 0.15f))));
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: 3f);
+                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
                     break;
                 }
 
