@@ -351,6 +351,10 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     run.DriveTo(MathF.Min(bedStop, rampStop), 0.25f);
                     run.Trace($"at the destination's grab machine: bed {run.Bed()}, front {run.Extent(run.Active).Front:0.00}, trolley from {MachineRunDriver.BedStop(plier) + plier.trolleyMinX:0.0}");
                     run.PressAction();
+
+                    // The jaws hang at the rest point as low as the bed's boards: run along the
+                    // bridge there and they catch the cab and drag the vehicle on. Up first.
+                    run.TrolleyToY(run.TrolleyAt.Y + 10f);
                     run.TrolleyToX(zone.Max.X);
                     var reach = run.TrolleyAt.X;
                     run.TrolleyToX(zone.Min.X);
