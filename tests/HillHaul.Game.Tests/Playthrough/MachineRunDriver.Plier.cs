@@ -159,15 +159,81 @@ internal sealed partial class MachineRunDriver
         return met;
     }
 
+    /// <summary>
+    /// The lump to take next: one with nothing lying on it, and of those the one with the most room
+    /// beside its nearer side, so both tines find a gap to come down into. Lumps poured close
+    /// together leave gaps narrower than a tine; taking the end ones first opens them up.
+    /// </summary>
+    private GameObject Roomiest(List<GameObject> lumps)
+    {
+        var (bedLeft, bedRight, _) = Bed();
+        var boxes = lumps.Select(Whole).ToList();
+        var best = -1;
+        var bestRoom = float.MinValue;
+        for (var k = 0; k < lumps.Count; k++)
+        {
+            var me = boxes[k];
+            var below = false;
+            var toLeft = me.Min.X - bedLeft;
+            var toRight = bedRight - me.Max.X;
+            for (var o = 0; o < lumps.Count; o++)
+            {
+                var other = boxes[o];
+                if (o == k || other.Max.Y < me.Min.Y + 0.05f || other.Min.Y > me.Max.Y + 0.05f)
+                {
+                    if (o != k && other.Min.Y > me.Min.Y + 0.1f && other.Min.X < me.Max.X && other.Max.X > me.Min.X)
+                    {
+                        below = true;
+                    }
+
+                    continue;
+                }
+
+                if (other.Center.X < me.Center.X)
+                {
+                    toLeft = MathF.Min(toLeft, me.Min.X - other.Max.X);
+                }
+                else
+                {
+                    toRight = MathF.Min(toRight, other.Min.X - me.Max.X);
+                }
+            }
+
+            var room = MathF.Min(toLeft, toRight) - (below ? 100f : 0f);
+            if (room > bestRoom)
+            {
+                best = k;
+                bestRoom = room;
+            }
+        }
+
+        return lumps[best];
+    }
+
+    /// <summary>
+    /// Opens the jaws wide, then closes them together until their tips stand a little wider than
+    /// the lump: tines spread at the build pose would come down on the lumps beside it.
+    /// </summary>
+    private void NarrowJaws(float lumpWidth)
+    {
+        // The tips' inner faces stand 0.44 either side of the trolley at the build pose, 1.42
+        // below the hinges, and come in by about that much for each radian the jaws turn.
+        var turn = Math.Clamp((0.44f - ((lumpWidth / 2f) + 0.07f)) / 1.42f * (180f / MathF.PI), 0f, 15f);
+        Jaws(1, () => Pliers.plier1Joint!.JointAngle >= 58f && Pliers.plier2Joint!.JointAngle <= -58f, 2f);
+        Jaws(0, () => Pliers.plier2Joint!.JointAngle - Pliers.plier1Joint!.JointAngle >= 2f * turn, 2f);
+    }
+
     /// <summary>With the plier's controls on screen: grabs each lump off the bed, carries it high to its x and lowers it until its bottom is at the given height (or the mission is won), then opens.</summary>
     public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, float dropBottomY) => PlierMove(lumps, toX, _ => dropBottomY);
 
     /// <summary>The same, each lump lowered to its own height (a second layer lies on the first).</summary>
     public void PlierMove(IReadOnlyList<GameObject> lumps, Func<int, float> toX, Func<int, float> dropBottomY)
     {
+        var left = lumps.ToList();
         for (var i = 0; i < lumps.Count && !Won && !Lost; i++)
         {
-            var lump = lumps[i];
+            var lump = Roomiest(left);
+            left.Remove(lump);
             var box = lump.GetComponent<BoxCollider2D>()!;
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(lump.Transform.Position.X);
@@ -178,8 +244,10 @@ internal sealed partial class MachineRunDriver
             // a little to one side, then the other, as a lump against a board asks.
             for (var attempt = 0; attempt < Aims.Length && !took; attempt++)
             {
+                // The jaws are narrowed clear of the bed's boards, then come down straight.
                 var whole = Whole(lump);
-                TrolleyToY(whole.Min.Y + TipDepth + 0.4f);
+                TrolleyToY(whole.Max.Y + TipDepth + 1.2f);
+                NarrowJaws(whole.Size.X);
                 Settle(0.3f);
                 TrolleyToX(whole.Center.X + Aims[attempt]);
                 TrolleyToY(whole.Min.Y + TipDepth + 0.12f);
