@@ -348,7 +348,9 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var plier = Row[^1].GetComponentInChildren<PlierController>()!;
                     var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
                     var rampStop = zone.Min.X - 1.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
-                    run.DriveTo(MathF.Min(bedStop, rampStop), 0.25f);
+                    var stop = MathF.Min(bedStop, rampStop);
+                    JoltForward(stop);
+                    run.DriveTo(stop, 0.25f);
                     run.Trace($"at the destination's grab machine: bed {run.Bed()}, front {run.Extent(run.Active).Front:0.00}, trolley from {MachineRunDriver.BedStop(plier) + plier.trolleyMinX:0.0}");
                     run.PressAction();
 
