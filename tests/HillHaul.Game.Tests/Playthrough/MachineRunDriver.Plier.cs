@@ -249,12 +249,12 @@ internal sealed partial class MachineRunDriver
                 TrolleyToY(whole.Max.Y + TipDepth + 1.2f);
                 NarrowJaws(whole.Size.X);
                 Settle(0.3f);
-                Trace($"DBG stance {Pliers.plier1Joint!.JointAngle:0.0} {Pliers.plier2Joint!.JointAngle:0.0} lump {whole.Min}..{whole.Max} bed {Bed()} others {string.Join(" ", left.Select(o => Whole(o).Min.X.ToString("0.00") + "-" + Whole(o).Max.X.ToString("0.00")))}");
                 TrolleyToX(whole.Center.X + Aims[attempt]);
-                TrolleyToY(whole.Min.Y + TipDepth + 0.12f);
+                // Never below the bed's floor: pressed into it, a lump sinks through and the jaws
+                // follow it down on each try.
+                TrolleyToY(MathF.Max(whole.Min.Y, BedFloorTop()) + TipDepth + 0.12f);
                 Settle(0.3f);
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
-                Trace($"DBG closed {took} {Pliers.plier1Joint!.JointAngle:0.0} {Pliers.plier2Joint!.JointAngle:0.0} trolley {TrolleyAt} lump {Whole(lump).Min}..{Whole(lump).Max}");
                 if (!took)
                 {
                     Jaws(1, () => false, 0.4f);
