@@ -210,6 +210,43 @@ internal sealed partial class MachineRunDriver
         return lumps[best];
     }
 
+    /// <summary>Less room than this between a lump and a board, and no tine comes down between them.</summary>
+    private const float TineRoom = 0.3f;
+
+    /// <summary>
+    /// A lump lying against a board is shaken off it: back at the vehicle, it runs at the stop
+    /// from a few units away and brakes hard, as the lump slides on away from that board, and
+    /// takes the grab machine again. At most twice; a lump lodged there stays.
+    /// </summary>
+    private void ShakeOffBoard(GameObject lump)
+    {
+        for (var shake = 0; shake < 2; shake++)
+        {
+            var (bedLeft, bedRight, _) = Bed();
+            var box = Whole(lump);
+            var atTail = box.Min.X - bedLeft < TineRoom;
+            if (!atTail && bedRight - box.Max.X >= TineRoom)
+            {
+                return;
+            }
+
+            TrolleyToY(TrolleyAt.Y + 10f);
+            ReturnFromPlier();
+            var stop = VehicleAt.X;
+            var run = atTail ? -1f : 1f;
+            DriveTo(stop + (6f * run), 0.5f, mustArrive: false);
+            Drive(forward: atTail, () => atTail ? VehicleAt.X > stop - 3f : VehicleAt.X < stop + 3f, 4f);
+            var body = Vehicles.carRb!;
+            Drive(forward: !atTail, () => atTail ? body.Velocity.X < 0.05f : body.Velocity.X > -0.05f, 4f);
+            Settle(1f);
+            DriveTo(stop, 0.25f);
+            Trace($"shook the lump off the {(atTail ? "tailboard" : "headboard")}: it lies at {lump.Transform.Position}");
+            Assert.True(Host.RunUntil(() => ActionShown, 3f), "the grab machine offered nothing after the shake");
+            PressAction();
+            Host.RunSeconds(0.6f);
+        }
+    }
+
     /// <summary>
     /// Opens the jaws wide, then closes them together until their tips stand a little wider than
     /// the lump: tines spread at the build pose would come down on the lumps beside it.
@@ -240,6 +277,7 @@ internal sealed partial class MachineRunDriver
 
             // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
             var took = false;
+            ShakeOffBoard(lump);
             // A lump of two boxes is aimed at by the whole of it; after a miss the jaws come down
             // a little to one side, then the other, as a lump against a board asks.
             for (var attempt = 0; attempt < Aims.Length && !took; attempt++)
