@@ -173,7 +173,7 @@ internal sealed partial class MachineRunDriver
         for (var k = 0; k < lumps.Count; k++)
         {
             var me = boxes[k];
-            var below = false;
+            var covered = false;
             var toLeft = me.Min.X - bedLeft;
             var toRight = bedRight - me.Max.X;
             for (var o = 0; o < lumps.Count; o++)
@@ -183,7 +183,7 @@ internal sealed partial class MachineRunDriver
                 {
                     if (o != k && other.Min.Y > me.Min.Y + 0.1f && other.Min.X < me.Max.X && other.Max.X > me.Min.X)
                     {
-                        below = true;
+                        covered = true;
                     }
 
                     continue;
@@ -199,7 +199,7 @@ internal sealed partial class MachineRunDriver
                 }
             }
 
-            var room = MathF.Min(toLeft, toRight) - (below ? 100f : 0f);
+            var room = MathF.Min(toLeft, toRight) - (covered ? 100f : 0f);
             if (room > bestRoom)
             {
                 best = k;
