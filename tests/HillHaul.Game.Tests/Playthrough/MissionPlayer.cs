@@ -50,6 +50,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     {
         // Against an exam's clock the driver hurries on the open road.
         run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
+        run.StationLift = route.Mission == 0 ? 0.5f : 2f;
         used.Clear();
         used.Add(0);
         carrier = 0;
