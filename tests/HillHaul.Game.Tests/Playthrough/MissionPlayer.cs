@@ -335,10 +335,14 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
                     var front = run.Extent(run.Active).Front;
                     run.PressAction();
-                    run.HookToX(zone.Max.X);
-                    var reach = run.HookAt.X;
+
+                    // The arm is tried only as far as the row of loads would go: further would be
+                    // time lost on the way back, and the row closes up where the arm stops short.
                     var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
-                    var slots = InZone(near, MathF.Min(reach + 0.4f, near + (loads.Count * (LoadSize().X + 0.15f))));
+                    var far = near + (loads.Count * (LoadSize().X + 0.15f));
+                    run.HookToX(MathF.Min(zone.Max.X, far - 0.4f));
+                    var reach = run.HookAt.X;
+                    var slots = InZone(near, MathF.Min(reach + 0.4f, far));
                     run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
                     break;
                 }
