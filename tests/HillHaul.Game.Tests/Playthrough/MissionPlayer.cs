@@ -382,7 +382,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        if (loads.Count > SpreadFrom)
+        if (loads.Count > SpreadFrom || (loads.Count > 1 && Tumbles()))
         {
             Spread(zone);
         }
@@ -408,6 +408,17 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
 
     /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
     private const int SpreadFrom = 6;
+
+    /// <summary>
+    /// Whether the loads are about as high as they are wide: such blocks tumble over each other
+    /// as the body tips and pile up in one heap higher than the zone, where flat slabs slide out
+    /// side by side.
+    /// </summary>
+    private bool Tumbles()
+    {
+        var size = LoadSize();
+        return size.X < 1.5f * size.Y;
+    }
 
     /// <summary>
     /// Tips a little at a time along the bay from its near end: a short press lets a few loads
