@@ -233,6 +233,12 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         run.SwitchTo(Helicopter());
+        if (bodies.Count > 1 && rear - 2f - longest < range.Min + 0.3f)
+        {
+            PileAheadThenBehind(bodies, longest);
+            return;
+        }
+
         if (bodies.Count == 1 && rear - 2f - (longest / 2f) < range.Min + 0.3f)
         {
             HoldOverhead(bodies[0], start);
@@ -288,6 +294,68 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 2f, range);
         Assert.True(box.Bounds.Max.X < run.Extent(run.Vehicles.vehicles[carrier]).Rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle");
         run.SwitchTo(carrier);
+    }
+
+    /// <summary>
+    /// Several pieces and not even one fits behind the vehicle: the helicopter piles them all
+    /// ahead, as far on as its range lets it hold them, the vehicle draws up to the pile, and the
+    /// pieces go one by one onto a pile behind it.
+    /// </summary>
+    private void PileAheadThenBehind(List<Rigidbody2D> bodies, float longest)
+    {
+        var end = bodies.Max(b => Box(b).Bounds.Max.X);
+        var ahead = MathF.Min(range.Max - 3f, end + (longest / 2f) + 1f);
+        Pile(bodies, ahead, longest);
+        run.Trace($"works piled ahead at {bodies.Min(b => Box(b).Bounds.Min.X):0.0}..{bodies.Max(b => Box(b).Bounds.Max.X):0.0}");
+
+        run.SwitchTo(carrier);
+        run.DriveFrontTo(bodies.Min(b => Box(b).Bounds.Min.X) - 1.5f, 0.4f);
+        var rear = run.Extent(run.Active).Rear;
+        run.SwitchTo(Helicopter());
+        var behind = MathF.Max(rear - 1.5f - (longest / 2f), range.Min + 0.3f);
+        Pile(bodies, behind, longest);
+        foreach (var body in bodies)
+        {
+            var box = Box(body);
+            Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not piled behind the vehicle's rear at {rear:0.0}");
+        }
+
+        run.SwitchTo(carrier);
+    }
+
+    /// <summary>Lays the pieces one by one, the highest first, with their middles at world x, each on top of what lies there already.</summary>
+    private void Pile(List<Rigidbody2D> bodies, float x, float longest)
+    {
+        foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y).ToList())
+        {
+            var box = Box(body);
+            var top = PileTop(bodies, body, x, longest);
+            var carry = MathF.Max(CarryY + 1f, top + box.Bounds.Size.Y + 2f);
+            run.HeliHookBody(body, Math.Clamp(box.Bounds.Center.X, range.Min + 0.3f, range.Max - 0.3f), carry, range);
+
+            // Hooked off its middle, the piece's middle can only come as far as the range lets
+            // the helicopter go, shifted by that much.
+            var off = box.Bounds.Center.X - run.Helicopter.Position.X;
+            var at = Math.Clamp(x, range.Min + 0.4f + off, range.Max - 0.4f + off);
+            top = PileTop(bodies, body, at, longest);
+            run.HeliSetDown(body, at, top, MathF.Max(carry, top + box.Bounds.Size.Y + 2f), range);
+        }
+    }
+
+    /// <summary>The height a piece laid with its middle at x comes to rest on: the road, or the highest other piece under it.</summary>
+    private float PileTop(List<Rigidbody2D> bodies, Rigidbody2D laid, float x, float longest)
+    {
+        var top = RoadBelow(x);
+        foreach (var other in bodies)
+        {
+            var bounds = Box(other).Bounds;
+            if (other != laid && bounds.Max.X > x - (longest / 2f) && bounds.Min.X < x + (longest / 2f))
+            {
+                top = MathF.Max(top, bounds.Max.Y);
+            }
+        }
+
+        return top;
     }
 
     private static BoxCollider2D Box(Rigidbody2D body) => body.GameObject.GetComponent<BoxCollider2D>()!;
