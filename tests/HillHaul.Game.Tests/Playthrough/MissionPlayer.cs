@@ -338,6 +338,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             var off = box.Bounds.Center.X - run.Helicopter.Position.X;
             var at = Math.Clamp(x, range.Min + 0.4f + off, range.Max - 0.4f + off);
             top = PileTop(bodies, body, at, longest);
+            run.Trace($"piece at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}, {off:0.0} off the hook, to lie at {at:0.0} on {top:0.00}");
             run.HeliSetDown(body, at, top, MathF.Max(carry, top + box.Bounds.Size.Y + 2f), range);
         }
     }
