@@ -153,9 +153,12 @@ internal sealed class CareerRun(MachineRunDriver run)
 
             // The lose panel's restart: the same run again from its start.
             run.Host.RunSeconds(1f);
-            if (!run.Host.Click(run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton)))
+            run.CloseAdvert();
+            var restart = run.Game.Ui.mainCanvas.Transform.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.RestartButton);
+            if (!run.Host.Click(restart))
             {
-                trouble += $"; the lose panel's restart was covered: on screen {string.Join(", ", run.Game.OpenPanels())}";
+                var hit = run.Game.Runtime.Ui.Raycast(restart.GetComponent<RectTransform>()!.WorldCenter);
+                trouble += $"; the lose panel's restart was covered by {hit?.GameObject.Name} in {hit?.Transform.Parent?.GameObject.Name}: on screen {string.Join(", ", run.Game.OpenPanels())}";
                 break;
             }
 

@@ -38,6 +38,12 @@ internal sealed partial class MachineRunDriver
         return met;
     }
 
+    /// <summary>
+    /// How far the station crane lifts a load off its table before swinging it over the bed, which
+    /// stands lower: a little clears the table's edge; more leaves room to spare when no clock runs.
+    /// </summary>
+    public float StationLift { get; set; } = 2f;
+
     /// <summary>Runs until the station crane's belts have stopped with a new load resting on the table; returns that load.</summary>
     public GameObject WaitForLoadOnTable()
     {
@@ -131,7 +137,7 @@ internal sealed partial class MachineRunDriver
             var load = WaitForLoadOnTable();
             var size = load.GetComponent<BoxCollider2D>()!.Bounds.Size;
             slots ??= new Slots(left, right, floor, size.X, size.Y, count);
-            HookLoad(load, HookAt.Y + 2f);
+            HookLoad(load, HookAt.Y + StationLift);
             HookToX(slots.Value.X(i));
             SetDown(load, slots.Value.Surface(i));
             HookToY(HookAt.Y + 1.5f);

@@ -237,15 +237,7 @@ internal sealed partial class MachineRunDriver : IDisposable
     /// <summary>The win panel's button: the run ends and the station vehicle stands at the station again.</summary>
     public void BackToStation()
     {
-        // Every third run ends with an advert over the win panel: it is closed as a player closes it, once it lets itself be.
-        if (Game.Ui.adManager?.interstitial is SimulatedInterstitialAd { IsShowing: true } advert)
-        {
-            Host.RunSeconds(Game.AdNetwork.Options.InterstitialCloseDelay);
-            Assert.True(advert.Overlay!.CanClose);
-            Game.Click(advert.Overlay.CloseButton);
-            Settle(0.5f);
-        }
-
+        CloseAdvert();
         var panel = Game.Ui.mainCanvas.Transform.Find(WinPanelTemplate.Name)!.GameObject;
         var button = panel.Button(WinPanelTemplate.ContinueButton);
         var hit = Game.Runtime.Ui.Raycast(button.GetComponent<RectTransform>()!.WorldCenter);
@@ -253,6 +245,21 @@ internal sealed partial class MachineRunDriver : IDisposable
         Settle(1.5f);
         Assert.NotNull(Vehicles.currentControlsPanel);
         Assert.False(Game.Ui.missionManager.isChosen);
+    }
+
+    /// <summary>
+    /// Every third run ends with an advert over its win or lose panel: it is closed as a player
+    /// closes it, once it lets itself be. Nothing when no advert is showing.
+    /// </summary>
+    public void CloseAdvert()
+    {
+        if (Game.Ui.adManager?.interstitial is SimulatedInterstitialAd { IsShowing: true } advert)
+        {
+            Host.RunSeconds(Game.AdNetwork.Options.InterstitialCloseDelay);
+            Assert.True(advert.Overlay!.CanClose);
+            Game.Click(advert.Overlay.CloseButton);
+            Settle(0.5f);
+        }
     }
 
     public void Trace(string what) => log?.WriteLine($"{Host.Runtime.Time.TimeNow,7:0.00}s {what}: vehicle {VehicleAt}, hook {(Cranes.craneHandlerTrigger != null ? HookAt.ToString() : "-")}");

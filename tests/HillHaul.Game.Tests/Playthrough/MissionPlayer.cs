@@ -50,6 +50,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     {
         // Against an exam's clock the driver hurries on the open road.
         run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
+        run.StationLift = route.Mission == 0 ? 0.5f : 2f;
         used.Clear();
         used.Add(0);
         carrier = 0;
@@ -232,6 +233,12 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         }
 
         run.SwitchTo(Helicopter());
+        if (bodies.Count > 1 && rear - 2f - longest < range.Min + 0.3f)
+        {
+            PileAheadThenBehind(bodies, longest);
+            return;
+        }
+
         if (bodies.Count == 1 && rear - 2f - (longest / 2f) < range.Min + 0.3f)
         {
             HoldOverhead(bodies[0], start);
@@ -289,6 +296,69 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         run.SwitchTo(carrier);
     }
 
+    /// <summary>
+    /// Several pieces and not even one fits behind the vehicle: the helicopter piles them all
+    /// ahead, as far on as its range lets it hold them, the vehicle draws up to the pile, and the
+    /// pieces go one by one onto a pile behind it.
+    /// </summary>
+    private void PileAheadThenBehind(List<Rigidbody2D> bodies, float longest)
+    {
+        var end = bodies.Max(b => Box(b).Bounds.Max.X);
+        var ahead = MathF.Min(range.Max - 3f, end + (longest / 2f) + 1f);
+        Pile(bodies, ahead, longest);
+        run.Trace($"works piled ahead at {bodies.Min(b => Box(b).Bounds.Min.X):0.0}..{bodies.Max(b => Box(b).Bounds.Max.X):0.0}");
+
+        run.SwitchTo(carrier);
+        run.DriveFrontTo(bodies.Min(b => Box(b).Bounds.Min.X) - 1.5f, 0.4f);
+        var rear = run.Extent(run.Active).Rear;
+        run.SwitchTo(Helicopter());
+        var behind = MathF.Max(rear - 1.5f - (longest / 2f), range.Min + 0.3f);
+        Pile(bodies, behind, longest);
+        foreach (var body in bodies)
+        {
+            var box = Box(body);
+            Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not piled behind the vehicle's rear at {rear:0.0}");
+        }
+
+        run.SwitchTo(carrier);
+    }
+
+    /// <summary>Lays the pieces one by one, the highest first, with their middles at world x, each on top of what lies there already.</summary>
+    private void Pile(List<Rigidbody2D> bodies, float x, float longest)
+    {
+        foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y).ToList())
+        {
+            var box = Box(body);
+            var top = PileTop(bodies, body, x, longest);
+            var carry = MathF.Max(CarryY + 1f, top + box.Bounds.Size.Y + 2f);
+            run.HeliHookBody(body, Math.Clamp(box.Bounds.Center.X, range.Min + 0.3f, range.Max - 0.3f), carry, range);
+
+            // Hooked off its middle, the piece's middle can only come as far as the range lets
+            // the helicopter go, shifted by that much.
+            var off = box.Bounds.Center.X - run.Helicopter.Position.X;
+            var at = Math.Clamp(x, range.Min + 0.4f + off, range.Max - 0.4f + off);
+            top = PileTop(bodies, body, at, longest);
+            run.Trace($"piece at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}, {off:0.0} off the hook, to lie at {at:0.0} on {top:0.00}");
+            run.HeliSetDown(body, at, top, MathF.Max(carry, top + box.Bounds.Size.Y + 2f), range);
+        }
+    }
+
+    /// <summary>The height a piece laid with its middle at x comes to rest on: the road, or the highest other piece under it.</summary>
+    private float PileTop(List<Rigidbody2D> bodies, Rigidbody2D laid, float x, float longest)
+    {
+        var top = RoadBelow(x);
+        foreach (var other in bodies)
+        {
+            var bounds = Box(other).Bounds;
+            if (other != laid && bounds.Max.X > x - (longest / 2f) && bounds.Min.X < x + (longest / 2f))
+            {
+                top = MathF.Max(top, bounds.Max.Y);
+            }
+        }
+
+        return top;
+    }
+
     private static BoxCollider2D Box(Rigidbody2D body) => body.GameObject.GetComponent<BoxCollider2D>()!;
 
     /// <summary>The road's height at world x: the top of the ground's outline there (its surface runs left to right, then two corners below).</summary>
@@ -334,10 +404,14 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
                     var front = run.Extent(run.Active).Front;
                     run.PressAction();
-                    run.HookToX(zone.Max.X);
-                    var reach = run.HookAt.X;
+
+                    // The arm is tried only as far as the row of loads would go: further would be
+                    // time lost on the way back, and the row closes up where the arm stops short.
                     var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
-                    var slots = InZone(near, MathF.Min(reach + 0.4f, near + (loads.Count * (LoadSize().X + 0.15f))));
+                    var far = near + (loads.Count * (LoadSize().X + 0.15f));
+                    run.HookToX(MathF.Min(zone.Max.X, far - 0.4f));
+                    var reach = run.HookAt.X;
+                    var slots = InZone(near, MathF.Min(reach + 0.4f, far));
                     run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
                     break;
                 }
@@ -383,7 +457,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        if (loads.Count > SpreadFrom)
+        if (loads.Count > SpreadFrom || (loads.Count > 1 && Tumbles()))
         {
             Spread(zone);
         }
@@ -409,6 +483,17 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
 
     /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
     private const int SpreadFrom = 6;
+
+    /// <summary>
+    /// Whether the loads are about as high as they are wide: such blocks tumble over each other
+    /// as the body tips and pile up in one heap higher than the zone, where flat slabs slide out
+    /// side by side.
+    /// </summary>
+    private bool Tumbles()
+    {
+        var size = LoadSize();
+        return size.X < 1.5f * size.Y;
+    }
 
     /// <summary>
     /// Tips a little at a time along the bay from its near end: a short press lets a few loads
