@@ -126,7 +126,7 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>Where along a lump, from its middle, the jaws come down on each try.</summary>
-    private static readonly float[] Aims = [0f, 0f, 0.2f, -0.2f, 0.35f, -0.35f];
+    private static readonly float[] Aims = [0f, 0f, 0.2f, -0.2f, 0.35f, -0.35f, 0.1f, -0.1f, 0.25f, -0.25f];
 
     /// <summary>A load's solid parts together.</summary>
     public static Bounds2D Whole(GameObject load)
