@@ -43,8 +43,7 @@ public sealed class GarageTextFitTests
             {
                 var where = $"{panel.Name}/{text.Transform.Parent?.GameObject.Name}/{text.GameObject.Name} '{text.Content}'";
                 Assert.False(string.IsNullOrEmpty(text.Content), $"{where} is empty");
-                Assert.False(text.Overflows, $"{where} runs out of its box");
-                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                PanelTextFitTests.AssertShowsWhole(text, where);
             }
         }
 

@@ -39,8 +39,7 @@ public sealed class BoardTextFitTests
             foreach (var text in texts)
             {
                 var where = $"{panel.Name}/{text.GameObject.Name} '{text.Content}'";
-                Assert.False(text.Overflows, $"{where} runs out of its box");
-                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                PanelTextFitTests.AssertShowsWhole(text, where);
             }
         }
     }

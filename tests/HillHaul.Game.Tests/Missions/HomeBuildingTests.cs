@@ -363,8 +363,7 @@ public sealed class HomeBuildingTests
             {
                 text.EnsureLayout();
                 var where = $"{panel.Name}/{text.Transform.Parent?.GameObject.Name}/{text.GameObject.Name} '{text.Content}'";
-                Assert.False(text.Overflows, $"{where} runs out of its box");
-                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                PanelTextFitTests.AssertShowsWhole(text, where);
                 Assert.True(text.FinalFontSize >= 20f, $"{where} shrinks to {text.FinalFontSize}");
             }
         }

@@ -47,8 +47,7 @@ public sealed class ResultsTextFitTests
 
                 var where = $"{panel.Name}/{text.GameObject.Name} '{text.Content}'";
                 Assert.NotEmpty(text.Content);
-                Assert.False(text.Overflows, $"{where} runs out of its box");
-                Assert.False(PanelTextFitTests.CutsAWord(text), $"{where} is cut inside a word");
+                PanelTextFitTests.AssertShowsWhole(text, where);
             }
         }
     }

@@ -52,10 +52,16 @@ public sealed class PanelTextFitTests
             foreach (var text in texts)
             {
                 var where = $"{panel.Name}/{text.GameObject.Name} '{text.Content}'";
-                Assert.False(text.Overflows, $"{where} runs out of its box");
-                Assert.False(CutsAWord(text), $"{where} is cut inside a word");
+                AssertShowsWhole(text, where);
             }
         }
+    }
+
+    /// <summary>The text stays inside its box and breaks its lines only between words; <paramref name="where"/> names it in a failure.</summary>
+    internal static void AssertShowsWhole(Text text, string where)
+    {
+        Assert.False(text.Overflows, $"{where} runs out of its box");
+        Assert.False(CutsAWord(text), $"{where} is cut inside a word");
     }
 
     /// <summary>True when a line ends inside a word: the wrap drops the spaces it breaks at, so the next line must follow a space.</summary>
