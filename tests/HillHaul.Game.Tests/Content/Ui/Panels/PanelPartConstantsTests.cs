@@ -3,7 +3,6 @@ using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Tests.Support;
 using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Content.Ui.Panels;
 
@@ -99,16 +98,7 @@ public sealed class PanelPartConstantsTests
         return found;
     }
 
-    private static Component Find(GameObject panel, string kind, int k) => kind switch
-    {
-        "Button" => panel.Button(k),
-        "Text" => panel.Text(k),
-        "Image" => panel.Image(k),
-        "Rect" => panel.Rect(k),
-        "Toggle" => panel.Toggle(k),
-        "Slider" => panel.Slider(k),
-        _ => panel.Animator(k),
-    };
+    private static Component Find(GameObject panel, string kind, int k) => PanelPositionTests.Find(panel, kind.ToLowerInvariant(), k);
 
     private static bool NamedAlong(GameObject part, GameObject root, string stem)
     {

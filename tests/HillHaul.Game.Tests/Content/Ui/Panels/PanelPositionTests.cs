@@ -95,7 +95,8 @@ public sealed class PanelPositionTests
         _ => throw new ArgumentException(name),
     };
 
-    private static Component Find(GameObject panel, string kind, int k) => kind switch
+    /// <summary>The k-th shown part of a kind ("button", "text", "image", "rect", "toggle", "slider", "animator").</summary>
+    internal static Component Find(GameObject panel, string kind, int k) => kind switch
     {
         "button" => panel.Button(k),
         "text" => panel.Text(k),
