@@ -405,14 +405,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    private void DestroyChoosePanel()
-    {
-        if (choosePanel != null)
-        {
-            Destroy(choosePanel);
-            choosePanel = null;
-        }
-    }
+    private void DestroyChoosePanel() => DestroyAndClear(ref choosePanel);
 
     /// <summary>A language's size of the question's box.</summary>
     public static System.Numerics.Vector2 QuestionSize(int language) => language switch
