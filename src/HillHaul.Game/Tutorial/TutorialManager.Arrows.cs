@@ -190,15 +190,16 @@ public sealed partial class TutorialManager
         step = 19;
         TakeLoadButton()?.OnClick.RemoveListener(BackToVehicle);
         DestroyArrow(false);
-        if (ReturnButton() is { } back)
+        var back = ReturnButton();
+        if (back != null)
         {
             PlainArrow(ReturnArrowAnchor, ReturnArrowPositionFor(back), ReturnArrowAngle);
         }
 
         SetCraneButtons(null, true);
-        if (ReturnButton() is { } button)
+        if (back != null)
         {
-            AddOnce(button.OnClick, InstantiateArrowOnRoad);
+            AddOnce(back.OnClick, InstantiateArrowOnRoad);
         }
     }
 

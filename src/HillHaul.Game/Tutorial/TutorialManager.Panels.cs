@@ -83,14 +83,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A step's clean-up: the tip panel goes without the guide moving on.</summary>
-    private void DestroyInfoPanelOnly()
-    {
-        if (infoPanel != null)
-        {
-            Destroy(infoPanel);
-            infoPanel = null;
-        }
-    }
+    private void DestroyInfoPanelOnly() => DestroyAndClear(ref infoPanel);
 
     /// <summary>Box sizes of the tour tips.</summary>
     public static Vector2? BuildingTipSize(int building, int language) => (building, language) switch

@@ -37,10 +37,6 @@ public sealed partial class TutorialManager
         panel.Button(TipsQuestionPanelTemplate.NoButton).OnClick.AddListener(ChoosePanelNoButton);
     }
 
-    /// <summary>
-    /// Accepts the tips: the tour starts at once, with the station vehicle put down before the
-    /// home building (it waits further along the station, past what the tour shows first).
-    /// </summary>
     /// <summary>The question's texts and its box's size for a language.</summary>
     public static void ShowQuestionTexts(GameObject panel, int language)
     {
@@ -51,6 +47,10 @@ public sealed partial class TutorialManager
         panel.Text(TipsQuestionPanelTemplate.NoText).Content = Item.no ?? string.Empty;
     }
 
+    /// <summary>
+    /// Accepts the tips: the tour starts at once, with the station vehicle put down before the
+    /// home building (it waits further along the station, past what the tour shows first).
+    /// </summary>
     public void ChoosePanelYesButton()
     {
         Data.tips = TipsSetting.On;
@@ -405,14 +405,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    private void DestroyChoosePanel()
-    {
-        if (choosePanel != null)
-        {
-            Destroy(choosePanel);
-            choosePanel = null;
-        }
-    }
+    private void DestroyChoosePanel() => DestroyAndClear(ref choosePanel);
 
     /// <summary>A language's size of the question's box.</summary>
     public static System.Numerics.Vector2 QuestionSize(int language) => language switch

@@ -238,14 +238,7 @@ public sealed partial class TutorialManager
         heliTipButton = null;
     }
 
-    private void DestroyHelicopterTipPanel()
-    {
-        if (helicopterTipPanel != null)
-        {
-            Destroy(helicopterTipPanel);
-            helicopterTipPanel = null;
-        }
-    }
+    private void DestroyHelicopterTipPanel() => DestroyAndClear(ref helicopterTipPanel);
 
     /// <summary>
     /// The exam tip went without its OK (the back key, or tips switched off over it): the exam

@@ -136,7 +136,7 @@ public sealed partial class UIManager
             icon.Picture = SoundSprite(onOff);
         }
 
-        gameMixer.SetFloat(level, muted ? AudioMixer.MinDb : value - SliderToDb);
+        gameMixer.SetFloat(level, SavedLevelDb(value, onOff));
     }
 
     /// <summary>
