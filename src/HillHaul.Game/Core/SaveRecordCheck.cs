@@ -1,4 +1,5 @@
 using System.Globalization;
+using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
 using HillHaul.Platform.Device;
 
@@ -15,8 +16,8 @@ public static class SaveRecordCheck
     public const int LastVehicleIndex = SerializationData.VehicleCount - 1;
     public const int LastMission = MissionCatalogue.MissionCount;
     public const int LastLanguage = 10;
-    public const int MaxUpgradeLevel = 3;
-    public const int LastTips = 2;
+    public const int MaxUpgradeLevel = GarageManager.MaxLevel;
+    public const int LastTips = TipsSetting.On;
     public const int LastTipsStage = 5;
     public const int LastDayOfYear = 366;
     public const int NeverRewardedDay = 500;
