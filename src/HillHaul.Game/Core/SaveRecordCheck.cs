@@ -1,6 +1,7 @@
 using System.Globalization;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
+using HillHaul.Game.Tutorial;
 using HillHaul.Platform.Device;
 
 namespace HillHaul.Game.Core;
@@ -18,7 +19,7 @@ public static class SaveRecordCheck
     public const int LastLanguage = 10;
     public const int MaxUpgradeLevel = GarageManager.MaxLevel;
     public const int LastTips = TipsSetting.On;
-    public const int LastTipsStage = 5;
+    public const int LastTipsStage = TutorialStage.Finished;
     public const int LastDayOfYear = 366;
     public const int NeverRewardedDay = 500;
     public const float MaxVolume = 80f;
