@@ -1,4 +1,5 @@
 using System.Globalization;
+using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tutorial;
@@ -22,7 +23,7 @@ public static class SaveRecordCheck
     public const int LastTipsStage = TutorialStage.Finished;
     public const int LastDayOfYear = 366;
     public const int NeverRewardedDay = 500;
-    public const float MaxVolume = 80f;
+    public const float MaxVolume = UiKit.SliderMax;
 
     /// <summary>
     /// Repairs the fields of <paramref name="data"/> that are out of range; <paramref name="source"/>
