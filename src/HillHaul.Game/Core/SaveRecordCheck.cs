@@ -1,5 +1,8 @@
 using System.Globalization;
+using HillHaul.Game.Content.Ui;
+using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
+using HillHaul.Game.Tutorial;
 using HillHaul.Platform.Device;
 
 namespace HillHaul.Game.Core;
@@ -15,12 +18,12 @@ public static class SaveRecordCheck
     public const int LastVehicleIndex = SerializationData.VehicleCount - 1;
     public const int LastMission = MissionCatalogue.MissionCount;
     public const int LastLanguage = 10;
-    public const int MaxUpgradeLevel = 3;
-    public const int LastTips = 2;
-    public const int LastTipsStage = 5;
+    public const int MaxUpgradeLevel = GarageManager.MaxLevel;
+    public const int LastTips = TipsSetting.On;
+    public const int LastTipsStage = TutorialStage.Finished;
     public const int LastDayOfYear = 366;
     public const int NeverRewardedDay = 500;
-    public const float MaxVolume = 80f;
+    public const float MaxVolume = UiKit.SliderMax;
 
     /// <summary>
     /// Repairs the fields of <paramref name="data"/> that are out of range; <paramref name="source"/>

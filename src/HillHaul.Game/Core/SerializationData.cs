@@ -50,8 +50,8 @@ public sealed class SerializationData
         facebook = false;
         gameStarts = 0;
         language = 0;
-        lastDay1 = 500;
-        lastDay2 = 500;
+        lastDay1 = SaveRecordCheck.NeverRewardedDay;
+        lastDay2 = SaveRecordCheck.NeverRewardedDay;
         money = 18000;
         musicOnOff = 0;
         musicVolume = 80f;

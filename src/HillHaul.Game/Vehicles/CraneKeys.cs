@@ -1,3 +1,4 @@
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
@@ -12,11 +13,6 @@ namespace HillHaul.Game.Vehicles;
 /// </summary>
 public sealed class CraneKeys : Component
 {
-    /// <summary>The panel's take-load and return buttons.</summary>
-    private const int TakeLoadButton = 0;
-
-    private const int ReturnButton = 1;
-
     private CraneJoystick joystick = null!;
 
     protected override void Awake() => joystick = GetComponentInChildren<CraneJoystick>()!;
@@ -32,12 +28,12 @@ public sealed class CraneKeys : Component
         joystick.SteerByKeys(MachineJoystick.KeyPush(Input));
         if (Input.WasPressed(Key.Space))
         {
-            Press(TakeLoadButton);
+            Press(CraneControlsPanelTemplate.TakeLoadButton);
         }
 
         if (Input.WasPressed(Key.Backspace))
         {
-            Press(ReturnButton);
+            Press(CraneControlsPanelTemplate.ReturnButton);
         }
     }
 
