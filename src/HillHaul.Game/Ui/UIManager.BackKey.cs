@@ -14,9 +14,6 @@ namespace HillHaul.Game.Ui;
 // The back key closes the topmost thing of the current mode, one per press; Enter answers a message box.
 public sealed partial class UIManager
 {
-    /// <summary>The saved last reward day of a player who never took a daily reward.</summary>
-    private const int NeverRewarded = 500;
-
     // Reads fields only: this runs every frame.
     protected override void Update()
     {
@@ -57,7 +54,7 @@ public sealed partial class UIManager
         {
             DestroyAboutPanel();
         }
-        else if (IsOpen(selectAdsPanel) && data.lastDay2 != NeverRewarded)
+        else if (IsOpen(selectAdsPanel) && data.lastDay2 != SaveRecordCheck.NeverRewardedDay)
         {
             // Before the first daily reward this is still the first start's required choice.
             DestroySelectAdsPanel();

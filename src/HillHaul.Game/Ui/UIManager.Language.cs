@@ -57,7 +57,7 @@ public sealed partial class UIManager
     public void InstantiateLanguagePanel()
     {
         // At the first start the panel opens by itself, not from a press.
-        if (SerializationData.currentData.lastDay2 != NeverRewarded)
+        if (SerializationData.currentData.lastDay2 != SaveRecordCheck.NeverRewardedDay)
         {
             PlayButtonSound(ButtonSound.Click);
         }
