@@ -60,14 +60,12 @@ public sealed partial class GarageManager
     /// <summary>The garage's close button and the back key: the vehicle is let go again.</summary>
     public void GaragePanelClose()
     {
-        if (garagePanel == null)
+        if (!DestroyAndClear(ref garagePanel))
         {
             return;
         }
 
         uiManager.PlayButtonSound(ButtonSound.Click);
-        Destroy(garagePanel);
-        garagePanel = null;
         scrollPanelRect = null;
         Array.Clear(vehiclePanels);
         Array.Clear(cards);

@@ -156,27 +156,21 @@ public sealed partial class HomeManager
     /// <summary>No, or the back key: the question goes.</summary>
     public void DestroyChoosePanel()
     {
-        if (choosePanel == null)
+        if (DestroyAndClear(ref choosePanel))
         {
-            return;
+            uiManager.PlayButtonSound(ButtonSound.Click);
         }
-
-        uiManager.PlayButtonSound(ButtonSound.Click);
-        Destroy(choosePanel);
-        choosePanel = null;
     }
 
     /// <summary>The way back from a kind's exams to the row of kinds (the home panel's close button, or the back key).</summary>
     public void DestroyMaterialsPanel()
     {
-        if (homeLicensePanel == null)
+        if (!DestroyAndClear(ref homeLicensePanel))
         {
             return;
         }
 
         uiManager.PlayButtonSound(ButtonSound.Click);
-        Destroy(homeLicensePanel);
-        homeLicensePanel = null;
         ShowRowOfKinds(true);
     }
 

@@ -104,14 +104,12 @@ public sealed partial class HomeManager : Component
     /// <summary>The home panel's close button: the panel goes and the vehicle may roll again.</summary>
     public void HomePanelClose()
     {
-        if (homePanel == null)
+        if (!DestroyAndClear(ref homePanel))
         {
             return;
         }
 
         uiManager.PlayButtonSound(ButtonSound.Click);
-        Destroy(homePanel);
-        homePanel = null;
         scrollPanelRect = null;
         Array.Clear(loadTypeButtons);
         vehicleManager.UnbrakeVehicle(true);

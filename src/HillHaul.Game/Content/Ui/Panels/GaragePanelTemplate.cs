@@ -2,7 +2,6 @@ using System.Numerics;
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
-using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -63,9 +62,8 @@ public static class GaragePanelTemplate
         // The floor the cards stand on, a darker band under the rail's foot.
         UiKit.Image(root, "Floor", Vector2.Zero, null, Palette.UiPanelDark.WithAlpha(0.35f)).AcrossMiddle(RowY - (RowHeight / 2f) + 12f, 24f);
 
-        var content = ScrolledRail.Build(root, "Row", "Vehicles", RowY, RowHeight, ContentWidth, GarageManager.RowStartX);
+        var content = ScrolledRail.Build(root, "Row", "Vehicles", RowY, RowHeight, ContentWidth, GarageManager.RowStartX, CardSpacing);
         content.Pivot = new Vector2(ContentPivotX, 0.5f);
-        content.Transform.Parent!.GameObject.GetComponent<ScrollPanel>()!.wheelStep = CardSpacing;
         return root;
     }
 }

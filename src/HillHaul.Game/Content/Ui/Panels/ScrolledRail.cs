@@ -14,8 +14,11 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// </summary>
 internal static class ScrolledRail
 {
-    /// <summary>Builds the rail across <paramref name="parent"/> with its middle <paramref name="y"/> from the parent's; returns the content, its x set to <paramref name="contentX"/>.</summary>
-    public static RectTransform Build(GameObject parent, string stripName, string contentName, float y, float height, float contentWidth, float contentX)
+    /// <summary>
+    /// Builds the rail across <paramref name="parent"/> with its middle <paramref name="y"/> from the parent's; returns the
+    /// content, its x set to <paramref name="contentX"/>, moved <paramref name="wheelStep"/> by a notch of the wheel.
+    /// </summary>
+    public static RectTransform Build(GameObject parent, string stripName, string contentName, float y, float height, float contentWidth, float contentX, float wheelStep = ScrollPanel.WheelStep)
     {
         UiKit.Plate(parent, "Rail", Vector2.Zero).AcrossMiddle(y, height);
 
@@ -23,6 +26,7 @@ internal static class ScrolledRail
         strip.RaycastTarget = true;
         strip.AcrossMiddle(y, height);
         var scroll = strip.GameObject.AddComponent<ScrollPanel>();
+        scroll.wheelStep = wheelStep;
 
         var content = UiKit.Group(strip.GameObject, contentName, new Vector2(contentWidth, height)).GetComponent<RectTransform>()!;
         content.SetAnchors(new Vector2(0f, 0.5f));
