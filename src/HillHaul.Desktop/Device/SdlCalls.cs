@@ -17,6 +17,9 @@ internal sealed class SdlCalls
     private WindowInfoCall? windowInfo;
     private X11Geometry? x11Geometry;
     private bool lookedForX11;
+    private IntPtr knownWindow;
+    private IntPtr knownDisplay;
+    private nuint knownX11Window;
     private AddEventWatchCall? addEventWatch;
     private EventFilter? leftButtonWatch;
     private bool looked;
@@ -82,6 +85,24 @@ internal sealed class SdlCalls
             return null;
         }
 
+        // A window keeps its X11 display and window for its whole life: asked once, not every frame.
+        if (window != knownWindow && !LookUpX11Window(window))
+        {
+            return null;
+        }
+
+        var geometry = X11();
+        if (geometry == null || knownDisplay == IntPtr.Zero || geometry(knownDisplay, knownX11Window, out _, out _, out _, out var w, out var h, out _, out _) == 0)
+        {
+            return null;
+        }
+
+        return ((int)w, (int)h);
+    }
+
+    /// <summary>Notes the X11 display and window of an SDL window; false when SDL gave none (the answer is kept when it is another system).</summary>
+    private bool LookUpX11Window(IntPtr window)
+    {
         // SDL_SysWMinfo: the version asked for (2.0.0 reads the same on every SDL 2), the
         // subsystem, then for X11 the display and the window, pointer aligned.
         var info = Marshal.AllocHGlobal(256);
@@ -93,20 +114,22 @@ internal sealed class SdlCalls
             }
 
             Marshal.WriteByte(info, 0, 2);
-            if (windowInfo(window, info) == 0 || Marshal.ReadInt32(info, 4) != SubsystemX11)
+            if (windowInfo!(window, info) == 0)
             {
-                return null;
+                return false;
             }
 
-            var display = Marshal.ReadIntPtr(info, 8);
-            var x11Window = (nuint)(nint)Marshal.ReadIntPtr(info, 8 + IntPtr.Size);
-            var geometry = X11();
-            if (geometry == null || display == IntPtr.Zero || geometry(display, x11Window, out _, out _, out _, out var w, out var h, out _, out _) == 0)
+            knownWindow = window;
+            if (Marshal.ReadInt32(info, 4) != SubsystemX11)
             {
-                return null;
+                knownDisplay = IntPtr.Zero;
+                knownX11Window = 0;
+                return false;
             }
 
-            return ((int)w, (int)h);
+            knownDisplay = Marshal.ReadIntPtr(info, 8);
+            knownX11Window = (nuint)(nint)Marshal.ReadIntPtr(info, 8 + IntPtr.Size);
+            return true;
         }
         finally
         {

@@ -31,7 +31,7 @@ public sealed class Picture
     /// <summary>False once the pixels were let go.</summary>
     public bool HasPixels => Pixels.Length > 0;
 
-    /// <summary>True for pictures that repeat across a surface (terrain fills); the host keeps those out of the atlas.</summary>
+    /// <summary>True for pictures that repeat across a surface (terrain fills, backdrop strips); the host wraps or cuts them at their repeats.</summary>
     public bool Tiled { get; init; }
 
     public uint this[int x, int y]

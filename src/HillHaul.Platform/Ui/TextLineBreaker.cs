@@ -188,11 +188,7 @@ internal static class TextLineBreaker
             return known.End;
         }
 
-        while (i < end && text[i] == ' ')
-        {
-            i++;
-        }
-
+        i = SkipSpaces(text, i, end);
         var wordStart = i;
         while (i < end && text[i] != ' ')
         {
