@@ -103,18 +103,41 @@ internal sealed partial class MachineRunDriver
     /// </summary>
     public void HeliHookBody(Rigidbody2D body, float grabX, float carryY, HelicopterRange range)
     {
+        HeliHookAt(body, grabX, carryY, range);
+        HeliClimb(carryY);
+    }
+
+    /// <summary>
+    /// Flies over a body at <paramref name="grabX"/>, arms the hook and comes down until it takes
+    /// hold; returns what hangs on the hook, which may be a neighbour that lay in the way.
+    /// </summary>
+    public Rigidbody2D HeliHookAt(Rigidbody2D body, float grabX, float carryY, HelicopterRange range)
+    {
         var box = body.GameObject.GetComponent<BoxCollider2D>()!;
         var x = Math.Clamp(grabX, range.Min + 0.3f, range.Max - 0.3f);
-        Assert.True(FlyTo(new Vector2(x, MathF.Max(box.Bounds.Max.Y + 3.5f, carryY)), 90f, near: 0.6f), $"the helicopter did not get over the body at {body.Position}; it is at {Helicopter.Position}");
+        Assert.True(FlyTo(new Vector2(x, Reachable(MathF.Max(box.Bounds.Max.Y + 3.5f, carryY))), 90f, near: 0.6f), $"the helicopter did not get over the body at {body.Position}; it is at {Helicopter.Position}");
         FlyTo(new Vector2(x, box.Bounds.Max.Y + 2f), 15f, near: 0.2f);
         if (!HeliHook.canTakeLoad)
         {
             HeliTakeLoad();
         }
 
-        Assert.True(FlyTo(new Vector2(x, box.Bounds.Max.Y + 0.2f), 25f, () => HeliHook.loadOn), $"the hook did not take the body at {body.Position}; the helicopter is at {Helicopter.Position}");
-        FlyTo(new Vector2(Helicopter.Position.X, carryY), 20f, near: 0.6f);
+        var took = FlyTo(new Vector2(x, box.Bounds.Max.Y + 0.2f), 25f, () => HeliHook.loadOn) && HeliHook.loadOn;
+        if (!took)
+        {
+            // A body lying aslant stands lower under its middle than its top corner: on down.
+            took = FlyTo(new Vector2(x, box.Bounds.Min.Y + 0.6f), 25f, () => HeliHook.loadOn) && HeliHook.loadOn;
+        }
+
+        Assert.True(took, $"the hook did not take the body at {box.Bounds.Min}..{box.Bounds.Max}; the helicopter is at {Helicopter.Position}");
+        return HeliHook.loadCollider?.AttachedRigidbody ?? body;
     }
+
+    /// <summary>Straight up (or down) to <paramref name="carryY"/>, or as near as the ceiling lets it come.</summary>
+    public void HeliClimb(float carryY) => FlyTo(new Vector2(Helicopter.Position.X, Reachable(carryY)), 20f, near: 0.6f);
+
+    /// <summary>A height the helicopter can hold: it climbs no further once at its ceiling.</summary>
+    private static float Reachable(float y) => MathF.Min(y, VehicleManager.HelicopterCeiling - 0.3f);
 
     /// <summary>Carries the hooked body so its middle comes over world x, lowers it until its bottom is at <paramref name="surfaceY"/>, and lets go.</summary>
     public void HeliSetDown(Rigidbody2D body, float x, float surfaceY, float carryY, HelicopterRange range)
@@ -122,7 +145,8 @@ internal sealed partial class MachineRunDriver
         var box = body.GameObject.GetComponent<BoxCollider2D>()!;
         var off = box.Bounds.Center.X - Helicopter.Position.X;
         var at = Math.Clamp(x - off, range.Min + 0.3f, range.Max - 0.3f);
-        Assert.True(FlyTo(new Vector2(at, carryY), 120f, () => MathF.Abs(box.Bounds.Center.X - x) < 0.25f && Helicopter.Velocity.Length() < 0.4f, near: 0.4f), $"the helicopter did not carry the body over x {x}; it is at {Helicopter.Position}");
+        carryY = Reachable(carryY);
+        Assert.True(FlyTo(new Vector2(at, carryY), 120f, () => MathF.Abs(box.Bounds.Center.X - x) < 0.25f && Helicopter.Velocity.Length() < 0.4f, near: 0.4f), $"the helicopter did not carry the body over x {x}; it is at {Helicopter.Position} turned {Helicopter.Rotation:0} degrees, the body at {box.Bounds.Min}..{box.Bounds.Max}");
         var drop = Helicopter.Position.Y - (box.Bounds.Min.Y - surfaceY);
         FlyTo(new Vector2(Helicopter.Position.X, drop), 25f, () => Won || Lost || box.Bounds.Min.Y < surfaceY + 0.12f, near: 0.1f);
         if (Won || Lost)

@@ -1,6 +1,5 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
-using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
 using HillHaul.Game.World;
@@ -18,7 +17,7 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// walls, beds and the zone stand is read from the world, and every act goes through the controls
 /// on screen.
 /// </summary>
-internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
+internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute route)
 {
     private const float MissionCruise = 6f;
 
@@ -194,200 +193,6 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         return boxes.Single(b => b.GameObject.Name == MachinePieces.WallName && b.GameObject.ActiveInHierarchy && !b.GameObject.IsDestroyPending);
     }
 
-    // ---- road works ----
-
-    private void ClearWorks(int position)
-    {
-        var bodies = new List<Rigidbody2D>();
-        var piece = Row[position].Transform;
-        for (var i = 0; i < piece.ChildCount; i++)
-        {
-            var child = piece.GetChild(i).GameObject;
-            if (child.Tag == GameTags.Construction && child.ActiveInHierarchy && !child.IsDestroyPending)
-            {
-                bodies.Add(child.GetComponent<Rigidbody2D>()!);
-            }
-        }
-
-        if (bodies.Count == 0)
-        {
-            return;
-        }
-
-        var start = bodies.Min(b => Box(b).Bounds.Min.X);
-        Assert.True(route.HelicopterIndex >= 0, "road works with no helicopter to lift them");
-
-        // The vehicle waits short of the works. Each piece is hooked near its right end and laid
-        // down behind the vehicle, hanging to the left of the hook, so that even where the
-        // helicopter's range begins just behind the vehicle a piece still clears it.
-        run.Trace($"road works of piece {position} from x {start:0.0}, range {range.Min:0}..{range.Max:0}");
-        run.DriveFrontTo(start, 1.5f);
-        var rear = run.Extent(run.Active).Rear;
-        var longest = bodies.Max(b => Box(b).Bounds.Size.X);
-        if (rear - 2f - (longest / 2f) < range.Min + 0.3f)
-        {
-            // Little room behind: the vehicle draws right up to the works, so a piece hanging out
-            // to the left of the hook still clears its rear.
-            run.DriveFrontTo(start, 0.4f);
-            rear = run.Extent(run.Active).Rear;
-        }
-
-        run.SwitchTo(Helicopter());
-        if (bodies.Count > 1 && rear - 2f - longest < range.Min + 0.3f)
-        {
-            PileAheadThenBehind(bodies, longest);
-            return;
-        }
-
-        if (bodies.Count == 1 && rear - 2f - (longest / 2f) < range.Min + 0.3f)
-        {
-            HoldOverhead(bodies[0], start);
-            return;
-        }
-
-        foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y))
-        {
-            var box = Box(body);
-            // Hooked in its middle a piece hangs level; only where the range leaves no room for
-            // that behind the vehicle is it hooked near its right end, to hang out to the left.
-            var roomy = rear - 2f - (box.Bounds.Size.X / 2f) >= range.Min + 0.3f;
-            var grab = MathF.Min(roomy ? box.Bounds.Center.X : box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
-            run.HeliHookBody(body, grab, CarryY + 1f, range);
-            var right = box.Bounds.Max.X - run.Helicopter.Position.X;
-            if (!roomy && right > 1.2f)
-            {
-                // Its right end lay past the helicopter's range: set it down a little further left
-                // and take it again nearer that end.
-                var shifted = box.Bounds.Center.X - (right - 0.4f);
-                run.HeliSetDown(body, shifted, RoadBelow(shifted), CarryY + 1f, range);
-                grab = MathF.Min(box.Bounds.Max.X - 0.6f, range.Max - 0.3f);
-                run.HeliHookBody(body, grab, CarryY + 1f, range);
-                right = box.Bounds.Max.X - run.Helicopter.Position.X;
-            }
-
-            var heliX = MathF.Max(rear - 2f - right, range.Min + 0.3f);
-            var centre = heliX + right - (box.Bounds.Size.X / 2f);
-            run.Trace($"works hooked at {grab:0.0}, {right:0.0} right of the hook; laid from the helicopter at {heliX:0.0}, middle {centre:0.0}");
-            run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 1f, range);
-            run.Trace($"works now at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}");
-            Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle's rear at {rear:0.0}");
-        }
-
-        run.SwitchTo(carrier);
-    }
-
-    /// <summary>
-    /// One piece and no room behind the vehicle: the helicopter lifts it by its middle and holds
-    /// it high while the vehicle drives on underneath, then lays it down behind the vehicle.
-    /// </summary>
-    private void HoldOverhead(Rigidbody2D body, float start)
-    {
-        var box = Box(body);
-        run.HeliHookBody(body, MathF.Min(box.Bounds.Center.X, range.Max - 0.3f), CarryY + 2f, range);
-        run.Trace($"works held overhead at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}");
-        run.SwitchTo(carrier);
-        var length = run.Extent(run.Active).Front - run.Extent(run.Active).Rear;
-        run.DriveFrontTo(MathF.Max(box.Bounds.Max.X, start) + length + 3f, 0f);
-        var rear = run.Extent(run.Active).Rear;
-        run.SwitchTo(Helicopter());
-        var centre = Math.Clamp(rear - 1.5f - (box.Bounds.Size.X / 2f), range.Min + 0.3f, range.Max - 0.3f);
-        run.HeliSetDown(body, centre, RoadBelow(centre), CarryY + 2f, range);
-        Assert.True(box.Bounds.Max.X < run.Extent(run.Vehicles.vehicles[carrier]).Rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not laid down behind the vehicle");
-        run.SwitchTo(carrier);
-    }
-
-    /// <summary>
-    /// Several pieces and not even one fits behind the vehicle: the helicopter piles them all
-    /// ahead, as far on as its range lets it hold them, the vehicle draws up to the pile, and the
-    /// pieces go one by one onto a pile behind it.
-    /// </summary>
-    private void PileAheadThenBehind(List<Rigidbody2D> bodies, float longest)
-    {
-        var end = bodies.Max(b => Box(b).Bounds.Max.X);
-        var ahead = MathF.Min(range.Max - 3f, end + (longest / 2f) + 1f);
-        Pile(bodies, ahead, longest);
-        run.Trace($"works piled ahead at {bodies.Min(b => Box(b).Bounds.Min.X):0.0}..{bodies.Max(b => Box(b).Bounds.Max.X):0.0}");
-
-        run.SwitchTo(carrier);
-        run.DriveFrontTo(bodies.Min(b => Box(b).Bounds.Min.X) - 1.5f, 0.4f);
-        var rear = run.Extent(run.Active).Rear;
-        run.SwitchTo(Helicopter());
-        var behind = MathF.Max(rear - 1.5f - (longest / 2f), range.Min + 0.3f);
-        Pile(bodies, behind, longest);
-        foreach (var body in bodies)
-        {
-            var box = Box(body);
-            Assert.True(box.Bounds.Max.X < rear, $"the works at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0} were not piled behind the vehicle's rear at {rear:0.0}");
-        }
-
-        run.SwitchTo(carrier);
-    }
-
-    /// <summary>Lays the pieces one by one, the highest first, with their middles at world x, each on top of what lies there already.</summary>
-    private void Pile(List<Rigidbody2D> bodies, float x, float longest)
-    {
-        foreach (var body in bodies.OrderByDescending(b => Box(b).Bounds.Max.Y).ToList())
-        {
-            var box = Box(body);
-            var top = PileTop(bodies, body, x, longest);
-            var carry = MathF.Max(CarryY + 1f, top + box.Bounds.Size.Y + 2f);
-            run.HeliHookBody(body, Math.Clamp(box.Bounds.Center.X, range.Min + 0.3f, range.Max - 0.3f), carry, range);
-
-            // Hooked off its middle, the piece's middle can only come as far as the range lets
-            // the helicopter go, shifted by that much.
-            var off = box.Bounds.Center.X - run.Helicopter.Position.X;
-            var at = Math.Clamp(x, range.Min + 0.4f + off, range.Max - 0.4f + off);
-            top = PileTop(bodies, body, at, longest);
-            run.Trace($"piece at {box.Bounds.Min.X:0.0}..{box.Bounds.Max.X:0.0}, {off:0.0} off the hook, to lie at {at:0.0} on {top:0.00}");
-            run.HeliSetDown(body, at, top, MathF.Max(carry, top + box.Bounds.Size.Y + 2f), range);
-        }
-    }
-
-    /// <summary>The height a piece laid with its middle at x comes to rest on: the road, or the highest other piece under it.</summary>
-    private float PileTop(List<Rigidbody2D> bodies, Rigidbody2D laid, float x, float longest)
-    {
-        var top = RoadBelow(x);
-        foreach (var other in bodies)
-        {
-            var bounds = Box(other).Bounds;
-            if (other != laid && bounds.Max.X > x - (longest / 2f) && bounds.Min.X < x + (longest / 2f))
-            {
-                top = MathF.Max(top, bounds.Max.Y);
-            }
-        }
-
-        return top;
-    }
-
-    private static BoxCollider2D Box(Rigidbody2D body) => body.GameObject.GetComponent<BoxCollider2D>()!;
-
-    /// <summary>The road's height at world x: the top of the ground's outline there (its surface runs left to right, then two corners below).</summary>
-    private float RoadBelow(float x)
-    {
-        foreach (var piece in Row)
-        {
-            var outline = piece.GetComponent<PolygonCollider2D>()?.Points;
-            var px = piece.Transform.Position.X;
-            if (outline == null || outline.Length < 4 || x < px + outline[0].X || x > px + outline[^3].X)
-            {
-                continue;
-            }
-
-            for (var i = 1; i < outline.Length - 2; i++)
-            {
-                if (x <= px + outline[i].X)
-                {
-                    var a = outline[i - 1];
-                    var b = outline[i];
-                    var t = (x - px - a.X) / MathF.Max(b.X - a.X, 1e-4f);
-                    return piece.Transform.Position.Y + a.Y + ((b.Y - a.Y) * t);
-                }
-            }
-        }
-
-        return RouteDesign.RoadHeight;
-    }
-
     // ---- destination ----
 
     private void Deliver()
@@ -496,21 +301,52 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     }
 
     /// <summary>
-    /// Tips a little at a time along the bay from its near end: a short press lets a few loads
-    /// slide out, the body comes down, the vehicle moves on, and the next few land beside them.
+    /// Tips a little at a time along the bay's floor from its near end: the control is held until
+    /// a few loads slide off, the vehicle moves on by their width, and the next few land beside
+    /// them. Only a single layer lies low enough in the zone, and on the ramps only their foot.
     /// </summary>
     private void Spread(Bounds2D zone)
     {
         var (left, right, _) = run.Bed();
         var half = (right - left) / 2f;
-        run.DriveBedTo(zone.Min.X + half + 1f, 0.5f);
-        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f)
+        var width = LoadSize().X + 0.1f;
+        var (floorFrom, floorTo) = BayFloorSpan(zone);
+
+        // They slide off over the tailboard and land about under it: the rear over the ramp's foot.
+        run.DriveBedTo(floorFrom + half - (width / 2f), 0.5f);
+        run.Trace($"spreading along the bay's floor {floorFrom:0.0}..{floorTo:0.0}, loads {width:0.00} wide");
+        while (!run.Won && !run.Lost && Out(zone) < loads.Count && run.Bed().Left < floorTo - width)
         {
-            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 1.5f);
+            // Held until the first few slide off, as a player watching the bed lets go.
+            var before = Out(zone);
+            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost || Out(zone) >= before + 2, 6f);
             run.Settle(1.5f);
-            run.DriveTo(run.VehicleAt.X + 2.5f, 0.5f, 8f, () => run.Won || run.Lost, mustArrive: false);
+            var fell = Math.Max(Out(zone) - before, 1);
+            run.DriveTo(run.VehicleAt.X + (fell * width), 0.3f, 8f, () => run.Won || run.Lost, mustArrive: false);
         }
     }
+
+    /// <summary>Where the bay's floor lies level at its lowest, between the ramps.</summary>
+    private (float From, float To) BayFloorSpan(Bounds2D zone)
+    {
+        var lowest = BayFloor(zone.Center.X);
+        var from = zone.Center.X;
+        var to = zone.Center.X;
+        while (from > zone.Min.X && BayFloor(from - 0.1f) < lowest + 0.02f)
+        {
+            from -= 0.1f;
+        }
+
+        while (to < zone.Max.X && BayFloor(to + 0.1f) < lowest + 0.02f)
+        {
+            to += 0.1f;
+        }
+
+        return (from, to);
+    }
+
+    /// <summary>How many loads have left the bed: they lie down in the bay, below its floor.</summary>
+    private int Out(Bounds2D zone) => loads.Count(l => l.Transform.Position2D.Y < zone.Max.Y + 0.6f);
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>
     private void HelicopterToBay()

@@ -13,6 +13,9 @@ public sealed class MissionSweepTests(ITestOutputHelper output)
 {
     private const int Money = 1000;
 
+    /// <summary>How many draws of the random stream to skip before the mission starts.</summary>
+    public const string SkippedDrawsVariable = "HILLHAUL_SWEEP_SKIP";
+
     /// <summary>The missions HILLHAUL_SWEEP names: "all", or numbers and ranges such as "1-20,45".</summary>
     public static TheoryData<int> SweptMissions()
     {
@@ -62,6 +65,15 @@ public sealed class MissionSweepTests(ITestOutputHelper output)
     {
         using var run = new MachineRunDriver(mission - 1, Enumerable.Range(1, 18).ToArray(), Enumerable.Range(1, 20).ToArray(), Money, output);
         run.EnterStation();
+
+        // Another stream of draws (the road works' places, the destination's buildings), to see
+        // that a run is won by the driver rather than by a lucky draw.
+        var skip = int.TryParse(Environment.GetEnvironmentVariable(SkippedDrawsVariable), out var n) ? n : 0;
+        for (var i = 0; i < skip; i++)
+        {
+            run.Game.Device.Random.Range(0f, 1f);
+        }
+
         var route = MissionRoute.Of(mission);
         output.WriteLine($"mission {mission}: {route.Ways(lastIsTipper: true)}");
         var won = new MissionPlayer(run, route).Play();

@@ -12,20 +12,24 @@ namespace HillHaul.Game.Content.Terrain;
 /// Pieces 28, 29 and 30: short level stretches where a road works has left its material across the
 /// road ahead, the helicopter's work. Piece 28 has left a site container (child 1), piece 29 a
 /// heap of five steel girders (children 1 to 5), piece 30 three concrete slabs (children 1 to 3).
-/// They lie in the next piece, 15 to 38 units in, where the builder's draw puts them, and close
-/// the road to ground vehicles: the helicopter lifts them aside (tag "Construction", light enough
-/// for its hover force), and a ground vehicle may drive on one that it has put down flat.
+/// They lie in the first thirty units of the next piece and close the road to ground vehicles:
+/// the helicopter lifts them aside (tag "Construction", light enough for its hover force), and a
+/// ground vehicle may drive on one that it has put down flat.
 /// <para>
-/// Each lies to the left of its own origin, the end the draw places, so that however far the
-/// draw puts it some of it is always within the first thirty units of the next piece, where the
-/// layouts' helicopter ranges end; and a container knocked onto a following piece 28 can never
-/// reach the one that piece brings. The girders and slabs start one above another and settle
-/// into a heap when the run begins.
+/// Each lies to the left of its own origin, the point the builder's draw places somewhere in
+/// [45, 68] of the piece: its right end <see cref="Setback"/> short of it, so that wherever the
+/// draw puts it the whole of it lies within [30, 60], the stretch that the layouts' helicopter
+/// ranges take in around road works. The helicopter can thus hook every one of them by its
+/// middle, where it hangs level, rather than by an end, where it would swing the helicopter
+/// round. The girders and slabs start one above another and settle into a heap when the run begins.
 /// </para>
 /// </summary>
 public static class ConstructionPieces
 {
     public const float Length = 7f;
+
+    /// <summary>How far left of its origin a construction's right end lies.</summary>
+    public const float Setback = 8f;
 
     public const float ContainerHeight = 2f;
     public const float ContainerMass = 3f;
@@ -92,7 +96,7 @@ public static class ConstructionPieces
         go.Transform.LocalPosition = new Vector3(at, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;
-        box.Offset = new Vector2(-size.X / 2f, 0f);
+        box.Offset = new Vector2(-Setback - (size.X / 2f), 0f);
         box.Friction = 0.9f;
         var body = go.AddComponent<Rigidbody2D>();
         body.Mass = mass;
@@ -100,7 +104,7 @@ public static class ConstructionPieces
         var sprite = go.AddComponent<Platform.Rendering.SpriteRenderer>();
         sprite.Sprite = picture;
         sprite.Size = size;
-        sprite.Pivot = new Vector2(1f, 0.5f);
+        sprite.Pivot = new Vector2((Setback + size.X) / size.X, 0.5f);
         sprite.SortingLayerName = GameLayers.Load;
     }
 }

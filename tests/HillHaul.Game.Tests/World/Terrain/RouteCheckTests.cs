@@ -23,9 +23,6 @@ public sealed class RouteCheckTests : IDisposable
 
     private const float HelicopterStartY = 4f;
 
-    /// <summary>How far past its flight range's end the helicopter's hook still takes hold: it coasts on past the border.</summary>
-    private const float HookReach = 1.5f;
-
     private readonly TerrainRig rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -182,8 +179,9 @@ public sealed class RouteCheckTests : IDisposable
         }
     }
 
-    // A construction lies somewhere in [38, 68] of its piece (its length left of the drawn x):
-    // all of that must be level road, clear of any road block, and partly within the flight range.
+    // A construction lies somewhere in [30, 60] of its piece (its length, set back from the drawn
+    // x): all of that must be level road, clear of any road block, and within the flight range,
+    // where the helicopter can hook each one by its middle.
     private void CheckConstructions(TerrainLayout layout, GroundProfile ground, List<string> problems)
     {
         var walls = new List<BoxCollider2D>();
@@ -205,8 +203,8 @@ public sealed class RouteCheckTests : IDisposable
             }
 
             var x = rig.Row[i].Transform.Position.X;
-            var from = x + TerrainManager.MovableLowerBound - ConstructionPieces.Length;
-            var to = x + 68f;
+            var from = x + TerrainManager.MovableLowerBound - ConstructionPieces.Setback - ConstructionPieces.Length;
+            var to = x + 68f - ConstructionPieces.Setback;
             for (var at = from; at <= to; at += 0.25f)
             {
                 if (TerrainRig.TopAt(ground, at) is not { } top || MathF.Abs(top - RouteDesign.RoadHeight) > Level)
@@ -221,7 +219,7 @@ public sealed class RouteCheckTests : IDisposable
                 problems.Add($"the works of {rig.Row[i].Name} at position {i} may land on a road block");
             }
 
-            if (layout.HelicopterRange is not { } range || range.Min > from + 1f || range.Max < to - ConstructionPieces.Length - HookReach)
+            if (layout.HelicopterRange is not { } range || range.Min > from || range.Max < to)
             {
                 problems.Add($"the works of {rig.Row[i].Name} at position {i} ({from}..{to}) are out of the flight range {layout.HelicopterRange}");
             }

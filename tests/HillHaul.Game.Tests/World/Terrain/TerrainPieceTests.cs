@@ -136,7 +136,7 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
             Assert.Equal(RigidbodyType2D.Dynamic, body.BodyType);
             Assert.Equal(mass, body.Mass);
             Assert.InRange(mass, 1f, 3f);
-            Assert.Equal(-ConstructionPieces.Length / 2f, child.GetComponent<BoxCollider2D>()!.Offset.X);
+            Assert.Equal(-ConstructionPieces.Setback - (ConstructionPieces.Length / 2f), child.GetComponent<BoxCollider2D>()!.Offset.X);
         }
 
         Assert.NotEqual(GameTags.Construction, root.Transform.GetChild(count + 1).GameObject.Tag);
