@@ -302,27 +302,39 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
 
     /// <summary>
     /// Tips a little at a time along the bay's floor from its near end: the control is held until
-    /// a few loads slide off, the vehicle moves on by their width, and the next few land beside
-    /// them. Only a single layer lies low enough in the zone, and on the ramps only their foot.
+    /// a load or two slide off, and the vehicle moves on so that the next land beside them, going
+    /// by where the last ones landed behind the bed. Only a single layer lies low enough in the
+    /// zone, and on the ramps only their foot.
     /// </summary>
     private void Spread(Bounds2D zone)
     {
-        var (left, right, _) = run.Bed();
-        var half = (right - left) / 2f;
         var width = LoadSize().X + 0.1f;
         var (floorFrom, floorTo) = BayFloorSpan(zone);
-
-        // They slide off over the tailboard and land about under it: the rear over the ramp's foot.
-        run.DriveBedTo(floorFrom + half - (width / 2f), 0.5f);
+        var landing = 0f;
+        var next = floorFrom + (width / 2f);
+        var down = new HashSet<GameObject>();
+        var (left, right, _) = run.Bed();
+        run.DriveBedTo(next + ((right - left) / 2f), 0.5f);
         run.Trace($"spreading along the bay's floor {floorFrom:0.0}..{floorTo:0.0}, loads {width:0.00} wide");
-        while (!run.Won && !run.Lost && Out(zone) < loads.Count && run.Bed().Left < floorTo - width)
+        while (!run.Won && !run.Lost && down.Count < loads.Count && next < floorTo)
         {
-            // Held until the first few slide off, as a player watching the bed lets go.
-            var before = Out(zone);
-            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost || Out(zone) >= before + 2, 6f);
+            run.DriveTo(run.VehicleAt.X + (next - (run.Bed().Left + landing)), 0.3f, 12f, () => run.Won || run.Lost, mustArrive: false);
+
+            // Held until the first slides off, as a player watching the bed lets go.
+            var rear = run.Bed().Left;
+            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost || Out(zone) > down.Count, 6f);
             run.Settle(1.5f);
-            var fell = Math.Max(Out(zone) - before, 1);
-            run.DriveTo(run.VehicleAt.X + (fell * width), 0.3f, 8f, () => run.Won || run.Lost, mustArrive: false);
+            var fell = loads.Where(l => !down.Contains(l) && l.Transform.Position2D.Y < zone.Max.Y + 0.6f).ToList();
+            if (fell.Count > 0)
+            {
+                landing = fell.Average(l => l.Transform.Position2D.X) - rear;
+                next = fell.Max(l => l.Transform.Position2D.X) + width;
+                down.UnionWith(fell);
+            }
+            else
+            {
+                next += width;
+            }
         }
     }
 
