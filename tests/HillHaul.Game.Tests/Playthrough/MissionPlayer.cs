@@ -327,9 +327,11 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
             var fell = loads.Where(l => !down.Contains(l) && l.Transform.Position2D.Y < zone.Max.Y + 0.6f).ToList();
             if (fell.Count > 0)
             {
+                // The next land clear of these, as far on as the floor left leaves room for all.
                 landing = fell.Average(l => l.Transform.Position2D.X) - rear;
-                next = fell.Max(l => l.Transform.Position2D.X) + width;
                 down.UnionWith(fell);
+                var last = fell.Max(l => l.Transform.Position2D.X);
+                next = last + Math.Clamp((floorTo - last) / Math.Max(loads.Count - down.Count, 1), width, 3f * width);
             }
             else
             {

@@ -193,6 +193,49 @@ public sealed class TerrainManagerTests : IDisposable
         Assert.Equal(61f, slabs.GetChild(3).LocalPosition.X, 1);
     }
 
+    /// <summary>Every mission with road works on its route, each with its draws all at the near end and all at the far end.</summary>
+    public static TheoryData<int, float> MissionsWithWorks()
+    {
+        var data = new TheoryData<int, float>();
+        for (var m = 1; m <= TerrainLayouts.MissionCount; m++)
+        {
+            if (TerrainLayouts.ForMission(m).Pieces.Any(p => ConstructionPieces.MovableCount(p) > 0))
+            {
+                data.Add(m, 0f);
+                data.Add(m, 1f);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(MissionsWithWorks))]
+    public void Wherever_the_draws_put_the_road_works_they_lie_wholly_inside_the_helicopter_range(int mission, float fraction)
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            rig.Host.Device.Random.Fractions.Enqueue(fraction);
+        }
+
+        var layout = TerrainLayouts.ForMission(mission);
+        rig.Build(layout);
+        var range = layout.HelicopterRange!.Value;
+        var boxes = new List<BoxCollider2D>();
+        var works = new List<BoxCollider2D>();
+        foreach (var piece in rig.Row)
+        {
+            piece.GetComponentsInChildren(boxes);
+            works.AddRange(boxes.Where(b => b.GameObject.Tag == GameTags.Construction && !b.GameObject.IsDestroyPending));
+        }
+
+        Assert.NotEmpty(works);
+        foreach (var box in works)
+        {
+            Assert.True(box.Bounds.Min.X > range.Min - 0.01f && box.Bounds.Max.X < range.Max + 0.01f, $"{box.GameObject.Name} at {box.Bounds.Min.X}..{box.Bounds.Max.X} is not within the range {range.Min}..{range.Max}");
+        }
+    }
+
     [Fact]
     public void Play_schedules_the_row_for_the_same_frame_before_its_physics()
     {
