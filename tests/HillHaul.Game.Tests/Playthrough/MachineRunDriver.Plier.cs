@@ -300,6 +300,14 @@ internal sealed partial class MachineRunDriver
             }
 
             Assert.True(took, $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}; jaws at {Pliers.plier1Joint!.JointAngle} and {Pliers.plier2Joint!.JointAngle} degrees");
+            if (Pliers.loadJoint?.ConnectedBody?.GameObject is { } held && held != lump && left.Remove(held))
+            {
+                // The jaws closed on a neighbour lying close: that one goes now, this one later.
+                left.Add(lump);
+                lump = held;
+                box = lump.GetComponent<BoxCollider2D>()!;
+            }
+
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
