@@ -31,18 +31,24 @@ public static class TerrainSheets
         CloseUp(true, 1, 36f, "Coming up to a destination: the bay's board on the road, the striped post where the bay begins.", "approach"),
         CloseUp(false, TerrainPieces.CranePiece, 40f, "The road is closed by the wall; the crane passes the loads over it."),
         CloseUp(false, TerrainPieces.PlierPiece, 42f, "The road is closed by the wall; the grab machine passes the loads over it."),
-        CloseUp(false, 28, 52f, "A site container across the road ahead, for the helicopter to lift aside."),
-        CloseUp(false, 29, 52f, "Five girders heaped on the road ahead, for the helicopter to clear."),
-        CloseUp(false, 30, 52f, "Three concrete slabs stacked on the road ahead, for the helicopter to clear."),
+        CloseUp(false, 28, 49.5f, "A site container across the road ahead, for the helicopter to lift aside.", halfHeight: WorksHalfHeight),
+        CloseUp(false, 29, 49.5f, "Five girders heaped on the road ahead, for the helicopter to clear.", halfHeight: WorksHalfHeight),
+        CloseUp(false, 30, 49.5f, "Three concrete slabs stacked on the road ahead, for the helicopter to clear.", halfHeight: WorksHalfHeight),
     ];
 
+    /// <summary>
+    /// How far the works' near views reach up and down: wide enough that the thirty units where
+    /// the works may lie show left of the list, with the works sign before them.
+    /// </summary>
+    private const float WorksHalfHeight = 12f;
+
     /// <summary>A near view of one piece in the first landscape that uses it, around local x <paramref name="focus"/>.</summary>
-    private static GallerySheet CloseUp(bool finish, int number, float focus, string note, string? part = null) =>
+    private static GallerySheet CloseUp(bool finish, int number, float focus, string note, string? part = null, float halfHeight = 9f) =>
         new("terrain-near-" + Name(finish, number)["terrain-".Length..] + (part == null ? string.Empty : "-" + part), runtime =>
         {
             var root = Sheet(runtime, finish, number, single: true);
             var camera = root.GetComponent<WorldSheetCamera>()!;
-            camera.halfHeight = 9f;
+            camera.halfHeight = halfHeight;
             camera.center = new Vector2(TerrainManager.RouteStartX + focus, 1.5f);
             var stage = root.Transform.Find("Captions/Stage")!.GameObject;
             var box = UiKit.Well(stage, "Note", new Vector2(900f, 70f)).Anchored(UiAnchor.Bottom, -150f, 14f);
