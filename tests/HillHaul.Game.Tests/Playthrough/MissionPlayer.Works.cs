@@ -44,7 +44,6 @@ internal sealed partial class MissionPlayer
 
         // A pile ahead ends short of the range's end and of whatever lies further on the road.
         var pileEnd = MathF.Min(range.Max - 0.4f, NextConstruction(works) - WorksGap);
-        var pileMiddle = pileEnd - (longest / 2f);
 
         // The works must begin this far on for a piece to fit between the range's start and the
         // rear of the vehicle drawn up to them.
@@ -54,6 +53,7 @@ internal sealed partial class MissionPlayer
 
         float? behindMiddle = null;
         var missed = new HashSet<Rigidbody2D>();
+        Rigidbody2D? met = null;
         for (var move = 0; ; move++)
         {
             var ahead = works.Where(b => Box(b).Bounds.Max.X > rear).ToList();
@@ -67,7 +67,7 @@ internal sealed partial class MissionPlayer
             if (behind >= range.Min + LevelGrip)
             {
                 // Room behind the vehicle: the pieces ahead go onto one pile there, the top one first.
-                if (Lift(ahead, missed) is { } held)
+                if (Lift(ahead, missed, ref met) is { } held)
                 {
                     behindMiddle = behind;
                     SetDown(held, behind);
@@ -80,9 +80,9 @@ internal sealed partial class MissionPlayer
                 var inTheWay = ahead.Where(b => Box(b).Bounds.Min.X < roomFrom).ToList();
                 if (inTheWay.Count > 0)
                 {
-                    if (Lift(inTheWay, missed) is { } held)
+                    if (Lift(inTheWay, missed, ref met) is { } held)
                     {
-                        SetDown(held, pileMiddle);
+                        SetDown(held, PileAheadMiddle(works, held, roomFrom, pileEnd, longest));
                     }
 
                     continue;
@@ -103,11 +103,13 @@ internal sealed partial class MissionPlayer
     /// <summary>
     /// Hooks the highest of <paramref name="pieces"/> that lies free at its middle (the hook
     /// comes down there and meets nothing else first) and lifts it to the carrying height; null
-    /// when the hook took hold of a piece away from its middle, which it then lets go again.
+    /// when the hook took hold of a piece away from its middle, which it then lets go again. A
+    /// piece the hook met in the way of the one aimed at (<paramref name="met"/>) is taken next,
+    /// by its own middle.
     /// </summary>
-    private Rigidbody2D? Lift(List<Rigidbody2D> pieces, HashSet<Rigidbody2D> missed)
+    private Rigidbody2D? Lift(List<Rigidbody2D> pieces, HashSet<Rigidbody2D> missed, ref Rigidbody2D? met)
     {
-        var (aim, x) = FreeGrip(pieces, missed);
+        var (aim, x) = met is { } first ? (first, Box(first).Bounds.Center.X) : FreeGrip(pieces, missed);
         run.SwitchTo(Helicopter());
         var held = run.HeliHookAt(aim, x, WorksCarryY, range);
         run.Trace($"aimed at {Box(aim).Bounds.Min.X:0.0}..{Box(aim).Bounds.Max.X:0.0} at {x:0.0}, took {Box(held).Bounds.Min.X:0.0}..{Box(held).Bounds.Max.X:0.0}");
@@ -119,10 +121,12 @@ internal sealed partial class MissionPlayer
             run.HeliTakeLoad();
             run.HeliClimb(run.Helicopter.Position.Y + 2f);
             missed.Add(aim);
+            met = held != aim ? held : null;
             return null;
         }
 
         missed.Clear();
+        met = null;
         run.HeliClimb(WorksCarryY);
         return held;
     }
@@ -149,6 +153,18 @@ internal sealed partial class MissionPlayer
 
         var top = pieces.OrderBy(missed.Contains).ThenByDescending(b => Box(b).Bounds.Max.Y).First();
         return (top, Box(top).Bounds.Center.X);
+    }
+
+    /// <summary>
+    /// Where the middle of a piece going onto the pile ahead comes: on top of the highest piece
+    /// lying flat and free beyond where the vehicle must come, so the pile stacks straight; with
+    /// none, at the pile's far end.
+    /// </summary>
+    private static float PileAheadMiddle(List<Rigidbody2D> works, Rigidbody2D carried, float roomFrom, float pileEnd, float longest)
+    {
+        var bases = works.Where(b => b != carried && Box(b).Bounds.Min.X >= roomFrom && Box(b).Bounds.Max.X <= pileEnd + 0.5f && Box(b).Bounds.Size.Y < Box(b).Size.Y + 0.3f);
+        var free = bases.Where(b => !works.Any(o => o != carried && o != b && Box(o).Bounds.Max.Y > Box(b).Bounds.Max.Y + 0.1f && Box(o).Bounds.Min.X < Box(b).Bounds.Max.X && Box(o).Bounds.Max.X > Box(b).Bounds.Min.X));
+        return free.OrderByDescending(b => Box(b).Bounds.Max.Y).Select(b => (float?)Box(b).Bounds.Center.X).FirstOrDefault() ?? pileEnd - (longest / 2f);
     }
 
     /// <summary>Where along a piece, from its middle, the hook is tried.</summary>
