@@ -24,7 +24,7 @@ internal sealed partial class MissionPlayer
     private const float BehindGap = 1f;
 
     /// <summary>How far from a piece's middle the hook may take it and the piece still hang about level.</summary>
-    private const float LevelGrip = 1f;
+    private const float LevelGrip = 0.6f;
 
     /// <summary>Half the hook's width, and a little more: what lies that close to where it comes down is what it meets.</summary>
     private const float HookHalfWidth = 0.8f;
@@ -42,14 +42,16 @@ internal sealed partial class MissionPlayer
         var (rear, front) = DrawUpTo(works);
         var length = front - rear;
 
-        // A pile ahead ends short of the range's end and of whatever lies further on the road.
-        var pileEnd = MathF.Min(range.Max - 0.4f, NextConstruction(works) - WorksGap);
+        // The pile ahead has its middle as far on as the helicopter can hold a piece, short of
+        // whatever lies further on the road: clear of every piece still in the vehicle's way,
+        // so none of those is ever buried under it.
+        var pileMiddle = MathF.Min(range.Max - 0.35f, NextConstruction(works) - WorksGap - (longest / 2f));
 
         // The works must begin this far on for a piece to fit between the range's start and the
         // rear of the vehicle drawn up to them.
         var roomFrom = range.Min + 0.3f + LevelGrip + (longest / 2f) + BehindGap + length + WorksGap;
-        run.Trace($"road works of piece {position}: {Describe(works)}; range {range.Min:0}..{range.Max:0}, vehicle {rear:0.0}..{front:0.0}, room behind once they begin at {roomFrom:0.0}, pile ahead ending at {pileEnd:0.0}");
-        Assert.True(pileEnd - longest - 0.3f >= roomFrom, $"the works cannot be piled far enough on for the vehicle at {rear:0.0}..{front:0.0} to come up to them with room behind it");
+        run.Trace($"road works of piece {position}: {Describe(works)}; range {range.Min:0}..{range.Max:0}, vehicle {rear:0.0}..{front:0.0}, room behind once they begin at {roomFrom:0.0}, pile ahead about {pileMiddle:0.0}");
+        Assert.True(pileMiddle - (longest / 2f) - 0.3f >= roomFrom, $"the works cannot be piled far enough on for the vehicle at {rear:0.0}..{front:0.0} to come up to them with room behind it");
 
         float? behindMiddle = null;
         var missed = new HashSet<Rigidbody2D>();
@@ -82,7 +84,7 @@ internal sealed partial class MissionPlayer
                 {
                     if (Lift(inTheWay, missed, ref met) is { } held)
                     {
-                        SetDown(held, PileAheadMiddle(works, held, roomFrom, pileEnd, longest));
+                        SetDown(held, pileMiddle);
                     }
 
                     continue;
@@ -114,7 +116,7 @@ internal sealed partial class MissionPlayer
         var held = run.HeliHookAt(aim, x, WorksCarryY, range);
         run.Trace($"aimed at {Box(aim).Bounds.Min.X:0.0}..{Box(aim).Bounds.Max.X:0.0} at {x:0.0}, took {Box(held).Bounds.Min.X:0.0}..{Box(held).Bounds.Max.X:0.0}");
         var off = Box(held).Bounds.Center.X - run.Helicopter.Position.X;
-        if (MathF.Abs(off) > LevelGrip + 0.2f)
+        if (MathF.Abs(off) > LevelGrip)
         {
             // It would swing round under the helicopter: let go where it lies and try another.
             run.Trace($"the hook took the piece at {Box(held).Bounds.Min.X:0.0}..{Box(held).Bounds.Max.X:0.0} {off:0.0} from its middle: let go");
@@ -133,7 +135,8 @@ internal sealed partial class MissionPlayer
 
     /// <summary>
     /// The piece to take next and where along it: the highest one with its middle, or a point
-    /// near it, free of any piece lying higher; pieces the hook missed before come last.
+    /// near it, free of any piece lying higher; pieces the hook missed before come last. Where
+    /// every one is covered, the highest piece lying on the first of them goes first.
     /// </summary>
     private (Rigidbody2D Piece, float X) FreeGrip(List<Rigidbody2D> pieces, HashSet<Rigidbody2D> missed)
     {
@@ -152,23 +155,14 @@ internal sealed partial class MissionPlayer
         }
 
         var top = pieces.OrderBy(missed.Contains).ThenByDescending(b => Box(b).Bounds.Max.Y).First();
-        return (top, Box(top).Bounds.Center.X);
-    }
-
-    /// <summary>
-    /// Where the middle of a piece going onto the pile ahead comes: on top of the highest piece
-    /// lying flat and free beyond where the vehicle must come, so the pile stacks straight; with
-    /// none, at the pile's far end.
-    /// </summary>
-    private static float PileAheadMiddle(List<Rigidbody2D> works, Rigidbody2D carried, float roomFrom, float pileEnd, float longest)
-    {
-        var bases = works.Where(b => b != carried && Box(b).Bounds.Min.X >= roomFrom && Box(b).Bounds.Max.X <= pileEnd + 0.5f && Box(b).Bounds.Size.Y < Box(b).Size.Y + 0.3f);
-        var free = bases.Where(b => !works.Any(o => o != carried && o != b && Box(o).Bounds.Max.Y > Box(b).Bounds.Max.Y + 0.1f && Box(o).Bounds.Min.X < Box(b).Bounds.Max.X && Box(o).Bounds.Max.X > Box(b).Bounds.Min.X));
-        return free.OrderByDescending(b => Box(b).Bounds.Max.Y).Select(b => (float?)Box(b).Bounds.Center.X).FirstOrDefault() ?? pileEnd - (longest / 2f);
+        var under = Box(top).Bounds;
+        var over = all.Where(o => o != top && !missed.Contains(o) && Box(o).Bounds.Min.X < under.Max.X && Box(o).Bounds.Max.X > under.Min.X && Box(o).Bounds.Center.Y > under.Center.Y + 0.1f)
+            .OrderByDescending(o => Box(o).Bounds.Max.Y).FirstOrDefault() ?? top;
+        return (over, Box(over).Bounds.Center.X);
     }
 
     /// <summary>Where along a piece, from its middle, the hook is tried.</summary>
-    private static readonly float[] GripShifts = [0f, -0.4f, 0.4f, -0.8f, 0.8f];
+    private static readonly float[] GripShifts = [0f, -0.3f, 0.3f];
 
     /// <summary>Carries the hooked piece so its middle comes over world x, or as near as the range lets it, and lays it on whatever lies there.</summary>
     private void SetDown(Rigidbody2D held, float x)
