@@ -287,7 +287,7 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
     }
 
     /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
-    private const int SpreadFrom = 4;
+    private const int SpreadFrom = 5;
 
     /// <summary>
     /// Whether the loads are about as high as they are wide: such blocks tumble over each other
