@@ -72,7 +72,10 @@ public static class GameBootstrap
                 var sounds = SoundBank.OrSilence(finished, problem => mainThread.Post(() => log.Warn(problem)));
                 GameArt.PaintAll(pictures);
                 mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
-                return MainSceneBuilder.Prepare(runtime, sounds, pictures);
+                var scene = MainSceneBuilder.Prepare(runtime, sounds, pictures);
+                System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                return scene;
             },
             CancellationToken.None,
             TaskContinuationOptions.LongRunning,

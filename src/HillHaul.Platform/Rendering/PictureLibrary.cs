@@ -8,6 +8,7 @@ public sealed class PictureLibrary
     private readonly Dictionary<string, Picture> pictures = [];
     private readonly List<Picture> ordered = [];
     private readonly HashSet<string> paintedSets = [];
+    private List<Picture>? painting;
 
     public int Version { get; private set; }
 
@@ -23,6 +24,7 @@ public sealed class PictureLibrary
 
         pictures[picture.Name] = picture;
         ordered.Add(picture);
+        painting?.Add(picture);
         Version++;
     }
 
@@ -30,13 +32,40 @@ public sealed class PictureLibrary
 
     /// <summary>
     /// Runs a painter that adds a named set of pictures, unless this library already has that set
-    /// (painted here before, or taken over from another library with <see cref="AddFrom"/>).
+    /// (painted here before, or taken over from another library with <see cref="AddFrom"/>). Once
+    /// the set is done its pictures keep their pixels compressed (<see cref="Picture.Compress"/>),
+    /// so a library of finished pictures holds little more than one set's pixels at a time; within
+    /// the set a painter may still read the pictures it has added.
     /// </summary>
     public void PaintOnce(string setName, Action<PictureLibrary> paint)
     {
-        if (paintedSets.Add(setName))
+        if (!paintedSets.Add(setName))
+        {
+            return;
+        }
+
+        var outer = painting;
+        var added = new List<Picture>();
+        painting = added;
+        try
         {
             paint(this);
+        }
+        finally
+        {
+            painting = outer;
+            outer?.AddRange(added);
+        }
+
+        // An enclosing set compresses its own pictures, with these among them, once it is done.
+        // One thread does it all: the compressor's native memory then stays in that thread's
+        // allocator instead of in one arena for every worker of the pool.
+        if (outer == null)
+        {
+            foreach (var picture in added)
+            {
+                picture.Compress();
+            }
         }
     }
 
