@@ -4,6 +4,7 @@ using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace HillHaul.Desktop.Bench;
@@ -33,6 +34,7 @@ internal sealed class WindowTour
     private double longestBeforeMenu;
     private double longestAt;
     private long allocatedAtMenu;
+    private Picture? shot;
 
     private WindowTour(GameRuntime runtime, string directory)
     {
@@ -152,7 +154,7 @@ internal sealed class WindowTour
             current.AddCounts(drawCalls, textureSwitches);
             if (framesInStage == SettleFrames + MeasuredFrames)
             {
-                Rendering.Screenshot.Save(device, Path.Combine(directory, "tour-" + current.Name.Replace(' ', '-') + ".png"));
+                Rendering.Screenshot.Save(device, Path.Combine(directory, "tour-" + current.Name.Replace(' ', '-') + ".png"), ref shot);
             }
         }
 

@@ -70,11 +70,12 @@ public static class GameBootstrap
             {
                 var log = runtime.Services.Log;
                 var sounds = SoundBank.OrSilence(finished, problem => mainThread.Post(() => log.Warn(problem)));
-                GameArt.PaintAll(pictures);
+                GameArt.PaintAll(pictures, WorkingMemory.Recycle);
                 mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
                 var scene = MainSceneBuilder.Prepare(runtime, sounds, pictures);
-                System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+                // The painted pixels (now compressed) and the build's temporaries are spent.
+                WorkingMemory.GiveBack();
                 return scene;
             },
             CancellationToken.None,
