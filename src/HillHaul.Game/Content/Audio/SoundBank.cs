@@ -131,6 +131,10 @@ public sealed class SoundBank
             {
                 var index = TrackOrder[job];
                 tracks[index] = Themes[index](MusicSampleRate, scratch);
+
+                // A track's own temporaries (its drums, delay lines and rooms) are spent; freed now,
+                // the next track reuses their memory instead of taking more.
+                WorkingMemory.Recycle();
             }
         }
 
