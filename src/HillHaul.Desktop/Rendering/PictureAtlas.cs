@@ -35,6 +35,7 @@ internal sealed class PictureAtlas : IDisposable
     private readonly Queue<PlacedPicture> ahead = new();
     private readonly AtlasPage glyphPage;
     private uint[] scratch = [];
+    private bool uploadedThisFrame;
     private int seenVersion = -1;
 
     public PictureAtlas(GraphicsDevice device)
@@ -128,19 +129,26 @@ internal sealed class PictureAtlas : IDisposable
     {
         var made = entry.Page.EnsureTexture();
         entry.Upload(ref scratch);
+        uploadedThisFrame = true;
         if (made && entry.Page.White is { } white)
         {
             whites[entry.Page.Texture!] = white;
         }
     }
 
-    /// <summary>Lets go of the staging buffer of this frame's uploads; called once a frame is drawn.</summary>
+    /// <summary>
+    /// Called once a frame is drawn: the staging buffer of the uploads is kept while frames keep
+    /// uploading (the pictures going up ahead take a run of frames, and a fresh buffer for each would
+    /// leave megabytes behind every frame), and let go after the first frame without an upload.
+    /// </summary>
     public void EndFrame()
     {
-        if (scratch.Length > 0)
+        if (!uploadedThisFrame && scratch.Length > 0)
         {
             scratch = [];
         }
+
+        uploadedThisFrame = false;
     }
 
     public void Dispose()
