@@ -9,7 +9,8 @@ namespace HillHaul.Desktop.Rendering;
 /// picture (switching textures made frames several times slower under software GL). The
 /// interface page also holds the text's glyphs below its pictures, so the canvas draws from one
 /// texture. New pictures are placed when the library changes; each goes up to the graphics device
-/// the first time it is drawn, and its pixels are let go then.
+/// the first time it is drawn, and its pixels are let go then. A picture taken out of the library
+/// gives up its place, and a page left with none of its pictures its texture.
 /// </summary>
 internal sealed class PictureAtlas : IDisposable
 {
@@ -86,13 +87,14 @@ internal sealed class PictureAtlas : IDisposable
         if (library.Version != seenVersion)
         {
             seenVersion = library.Version;
+            ForgetRemoved(library);
             PlaceNew(library.All);
         }
 
         long sent = 0;
         while (sent < UploadAheadPerFrame && ahead.TryDequeue(out var entry))
         {
-            if (!entry.Uploaded)
+            if (!entry.Uploaded && regions.GetValueOrDefault(entry.Picture.Name) == entry)
             {
                 sent += 4L * entry.Picture.Width * entry.Picture.Height;
                 Upload(entry);
@@ -159,6 +161,63 @@ internal sealed class PictureAtlas : IDisposable
         }
 
         pages.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the places of pictures the library no longer has, and of every page that holds
+    /// none of its pictures any more (the interface page stays: it holds the glyphs).
+    /// </summary>
+    private void ForgetRemoved(PictureLibrary library)
+    {
+        List<PlacedPicture>? gone = null;
+        foreach (var (name, entry) in regions)
+        {
+            if (!library.Contains(name))
+            {
+                (gone ??= []).Add(entry);
+            }
+        }
+
+        if (gone == null)
+        {
+            return;
+        }
+
+        foreach (var entry in gone)
+        {
+            regions.Remove(entry.Picture.Name);
+            placed.Remove(entry.Picture);
+        }
+
+        foreach (var entry in gone)
+        {
+            var page = entry.Page;
+            if (page == glyphPage || !pages.Contains(page) || InUse(page))
+            {
+                continue;
+            }
+
+            pages.Remove(page);
+            if (page.Texture != null)
+            {
+                whites.Remove(page.Texture);
+            }
+
+            page.Dispose();
+        }
+    }
+
+    private bool InUse(AtlasPage page)
+    {
+        foreach (var entry in regions.Values)
+        {
+            if (entry.Page == page)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void PlaceNew(IReadOnlyList<Picture> pictures)

@@ -48,13 +48,27 @@ public static class GameBootstrap
         if (buildMainSceneAhead)
         {
             var ahead = BuildAhead(runtime, startSounds);
-            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Attach(r, ahead.GetAwaiter().GetResult()), () => ahead.IsCompleted);
+            runtime.Scenes.Register(
+                SceneNames.Main,
+                r =>
+                {
+                    MainSceneBuilder.Attach(r, ahead.GetAwaiter().GetResult());
+                    LaunchArtwork.ReleasePictures(r.Rendering.Pictures);
+                },
+                () => ahead.IsCompleted);
         }
         else
         {
             var log = runtime.Services.Log;
             var making = startSounds();
-            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Build(r, SoundBank.OrSilence(making, log.Warn)), () => making.IsCompleted);
+            runtime.Scenes.Register(
+                SceneNames.Main,
+                r =>
+                {
+                    MainSceneBuilder.Build(r, SoundBank.OrSilence(making, log.Warn));
+                    LaunchArtwork.ReleasePictures(r.Rendering.Pictures);
+                },
+                () => making.IsCompleted);
         }
     }
 

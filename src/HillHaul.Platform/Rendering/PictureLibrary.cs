@@ -28,6 +28,23 @@ public sealed class PictureLibrary
         Version++;
     }
 
+    /// <summary>
+    /// Takes a picture out, for one nothing will draw again (a scene's own artwork once the scene
+    /// is gone), so a host lets its texture go; false when there is none of that name. A set it
+    /// was painted in stays painted: <see cref="PaintOnce"/> does not bring it back.
+    /// </summary>
+    public bool Remove(string name)
+    {
+        if (!pictures.Remove(name, out var picture))
+        {
+            return false;
+        }
+
+        ordered.Remove(picture);
+        Version++;
+        return true;
+    }
+
     public bool Contains(string name) => pictures.ContainsKey(name);
 
     /// <summary>
