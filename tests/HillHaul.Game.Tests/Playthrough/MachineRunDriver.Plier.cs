@@ -85,7 +85,7 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>How fast the vehicle rolls up to a grab machine it arrives at: the lumps slide a few tenths of a unit at the stop.</summary>
-    private const float ArrivalSpeed = 3f;
+    private const float ArrivalSpeed = 3.5f;
 
     /// <summary>How far short of its stop the vehicle sets off to roll up to a grab machine.</summary>
     private const float RunUp = 6f;
@@ -234,42 +234,43 @@ internal sealed partial class MachineRunDriver
     /// <summary>How fast the vehicle rolls up to the grab machine to shake lumps off the tailboard.</summary>
     private const float ShakeSpeed = 4f;
 
+    /// <summary>How often the vehicle shakes the lumps for one lump: one lodged against a board for good stays.</summary>
+    private const int MostShakes = 3;
+
     /// <summary>
-    /// A lump lying against a board is shaken off it, with the grab machine left for the moment.
-    /// Off the tailboard: the vehicle backs a few units and rolls up to its stop again, and the
-    /// machine taken over at the stop locks the wheels, so the lumps slide on towards the front.
-    /// Off the headboard: it backs a few units, the forward pedal's pull as it draws up again
-    /// leaves them further back. At most twice; a lump lodged there stays.
+    /// A lump lying against a board is shaken off it, with the grab machine left for the moment;
+    /// returns whether it was. Off the tailboard: the vehicle backs a few units and rolls up to
+    /// its stop again, and the machine taken over at the stop locks the wheels, so the lumps slide
+    /// on towards the front. Off the headboard: it backs a few units, and the forward pedal's pull
+    /// as it draws up again leaves them further back.
     /// </summary>
-    private void ShakeOffBoard(GameObject lump)
+    private bool ShakeOffBoard(GameObject lump)
     {
-        for (var shake = 0; shake < 2; shake++)
+        var (bedLeft, bedRight, _) = Bed();
+        var box = Whole(lump);
+        var atTail = box.Min.X - bedLeft < TineRoom;
+        if (!atTail && bedRight - box.Max.X >= TineRoom)
         {
-            var (bedLeft, bedRight, _) = Bed();
-            var box = Whole(lump);
-            var atTail = box.Min.X - bedLeft < TineRoom;
-            if (!atTail && bedRight - box.Max.X >= TineRoom)
-            {
-                return;
-            }
-
-            TrolleyToY(TrolleyAt.Y + 10f);
-            ReturnFromPlier();
-            var stop = VehicleAt.X;
-            if (atTail)
-            {
-                RollUpToPlier(stop, ShakeSpeed);
-            }
-            else
-            {
-                DriveTo(stop - RunUp, 0.5f, mustArrive: false);
-                DriveTo(stop, 0.25f);
-                Assert.True(Host.RunUntil(() => ActionShown, 3f), "the grab machine offered nothing after the shake");
-                PressAction();
-            }
-
-            Trace($"shook the lump off the {(atTail ? "tailboard" : "headboard")}: it lies at {lump.Transform.Position}");
+            return false;
         }
+
+        TrolleyToY(TrolleyAt.Y + 10f);
+        ReturnFromPlier();
+        var stop = VehicleAt.X;
+        if (atTail)
+        {
+            RollUpToPlier(stop, ShakeSpeed);
+        }
+        else
+        {
+            DriveTo(stop - RunUp, 0.5f, mustArrive: false);
+            DriveTo(stop, 0.25f);
+            Assert.True(Host.RunUntil(() => ActionShown, 3f), "the grab machine offered nothing after the shake");
+            PressAction();
+        }
+
+        Trace($"shook the lump off the {(atTail ? "tailboard" : "headboard")}: it lies at {lump.Transform.Position}");
+        return true;
     }
 
     /// <summary>
@@ -300,22 +301,29 @@ internal sealed partial class MachineRunDriver
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(lump.Transform.Position.X);
 
-            // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
+            // The jaws coming down may nudge the lump: then they open, rise, centre again and
+            // retry. A lump of two boxes is aimed at by the whole of it; after a miss the jaws come
+            // down a little to one side, then the other, as a lump against a board asks. A miss
+            // may also have pushed the lump against a board: it is shaken off first.
             var took = false;
-            ShakeOffBoard(lump);
-            // A lump of two boxes is aimed at by the whole of it; after a miss the jaws come down
-            // a little to one side, then the other, as a lump against a board asks.
+            var shakes = 0;
             for (var attempt = 0; attempt < Aims.Length && !took; attempt++)
             {
+                while (shakes < MostShakes && ShakeOffBoard(lump))
+                {
+                    shakes++;
+                }
+
                 // The jaws are narrowed clear of the bed's boards, then come down straight.
                 var whole = Whole(lump);
                 TrolleyToY(whole.Max.Y + TipDepth + 1.2f);
                 NarrowJaws(whole.Size.X);
                 Settle(0.3f);
                 TrolleyToX(whole.Center.X + Aims[attempt]);
-                // Never below the bed's floor: pressed into it, a lump sinks through and the jaws
-                // follow it down on each try.
-                TrolleyToY(MathF.Max(whole.Min.Y, BedFloorTop()) + TipDepth + 0.12f);
+                // The tips come down to just over the floor: the grab areas stand a little above
+                // them and rise as the jaws close, and must still meet a lump that low. Never below
+                // the floor: pressed into it, a lump sinks through and the jaws follow it down.
+                TrolleyToY(MathF.Max(whole.Min.Y, BedFloorTop()) + TipDepth + 0.06f);
                 Settle(0.3f);
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
                 if (!took)
@@ -334,6 +342,7 @@ internal sealed partial class MachineRunDriver
                 lump = held;
                 box = lump.GetComponent<BoxCollider2D>()!;
             }
+
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
