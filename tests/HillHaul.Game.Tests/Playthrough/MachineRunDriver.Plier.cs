@@ -93,6 +93,9 @@ internal sealed partial class MachineRunDriver
     /// <summary>Seconds of its speed that a vehicle rolls on once the machine has locked its wheels.</summary>
     private const float BrakeLead = 0.1f;
 
+    /// <summary>Where the vehicle was meant to stop at the grab machine it works: each shake comes back to it, not to where the last one ended.</summary>
+    private float? plierStop;
+
     /// <summary>
     /// Drives up to a grab machine and stops at world x by taking the machine over: that locks the
     /// wheels at once, and the lumps, which the forward pedal's pull leaves lying towards the
@@ -101,6 +104,7 @@ internal sealed partial class MachineRunDriver
     /// </summary>
     public void RollUpToPlier(float stop, float speed = ArrivalSpeed)
     {
+        plierStop = stop;
         DriveTo(stop - RunUp, 0.4f, mustArrive: false);
         var body = Vehicles.carRb!;
         var end = Host.Runtime.Time.TimeNow + 20f;
@@ -256,7 +260,7 @@ internal sealed partial class MachineRunDriver
 
         TrolleyToY(TrolleyAt.Y + 10f);
         ReturnFromPlier();
-        var stop = VehicleAt.X;
+        var stop = plierStop ?? VehicleAt.X;
         if (atTail)
         {
             RollUpToPlier(stop, ShakeSpeed);
@@ -361,6 +365,8 @@ internal sealed partial class MachineRunDriver
         {
             TrolleyToY(TrolleyAt.Y + 10f);
         }
+
+        plierStop = null;
     }
 
     public void ReturnFromPlier()
