@@ -13,8 +13,10 @@ namespace HillHaul.Platform.Rendering;
 public sealed class Picture
 {
     private readonly Lock gate = new();
-    private uint[] pixels;
-    private byte[]? compressed;
+
+    // The pixels (uint[]) or their compressed bytes (byte[]), in one field, so a reader always
+    // sees one whole state.
+    private object store;
 
     public Picture(string name, int width, int height)
     {
@@ -23,7 +25,7 @@ public sealed class Picture
         Name = name;
         Width = width;
         Height = height;
-        pixels = new uint[width * height];
+        store = new uint[width * height];
     }
 
     public string Name { get; }
@@ -41,31 +43,30 @@ public sealed class Picture
     {
         get
         {
-            if (compressed == null)
+            if (store is uint[] pixels)
             {
                 return pixels;
             }
 
             lock (gate)
             {
-                if (compressed != null)
+                if (store is byte[] packed)
                 {
                     var expanded = new uint[Width * Height];
-                    Expand(compressed, expanded);
-                    pixels = expanded;
-                    compressed = null;
+                    Expand(packed, expanded);
+                    store = expanded;
                 }
 
-                return pixels;
+                return (uint[])store;
             }
         }
     }
 
     /// <summary>False once the pixels were let go.</summary>
-    public bool HasPixels => compressed != null || pixels.Length > 0;
+    public bool HasPixels => store is byte[] or uint[] { Length: > 0 };
 
     /// <summary>True while the pixels are held compressed.</summary>
-    public bool IsCompressed => compressed != null;
+    public bool IsCompressed => store is byte[];
 
     /// <summary>True for pictures that repeat across a surface (terrain fills, backdrop strips); the host wraps or cuts them at their repeats.</summary>
     public bool Tiled { get; init; }
@@ -84,7 +85,7 @@ public sealed class Picture
     {
         lock (gate)
         {
-            if (compressed != null || pixels.Length == 0)
+            if (store is not uint[] { Length: > 0 } pixels)
             {
                 return;
             }
@@ -95,8 +96,7 @@ public sealed class Picture
                 zlib.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
             }
 
-            compressed = packed.ToArray();
-            pixels = [];
+            store = packed.ToArray();
         }
     }
 
@@ -111,11 +111,11 @@ public sealed class Picture
         ArgumentOutOfRangeException.ThrowIfLessThan(destination.Length, Width * Height);
         lock (gate)
         {
-            if (compressed != null)
+            if (store is byte[] packed)
             {
-                Expand(compressed, destination[..(Width * Height)]);
+                Expand(packed, destination[..(Width * Height)]);
             }
-            else if (pixels.Length > 0)
+            else if (store is uint[] { Length: > 0 } pixels)
             {
                 pixels.CopyTo(destination);
             }
@@ -134,8 +134,7 @@ public sealed class Picture
     {
         lock (gate)
         {
-            pixels = [];
-            compressed = null;
+            store = Array.Empty<uint>();
         }
     }
 

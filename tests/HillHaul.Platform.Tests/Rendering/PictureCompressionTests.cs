@@ -41,6 +41,20 @@ public sealed class PictureCompressionTests
     }
 
     [Fact]
+    public void Readers_on_many_threads_expand_a_compressed_picture_once_and_all_see_the_same_pixels()
+    {
+        var picture = Painted("shared", 64, 64);
+        var expected = (uint[])picture.Pixels.Clone();
+        picture.Compress();
+
+        var seen = new uint[16][];
+        Parallel.For(0, seen.Length, i => seen[i] = picture.Pixels);
+
+        Assert.All(seen, pixels => Assert.Same(seen[0], pixels));
+        Assert.Equal(expected, seen[0]);
+    }
+
+    [Fact]
     public void Released_pixels_are_gone_in_either_form()
     {
         var raw = Painted("raw", 4, 4);
