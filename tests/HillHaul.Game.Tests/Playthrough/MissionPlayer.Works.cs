@@ -43,9 +43,9 @@ internal sealed partial class MissionPlayer
         var length = front - rear;
 
         // The pile ahead has its middle as far on as the helicopter can hold a piece, short of
-        // whatever lies further on the road: clear of every piece still in the vehicle's way,
-        // so none of those is ever buried under it.
-        var pileMiddle = MathF.Min(range.Max - 0.35f, NextConstruction(works) - WorksGap - (longest / 2f));
+        // the next works or yard wall on the road: clear of every piece still in the vehicle's
+        // way, so none of those is ever buried under it.
+        var pileMiddle = MathF.Min(range.Max - 0.35f, NextObstacle(position, works) - WorksGap - (longest / 2f));
 
         // The works must begin this far on for a piece to fit between the range's start and the
         // rear of the vehicle drawn up to them.
@@ -206,11 +206,20 @@ internal sealed partial class MissionPlayer
     /// <summary>Every piece of road works along the route.</summary>
     private List<Rigidbody2D> AllWorks() => [.. Row.SelectMany(WorksIn)];
 
-    /// <summary>Where the nearest piece of other road works further on begins, or far away.</summary>
-    private float NextConstruction(List<Rigidbody2D> works)
+    /// <summary>Where the road beyond the works at <paramref name="position"/> is next closed: other works, or the wall of the next yard; far away if by nothing.</summary>
+    private float NextObstacle(int position, List<Rigidbody2D> works)
     {
         var end = works.Max(b => Box(b).Bounds.Max.X);
-        return AllWorks().Where(b => !works.Contains(b) && Box(b).Bounds.Min.X > end - 0.5f).Select(b => Box(b).Bounds.Min.X).DefaultIfEmpty(float.MaxValue).Min();
+        var next = AllWorks().Where(b => !works.Contains(b) && Box(b).Bounds.Min.X > end - 0.5f).Select(b => Box(b).Bounds.Min.X).DefaultIfEmpty(float.MaxValue).Min();
+        foreach (var obstacle in route.Obstacles)
+        {
+            if (obstacle.Position > position && obstacle.Wall != null)
+            {
+                return MathF.Min(next, WallIn(Row[obstacle.Position]).Bounds.Min.X);
+            }
+        }
+
+        return next;
     }
 
     /// <summary>The height a piece laid with its middle at x comes to rest on: the road, or the highest other piece under it.</summary>
