@@ -33,6 +33,7 @@ internal sealed class WindowTour
     private double longestBeforeMenu;
     private double longestAt;
     private long allocatedAtMenu;
+    private TimeSpan cpuAtFrame;
 
     private WindowTour(GameRuntime runtime, string directory)
     {
@@ -85,9 +86,10 @@ internal sealed class WindowTour
                 longestBeforeMenu = Math.Max(longestBeforeMenu, seconds);
             }
 
-            current?.AddTime(seconds);
+            current?.AddTime(seconds, (Environment.CpuUsage.TotalTime - cpuAtFrame).TotalSeconds);
         }
 
+        cpuAtFrame = Environment.CpuUsage.TotalTime;
         sinceFrame.Restart();
         framesInStage++;
         var ui = runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
@@ -196,6 +198,7 @@ internal sealed class WindowTour
         private long switches;
         private int maxSwitches;
         private double seconds;
+        private double cpu;
         private int timed;
 
         public string Name { get; } = name;
@@ -212,17 +215,18 @@ internal sealed class WindowTour
             maxSwitches = Math.Max(maxSwitches, textureSwitches);
         }
 
-        public void AddTime(double frameSeconds)
+        public void AddTime(double frameSeconds, double processorSeconds)
         {
             if (frames > 0)
             {
                 seconds += frameSeconds;
+                cpu += processorSeconds;
                 timed++;
             }
         }
 
         public string Line() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame ({UpdateSeconds * 1000 / Math.Max(1, frames):F2} ms game, {DrawSeconds * 1000 / Math.Max(1, frames):F2} ms drawing)");
+            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame, {cpu * 1000 / Math.Max(1, timed):F2} ms of processor time over all threads ({UpdateSeconds * 1000 / Math.Max(1, frames):F2} ms game, {DrawSeconds * 1000 / Math.Max(1, frames):F2} ms drawing)");
     }
 }
