@@ -25,22 +25,8 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     public TriangleBatch(GraphicsDevice device)
     {
         GraphicsDevice = device;
-        effect = new BasicEffect(device)
-        {
-            TextureEnabled = true,
-            VertexColorEnabled = true,
-            LightingEnabled = false,
-            World = Matrix.Identity,
-            View = Matrix.Identity,
-        };
-        solidEffect = new BasicEffect(device)
-        {
-            TextureEnabled = false,
-            VertexColorEnabled = true,
-            LightingEnabled = false,
-            World = Matrix.Identity,
-            View = Matrix.Identity,
-        };
+        effect = VertexColoured(device, textured: true);
+        solidEffect = VertexColoured(device, textured: false);
     }
 
     public GraphicsDevice GraphicsDevice { get; }
@@ -125,6 +111,15 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     /// <summary>Glyph quads from the text library, which names the corners by place.</summary>
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight, ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight) =>
         Quad(texture, SamplerState.LinearClamp, topLeft, topRight, bottomRight, bottomLeft);
+
+    private static BasicEffect VertexColoured(GraphicsDevice device, bool textured) => new(device)
+    {
+        TextureEnabled = textured,
+        VertexColorEnabled = true,
+        LightingEnabled = false,
+        World = Matrix.Identity,
+        View = Matrix.Identity,
+    };
 
     public void Dispose()
     {
