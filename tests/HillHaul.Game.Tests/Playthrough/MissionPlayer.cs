@@ -50,7 +50,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     {
         // Against an exam's clock the driver hurries on the open road.
         run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
-        run.StationLift = route.Mission == 0 ? 0.5f : 2f;
+        run.StationLift = route.Mission == 0 ? 0.25f : 0.6f;
         used.Clear();
         used.Add(0);
         carrier = 0;
@@ -405,14 +405,16 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var front = run.Extent(run.Active).Front;
                     run.PressAction();
 
-                    // The arm is tried only as far as the row of loads would go: further would be
-                    // time lost on the way back, and the row closes up where the arm stops short.
+                    // The row of loads goes no further than the jib reaches; it closes up where
+                    // the jib stops short. Each load is lifted just over the cab and the loads
+                    // still on the bed, more where no clock runs.
                     var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
                     var far = near + (loads.Count * (LoadSize().X + 0.15f));
-                    run.HookToX(MathF.Min(zone.Max.X, far - 0.4f));
-                    var reach = run.HookAt.X;
+                    var reach = MathF.Min(zone.Max.X, crane.Transform.Position.X + CraneManager.ReachRight);
                     var slots = InZone(near, MathF.Min(reach + 0.4f, far));
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
+                    var margin = route.Mission == 0 ? 0.25f : 0.6f;
+                    var cab = run.Top(run.Active);
+                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), over: (_, rest) => MathF.Max(cab, rest.Count == 0 ? cab : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
                     break;
                 }
 
@@ -457,7 +459,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        if (loads.Count > SpreadFrom || (loads.Count > 1 && Tumbles()))
+        if (loads.Count > (Granular() ? GranularSpreadFrom : SpreadFrom) || (loads.Count > 1 && Tumbles()))
         {
             Spread(zone);
         }
@@ -481,16 +483,27 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         Assert.True(run.Won || run.Lost, $"tipping did not deliver the loads: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
     }
 
-    /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
+    /// <summary>More solid loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
     private const int SpreadFrom = 6;
 
+    /// <summary>The same for granular lumps, which are small and run out flatter.</summary>
+    private const int GranularSpreadFrom = 12;
+
+    private bool Granular() => loads.Count > 0 && loads[0].CompareTag(GameTags.GranularLoad);
+
     /// <summary>
-    /// Whether the loads are about as high as they are wide: such blocks tumble over each other
+    /// Whether the loads are solid blocks about as high as they are wide: such blocks tumble over each other
     /// as the body tips and pile up in one heap higher than the zone, where flat slabs slide out
     /// side by side.
     /// </summary>
     private bool Tumbles()
     {
+        // Granular lumps are small: a few make a heap lower than the zone.
+        if (Granular())
+        {
+            return false;
+        }
+
         var size = LoadSize();
         return size.X < 1.5f * size.Y;
     }
