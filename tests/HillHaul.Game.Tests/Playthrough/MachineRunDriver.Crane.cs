@@ -1,5 +1,4 @@
 using System.Numerics;
-using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Vehicles;
@@ -221,11 +220,10 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>
-    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
-    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
-    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// Drives the loaded bed down into the bay under the destination's crane and swings the loads
+    /// off it one by one, over the bed's rear wall, down behind the vehicle side by side.
     /// </summary>
-    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    public void UnloadAtDestinationCrane(List<GameObject> loads)
     {
         var crane = Cranes.craneObjects[1];
         DriveBedTo(BedStop(crane));
@@ -233,20 +231,18 @@ internal sealed partial class MachineRunDriver
         Assert.False(Won, "the loads must not reach the zone on the bed");
         PressAction();
 
-        // The zone is the bay's own depth: a load counts once it is let go over the bay.
-        // Into the zone the first goes just past the vehicle's bonnet, over the bay's floor, and
-        // each next one a load's width further on, so they lie side by side; the hook's way stays
-        // short, as an exam's clock asks.
-        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
-        var zone = Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
-        var front = Extent(Active).Front;
+        // The zone is the bay's own depth: a load counts once it is let go in the bay.
+        var floor = RouteDesign.RoadHeight - FinishPieces.BayDepth;
+        var rear = Extent(Active).Rear;
+        var rim = BedRim();
         for (var i = 0; i < loads.Count; i++)
         {
             var load = loads[i];
             var width = load.GetComponent<BoxCollider2D>()!.Bounds.Size.X;
-            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
-            HookToX(intoZone ? MathF.Max(front + 0.3f, zone.Min.X + 1.6f) + (width / 2f) + (i * (width + 0.2f)) : BedStop(crane) - 7f);
-            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            HookOn(load);
+            LiftTo(load, rim + 0.5f);
+            HookToX(rear - 0.3f - (width / 2f) - (i * (width + 0.2f)));
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= floor + 0.1f);
             Assert.False(Lost, $"a load on the hook may touch the road: loads at {string.Join(", ", LoadPositions())}, hook at {HookAt}");
             if (Won)
             {
@@ -255,11 +251,6 @@ internal sealed partial class MachineRunDriver
 
             TakeLoadButton();
             Trace($"load {i + 1} let go at {load.Transform.Position}");
-            if (i < loads.Count - 1)
-            {
-                Settle(1f);
-                HookToY(HookAt.Y + 2f);
-            }
         }
     }
 

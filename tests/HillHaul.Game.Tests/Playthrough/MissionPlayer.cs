@@ -400,21 +400,27 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         {
             case Delivery.DestinationCrane:
                 {
+                    // Down in the bay under the crane, the loads go down one by one just behind
+                    // the vehicle, where the bay is deep enough for them and the jib reaches;
+                    // each lifted just over the bed's rear wall and the loads still on the bed,
+                    // more where no clock runs.
                     var crane = Row[^1].GetComponentInChildren<CraneController>()!;
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
-                    var front = run.Extent(run.Active).Front;
+                    var rear = run.Extent(run.Active).Rear;
                     run.PressAction();
+                    var width = LoadSize().X;
+                    var reach = crane.Transform.Position.X + CraneManager.ReachLeft;
+                    var slots = InZone(MathF.Max(DeepEnoughFrom(zone, 0f, 0.1f), reach + 0.2f) - (width / 2f), rear - 0.25f);
+                    if (slots.Count > slots.PerRow)
+                    {
+                        // A second layer only where the bay is deep enough for it too.
+                        slots = InZone(MathF.Max(DeepEnoughFrom(zone, slots.LoadHeight, 0.02f), reach + 0.2f) - (width / 2f), rear - 0.25f);
+                    }
 
-                    // The row of loads goes no further than the jib reaches; it closes up where
-                    // the jib stops short. Each load is lifted just over the cab and the loads
-                    // still on the bed, more where no clock runs.
-                    var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
-                    var far = near + (loads.Count * (LoadSize().X + 0.15f));
-                    var reach = MathF.Min(zone.Max.X, crane.Transform.Position.X + CraneManager.ReachRight);
-                    var slots = InZone(near, MathF.Min(reach + 0.4f, far));
                     var margin = route.Mission == 0 ? 0.25f : 0.6f;
-                    var cab = run.Top(run.Active);
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), over: (_, rest) => MathF.Max(cab, rest.Count == 0 ? cab : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
+                    var rim = run.BedRim();
+                    run.Trace($"loads go down from x {slots.X(0):0.00}, behind the rear at {rear:0.00}, the jib reaching back to {reach:0.00}");
+                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)) + (slots.Surface(i) - slots.Floor), over: (_, rest) => MathF.Max(rim, rest.Count == 0 ? rim : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
                     break;
                 }
 
@@ -555,6 +561,18 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     }
 
     private Bounds2D Zone() => run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
+
+    /// <summary>Where along the bay's first ramp a load set down <paramref name="above"/> its floor lies low enough to be in the zone, by a margin.</summary>
+    private float DeepEnoughFrom(Bounds2D zone, float above, float margin)
+    {
+        var x = zone.Min.X;
+        while (x < zone.Center.X && BayFloor(x) + above > zone.Max.Y - margin)
+        {
+            x += 0.1f;
+        }
+
+        return x;
+    }
 
     /// <summary>The bay's floor at world x.</summary>
     private float BayFloor(float x)
