@@ -8,13 +8,15 @@ namespace HillHaul.Game.Cargo;
 /// What a granular load (a lump poured from the belt) knows about its trip. Nothing holds such a
 /// load: touching the ground anywhere but the loading zone loses the run at once.
 /// </summary>
-public sealed class GranularLoadInformation : Component
+public sealed class GranularLoadInformation : Component, IDeliverable
 {
     /// <summary>The last load the belt makes for this run.</summary>
     public bool isLast;
 
     /// <summary>The load has entered the loading zone once; this is never taken back.</summary>
     public bool isDelivered;
+
+    bool IDeliverable.Delivered => isDelivered;
 
     /// <summary>The load touches the loading zone or its borders.</summary>
     public bool isInLoadingZone;

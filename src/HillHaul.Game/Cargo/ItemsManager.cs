@@ -40,50 +40,27 @@ public sealed class ItemsManager : Component
     }
 
     /// <summary>The win check for crane loads: every solid load that exists now has been delivered.</summary>
-    public void CheckItemsInLoadingZone()
-    {
-        solidLoads.Clear();
-        GameObject.GetComponentsInChildren(solidLoads);
-        // Loads of a run just ended, still there until the frame ends, do not count: a run with
-        // none of its own loads yet (the station has not made them) is not won.
-        var live = 0;
-        foreach (var load in solidLoads)
-        {
-            if (load.GameObject.IsDestroyPending)
-            {
-                continue;
-            }
-
-            if (!load.isDelivered)
-            {
-                return;
-            }
-
-            live++;
-        }
-
-        if (live > 0)
-        {
-            uiManager!.InstantiateWinPanel();
-        }
-    }
+    public void CheckItemsInLoadingZone() => WinIfAllDelivered(solidLoads);
 
     /// <summary>The win check for belt loads: every granular load that exists now has been delivered.</summary>
-    public void CheckGranularItemsInLoadingZone()
+    public void CheckGranularItemsInLoadingZone() => WinIfAllDelivered(granularLoads);
+
+    private void WinIfAllDelivered<T>(List<T> loads)
+        where T : Component, IDeliverable
     {
-        granularLoads.Clear();
-        GameObject.GetComponentsInChildren(granularLoads);
+        loads.Clear();
+        GameObject.GetComponentsInChildren(loads);
         // Loads of a run just ended, still there until the frame ends, do not count: a run with
         // none of its own loads yet (the station has not made them) is not won.
         var live = 0;
-        foreach (var load in granularLoads)
+        foreach (var load in loads)
         {
             if (load.GameObject.IsDestroyPending)
             {
                 continue;
             }
 
-            if (!load.isDelivered)
+            if (!load.Delivered)
             {
                 return;
             }

@@ -9,13 +9,15 @@ namespace HillHaul.Game.Cargo;
 /// when it comes down on the ground anywhere but the destination's loading zone. A load held by a
 /// hook may touch the ground; the moment the hook lets go of it there, the run is lost.
 /// </summary>
-public sealed class LoadInformation : Component
+public sealed class LoadInformation : Component, IDeliverable
 {
     /// <summary>The load has left the crane station's table.</summary>
     public bool takenByCrane;
 
     /// <summary>The load has entered the loading zone once; this is never taken back.</summary>
     public bool isDelivered;
+
+    bool IDeliverable.Delivered => isDelivered;
 
     /// <summary>The load is in contact with a crane's hook.</summary>
     public bool isHandle;

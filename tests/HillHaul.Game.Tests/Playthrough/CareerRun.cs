@@ -27,11 +27,15 @@ internal sealed class CareerRun(MachineRunDriver run)
 
     public int LowestMoney { get; private set; } = int.MaxValue;
 
+    /// <summary>The money on hand when the career began.</summary>
+    public int StartMoney { get; private set; }
+
     private int Money => run.Game.Record.money;
 
     /// <summary>Plays missions <paramref name="from"/> to <paramref name="to"/>; false where the career had to stop.</summary>
     public bool Play(int from, int to)
     {
+        StartMoney = Money;
         Note(Money);
         for (var mission = from; mission <= to; mission++)
         {
@@ -177,6 +181,7 @@ internal sealed class CareerRun(MachineRunDriver run)
     {
         var text = new StringBuilder();
         text.AppendLine("step                 won  tries  game time  money after  trouble");
+        text.AppendLine(string.Format(CultureInfo.InvariantCulture, "{0,-20} {1,-4} {2,5}  {3,9}  {4,11}", "start", "", "", "", StartMoney));
         foreach (var step in Steps)
         {
             text.AppendLine(string.Format(CultureInfo.InvariantCulture, "{0,-20} {1,-4} {2,5}  {3,7:0} s  {4,11}  {5}", step.Name, step.Won ? "yes" : "NO", step.Tries, step.GameSeconds, step.MoneyAfter, step.Trouble));

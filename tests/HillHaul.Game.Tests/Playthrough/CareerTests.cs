@@ -4,8 +4,8 @@ using Xunit.Abstractions;
 namespace HillHaul.Game.Tests.Playthrough;
 
 /// <summary>
-/// The career from a new player's save: 18000 money, the first car and the first material, the
-/// tips declined. Run by <c>.ci/career</c> (HILLHAUL_CAREER names the last mission, "120" for the
+/// The career from a new installation: the language chosen, the first day's reward taken, the
+/// tips declined, then 18000 and 2000 money, the first car and the first material. Run by <c>.ci/career</c> (HILLHAUL_CAREER names the last mission, "120" for the
 /// whole career); the table goes to the test's output and to the file HILLHAUL_CAREER_TABLE names.
 /// </summary>
 [Collection(SaveStateCollection.Name)]
@@ -13,15 +13,11 @@ public sealed class CareerTests(ITestOutputHelper output)
 {
     public const string Variable = "HILLHAUL_CAREER";
 
-    /// <summary>A new player's money.</summary>
-    private const int StartMoney = 18000;
-
     [CareerFact]
     public void The_career_is_played_from_a_new_save_to_its_last_mission()
     {
         var last = int.Parse(Environment.GetEnvironmentVariable(Variable)!, System.Globalization.CultureInfo.InvariantCulture);
-        using var run = new MachineRunDriver(0, [1], [1], StartMoney, output);
-        run.EnterStation();
+        using var run = MachineRunDriver.FirstStart(output);
         var career = new CareerRun(run);
         var finished = career.Play(1, last);
         var table = career.Table();

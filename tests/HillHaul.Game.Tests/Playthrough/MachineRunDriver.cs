@@ -29,13 +29,23 @@ internal sealed partial class MachineRunDriver : IDisposable
     /// <param name="log">Where <see cref="Trace"/> writes, if anywhere.</param>
     /// <param name="change">A further change to the save, made last.</param>
     public MachineRunDriver(int won, int[] vehicles, int[] materials, int money, ITestOutputHelper? log = null, Action<SerializationData>? change = null)
+        : this(Prepared(won, vehicles, materials, money, change), log)
+    {
+    }
+
+    private MachineRunDriver(MainSceneHarness game, ITestOutputHelper? log)
     {
         this.log = log;
-        Game = MainSceneHarness.Returning(d =>
+        Game = game;
+        Host.FrameTime = GameTime.FixedStep;
+    }
+
+    private static MainSceneHarness Prepared(int won, int[] vehicles, int[] materials, int money, Action<SerializationData>? change) =>
+        MainSceneHarness.Returning(d =>
         {
             d.currentMission = won;
             d.money = money;
-            d.tips = 1;
+            d.tips = TipsSetting.Off;
             foreach (var v in vehicles)
             {
                 d.vehicles[v - 1] = true;
@@ -48,8 +58,6 @@ internal sealed partial class MachineRunDriver : IDisposable
 
             change?.Invoke(d);
         }).Start();
-        Host.FrameTime = GameTime.FixedStep;
-    }
 
     public MainSceneHarness Game { get; }
 

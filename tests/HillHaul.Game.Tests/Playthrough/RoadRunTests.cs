@@ -36,20 +36,7 @@ public sealed class RoadRunTests
         Assert.Equal(3, Granular(items).Count);
         run.Wait(1f);
 
-        var bay = BayOf(run);
-        run.DriveTo(bay.Start + 12f);
-        run.Stop();
-        Assert.False(run.Lost, "a load fell out on the way");
-
-        run.Hold(RoadRunDriver.TippingControl);
-        Assert.True(run.WaitUntil(() => run.Won || run.Lost, 20f), "tipping did not deliver the loads");
-        run.Release();
-        run.Wait(1.5f);
-
-        Assert.True(run.Won, "the mission was lost");
-        var saved = run.Game.SavedRecord();
-        Assert.Equal(Money + run.Missions.missionPrizes[2], saved.money);
-        Assert.Equal(3, saved.currentMission);
+        TipIntoTheBayAndWin(run, 3);
     }
 
     [Fact]
@@ -112,20 +99,7 @@ public sealed class RoadRunTests
 
         run.SwitchToPrevious();
         Assert.IsType<CarController>(run.Active);
-        var bay = BayOf(run);
-        run.DriveTo(bay.Start + 12f);
-        run.Stop();
-        Assert.False(run.Lost, "a load fell out on the way");
-
-        run.Hold(RoadRunDriver.TippingControl);
-        Assert.True(run.WaitUntil(() => run.Won || run.Lost, 20f), "tipping did not deliver the loads");
-        run.Release();
-        run.Wait(1.5f);
-
-        Assert.True(run.Won, "the mission was lost");
-        var saved = run.Game.SavedRecord();
-        Assert.Equal(Money + run.Missions.missionPrizes[15], saved.money);
-        Assert.Equal(16, saved.currentMission);
+        TipIntoTheBayAndWin(run, 16);
     }
 
     [Fact]
@@ -164,6 +138,25 @@ public sealed class RoadRunTests
     }
 
     /// <summary>The near face of the first road block ahead of the active vehicle.</summary>
+    /// <summary>Drives into the bay, tips the whole bed there and checks the win and its prize in the save.</summary>
+    private static void TipIntoTheBayAndWin(RoadRunDriver run, int mission)
+    {
+        var bay = BayOf(run);
+        run.DriveTo(bay.Start + 12f);
+        run.Stop();
+        Assert.False(run.Lost, "a load fell out on the way");
+
+        run.Hold(RoadRunDriver.TippingControl);
+        Assert.True(run.WaitUntil(() => run.Won || run.Lost, 20f), "tipping did not deliver the loads");
+        run.Release();
+        run.Wait(1.5f);
+
+        Assert.True(run.Won, "the mission was lost");
+        var saved = run.Game.SavedRecord();
+        Assert.Equal(Money + run.Missions.missionPrizes[mission - 1], saved.money);
+        Assert.Equal(mission, saved.currentMission);
+    }
+
     private static float WallAhead(RoadRunDriver run)
     {
         var boxes = new List<BoxCollider2D>();
