@@ -523,12 +523,19 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         var (left, right, _) = run.Bed();
         var half = (right - left) / 2f;
         run.DriveBedTo(zone.Min.X + half + 1f, 0.5f);
-        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f)
+        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f && AnyInBed())
         {
             run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 1.5f);
             run.Settle(1.5f);
             run.DriveTo(run.VehicleAt.X + 2.5f, 0.5f, 8f, () => run.Won || run.Lost, mustArrive: false);
         }
+    }
+
+    /// <summary>Whether a load still lies in the active vehicle's bed: over its floor, between its ends.</summary>
+    private bool AnyInBed()
+    {
+        var (left, right, floor) = run.Bed();
+        return loads.Any(l => l.Transform.Position.X > left && l.Transform.Position.X < right && l.Transform.Position.Y > floor - 0.2f);
     }
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>

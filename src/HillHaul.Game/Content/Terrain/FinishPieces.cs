@@ -28,6 +28,12 @@ public static class FinishPieces
     /// <summary>Height of the loading zone's area above the bay's floor: below every vehicle's bed floor.</summary>
     public const float ZoneHeight = 0.45f;
 
+    /// <summary>
+    /// The same over finish 1's bay, where only a tipper's body or a helicopter comes: a tipper's
+    /// lumps tipped at once lie up to three deep, and its bed's floor stays a unit above the bay's.
+    /// </summary>
+    public const float TippingZoneHeight = 0.7f;
+
     /// <summary>How far the bay's floor lies below the road.</summary>
     public const float BayDepth = 0.8f;
 
@@ -204,7 +210,7 @@ public static class FinishPieces
         // tipped or dropped), not while it rides through in a bed, whose floor stays above it.
         var zone = new GameObject(ZoneName, root.Transform) { Tag = GameTags.LoadingZone };
         var floorY = RouteDesign.RoadHeight - BayDepth;
-        const float height = ZoneHeight;
+        var height = finish == TerrainPieces.MachineFreeFinish ? TippingZoneHeight : ZoneHeight;
         zone.Transform.LocalPosition = new Vector3((start + end) / 2f, floorY + (height / 2f), 0f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
