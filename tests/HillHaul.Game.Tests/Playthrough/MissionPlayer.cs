@@ -410,17 +410,28 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     run.PressAction();
                     var width = LoadSize().X;
                     var reach = crane.Transform.Position.X + CraneManager.ReachLeft;
-                    var slots = InZone(MathF.Max(DeepEnoughFrom(zone, 0f, 0.1f), reach + 0.2f) - (width / 2f), rear - 0.25f);
+                    var right = rear - 0.25f;
+                    var slots = InZone(MathF.Max(DeepEnoughFrom(zone, 0f, 0.1f), reach + 0.2f) - (width / 2f), right);
+                    Func<int, float> toX = slots.X;
                     if (slots.Count > slots.PerRow)
                     {
                         // A second layer only where the bay is deep enough for it too.
-                        slots = InZone(MathF.Max(DeepEnoughFrom(zone, slots.LoadHeight, 0.02f), reach + 0.2f) - (width / 2f), rear - 0.25f);
+                        slots = InZone(MathF.Max(DeepEnoughFrom(zone, slots.LoadHeight, 0.02f), reach + 0.2f) - (width / 2f), right);
+                        toX = slots.X;
+                    }
+                    else
+                    {
+                        // One row, packed up to the vehicle's rear and filled from there: the hook
+                        // need not come back from the last and farthest.
+                        var row = InZone(MathF.Max(slots.Left, right - (loads.Count * (width + 0.15f)) + 0.15f), right);
+                        toX = i => row.X(loads.Count - 1 - i);
                     }
 
                     var margin = route.Mission == 0 ? 0.25f : 0.6f;
                     var rim = run.BedRim();
-                    run.Trace($"loads go down from x {slots.X(0):0.00}, behind the rear at {rear:0.00}, the jib reaching back to {reach:0.00}");
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)) + (slots.Surface(i) - slots.Floor), over: (_, rest) => MathF.Max(rim, rest.Count == 0 ? rim : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
+                    var floor = slots.Floor;
+                    run.Trace($"loads go down from x {toX(0):0.00}, behind the rear at {rear:0.00}, the jib reaching back to {reach:0.00}");
+                    run.CraneMove(TopFirst(), toX, i => BayFloor(toX(i)) + (slots.Surface(i) - floor), over: (_, rest) => MathF.Max(rim, rest.Count == 0 ? rim : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
                     break;
                 }
 

@@ -5,6 +5,7 @@ using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
+using HillHaul.Platform.Timing;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Vehicles;
@@ -88,7 +89,7 @@ public sealed class CraneJoystickTests : IDisposable
         var limit = pushX > 0f ? CraneManager.ReachRight : pushX < 0f ? CraneManager.ReachLeft : pushY > 0f ? CraneManager.ReachHigh : CraneManager.ReachLow;
         var reached = pushX != 0f ? ArmAt.X : ArmAt.Y;
         var past = (reached - limit) * MathF.Sign(pushX + pushY);
-        Assert.InRange(past, 0f, 0.02f + 1e-4f);
+        Assert.InRange(past, 0f, (CraneManager.ArmSpeed * GameTime.FixedStep) + 1e-4f);
     }
 
     [Theory]
