@@ -22,6 +22,7 @@ public sealed class ScreenLayoutTests
         Pause,
         Board,
         Garage,
+        Home,
 
         /// <summary>A run of two vehicles out on the road: load indicators and the switch button.</summary>
         RunOfTwo,
@@ -91,9 +92,15 @@ public sealed class ScreenLayoutTests
             Assert.True(game.Ui.vehicleManager.prevVehicleButton is { ActiveSelf: true }, "the run shows no switch button");
             Assert.True(game.Ui.missionManager.load1Text!.GameObject.ActiveSelf, "the run shows no load indicator");
         }
-        else if (screen is Screen.Board or Screen.Garage)
+        else if (screen is Screen.Board or Screen.Garage or Screen.Home)
         {
-            game.Ui.ShowActionButton((int)(screen == Screen.Board ? BuildingType.Board : BuildingType.Garage));
+            var building = screen switch
+            {
+                Screen.Board => BuildingType.Board,
+                Screen.Garage => BuildingType.Garage,
+                _ => BuildingType.Home,
+            };
+            game.Ui.ShowActionButton((int)building);
             game.Host.RunFrame();
             game.Click(game.Ui.actionButton.GetComponent<Button>()!);
         }

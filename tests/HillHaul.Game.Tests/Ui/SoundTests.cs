@@ -1,7 +1,9 @@
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Audio;
+using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Ui;
 
@@ -91,5 +93,56 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0f, mixer.GetFloat(GameMixer.MusicVolume));
         Assert.Equal(MixLevels.MusicBalanceDb, AudioMixer.GainToDb(mixer.Music.EffectiveGain), 0.01f);
         Assert.Equal(0f, AudioMixer.GainToDb(mixer.Vehicles.EffectiveGain), 0.01f);
+    }
+
+    /// <summary>How loud the engine of the vehicle at the station is heard now, as a linear gain.</summary>
+    private float EngineGain()
+    {
+        var engine = game.Ui.vehicleManager.ActiveVehicle!.vehicleSound;
+        Assert.True(engine.IsPlaying, "the engine is not running");
+        return game.Audio.AllVoices.Where(v => v.Clip == engine.Clip && v.State == VoiceState.Playing).Max(v => v.Gain);
+    }
+
+    [Theory]
+    [InlineData(PausePanelTemplate.SoundsOnOffButton, true)]
+    [InlineData(PausePanelTemplate.MusicOnOffButton, false)]
+    public void The_sounds_button_silences_the_engine_too_and_brings_it_back(int button, bool silencesEngine)
+    {
+        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
+        game.Host.RunSeconds(1f);
+        game.Back();
+        game.Host.RunSeconds(0.5f);
+        var panel = game.Ui.pausePanel!;
+        game.Click(panel.Button(PausePanelTemplate.OptionsButton));
+        game.Host.RunSeconds(0.5f);
+        var paused = EngineGain();
+        Assert.True(paused > 0f);
+
+        game.Click(panel.Button(button));
+        game.Host.RunSeconds(0.2f);
+        if (silencesEngine)
+        {
+            Assert.Equal(0f, EngineGain());
+        }
+        else
+        {
+            Assert.Equal(paused, EngineGain(), 4);
+        }
+
+        game.Click(panel.Button(button));
+        game.Host.RunSeconds(0.2f);
+        Assert.Equal(paused, EngineGain(), 4);
+    }
+
+    [Fact]
+    public void The_sounds_slider_scales_the_engine_with_the_interface_sounds()
+    {
+        var mixer = game.Runtime.Audio.Mixer;
+        mixer.SetFloat(GameMixer.SoundsVolume, -20f);
+        mixer.SetFloat(GameMixer.VehiclesVolume, -6f);
+
+        Assert.Equal(-20f, AudioMixer.GainToDb(mixer.Sounds.EffectiveGain), 0.01f);
+        Assert.Equal(-26f, AudioMixer.GainToDb(mixer.Vehicles.EffectiveGain), 0.01f);
+        Assert.Equal(MixLevels.MusicBalanceDb, AudioMixer.GainToDb(mixer.Music.EffectiveGain), 0.01f);
     }
 }

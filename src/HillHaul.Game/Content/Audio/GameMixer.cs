@@ -5,8 +5,10 @@ namespace HillHaul.Game.Content.Audio;
 /// <summary>
 /// The game's mixer groups under the master: the music, the interface and machine sounds, and the
 /// vehicles, each with its exposed level in dB ("musicVolume", "soundsVolume", "vehiclesVolume")
-/// and its place in the mix (<see cref="MixLevels"/>). The groups are added to a mixer the first
-/// time they are asked for, so any mixer the game plays through has them.
+/// and its place in the mix (<see cref="MixLevels"/>). The vehicles feed into the sounds group: the
+/// player's "Sounds" slider and button govern the engines and tipping bodies too, while
+/// "vehiclesVolume" stays the game's own relative dip under panels and machines. The groups are
+/// added to a mixer the first time they are asked for, so any mixer the game plays through has them.
 /// </summary>
 public static class GameMixer
 {
@@ -33,8 +35,9 @@ public static class GameMixer
         }
 
         mixer.AddGroup(MusicGroup, MusicVolume).BalanceDb = MixLevels.MusicBalanceDb;
-        mixer.AddGroup(SoundsGroup, SoundsVolume).BalanceDb = MixLevels.SoundsBalanceDb;
-        mixer.AddGroup(VehiclesGroup, VehiclesVolume).BalanceDb = MixLevels.VehiclesBalanceDb;
+        var sounds = mixer.AddGroup(SoundsGroup, SoundsVolume);
+        sounds.BalanceDb = MixLevels.SoundsBalanceDb;
+        mixer.AddGroup(VehiclesGroup, VehiclesVolume, sounds).BalanceDb = MixLevels.VehiclesBalanceDb;
     }
 
     extension(AudioMixer mixer)
