@@ -62,8 +62,9 @@ internal sealed class CareerRun(MachineRunDriver run)
 
     /// <summary>
     /// Goes on past a mission the career could not win, where a player would be stuck: back to the
-    /// station from the run, and the board opened to the next mission as if this one were won, with
-    /// no prize. Only to see the rest of a career; the table marks the mission.
+    /// station from the run, and the board opened to the next mission as if this one were won, its
+    /// prize counted (so what the rest costs is seen as a winner would meet it). Only to see the rest
+    /// of a career; the table marks the mission.
     /// </summary>
     public bool GoOnWhenStuck { get; init; }
 
@@ -99,7 +100,8 @@ internal sealed class CareerRun(MachineRunDriver run)
 
         Assert.False(missions.isChosen, $"mission {mission} could not be left: on screen {string.Join(", ", run.Game.OpenPanels())}");
         run.Game.Record.currentMission = Math.Max(run.Game.Record.currentMission, mission);
-        Steps.Add(new CareerStep($"mission {mission}", false, 0, 0f, Money, "STUCK: passed over to see the rest of the career, no prize"));
+        run.Game.Record.money += MissionCatalogue.Missions[mission - 1].Prize;
+        Steps.Add(new CareerStep($"mission {mission}", false, 0, 0f, Money, "STUCK: passed over as if won, to see the rest of the career; its prize counted"));
     }
 
     /// <summary>The exams and vehicles the mission needs and the player lacks.</summary>
