@@ -1,8 +1,8 @@
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Machines;
-using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
