@@ -26,9 +26,21 @@ public sealed class ExamSweepTests(ITestOutputHelper output)
         return data;
     }
 
+    /// <summary>
+    /// The exams with the most work against their clocks: four metal girders and four milk churns
+    /// by crane for the lent pickup, ten lumps of coal tipped by the lent tractor.
+    /// </summary>
+    [Theory]
+    [InlineData(18)]
+    [InlineData(12)]
+    [InlineData(7)]
+    public void The_busiest_exams_are_passed_within_their_clocks(int material) => Take(material);
+
     [ExamSweepTheory]
     [MemberData(nameof(SweptExams))]
-    public void Every_exam_is_passed_from_a_prepared_save(int material)
+    public void Every_exam_is_passed_from_a_prepared_save(int material) => Take(material);
+
+    private void Take(int material)
     {
         var exam = LicenseExams.ForMaterial(material);
         var first = (MaterialKinds.KindOf(material) * MaterialKinds.MaterialsPerKind) + 1;
