@@ -130,17 +130,8 @@ public sealed class VehicleKeys : Component
         }
     }
 
-    /// <summary>Whether a press on the controls would reach them now, rather than a panel lying over them.</summary>
-    private bool Reachable()
-    {
-        if (probe == null || panel == null)
-        {
-            return true;
-        }
-
-        var hit = Runtime.Ui.Raycast(probe.WorldCenter);
-        return hit != null && hit.Transform.IsChildOf(panel.Transform);
-    }
+    /// <summary>Whether a press on the panel's first control would reach it now.</summary>
+    private bool Reachable() => probe == null || PressReach.Reaches(Runtime.Ui, probe);
 
     private static float Axis(InputState input, Key negative, Key negativeAlt, Key positive, Key positiveAlt)
     {

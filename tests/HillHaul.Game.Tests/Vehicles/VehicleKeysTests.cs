@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Playthrough;
 using HillHaul.Game.Ui;
@@ -6,7 +7,7 @@ using HillHaul.Platform.Input;
 
 namespace HillHaul.Game.Tests.Vehicles;
 
-/// <summary>The driving keys reach the pedals only where a press would: not through a panel that lies over them.</summary>
+/// <summary>The keys reach the pedals and the crane's controls only where a press would: not through a panel that lies over them.</summary>
 [Collection(SaveStateCollection.Name)]
 public sealed class VehicleKeysTests
 {
@@ -74,5 +75,42 @@ public sealed class VehicleKeysTests
         Assert.NotNull(run.Ui.pausePanel);
         Assert.False(vehicles.IsRoutineRunning("DriveForward"), "the key still holds the pedal under the pause panel");
         input.SetKey(Key.Right, false);
+    }
+
+    [Fact]
+    public void The_crane_keys_neither_move_the_hook_nor_leave_the_crane_under_the_pause_panel()
+    {
+        var run = new RoadRunDriver(RoadRunDriver.ReadyFor(1, 1000));
+        run.Play();
+        run.StartMission(1);
+        Assert.True(run.WaitUntil(() => run.Offers(UiArt.ActionCrane), 5f), "the station crane is not offered");
+        run.PressAction();
+        run.Wait(2f);
+        var cranes = run.Cranes;
+        var hook = cranes.craneHandlerTrigger!.Transform;
+        var input = run.Game.Runtime.Input;
+
+        run.Game.Back();
+        run.Wait(0.5f);
+        Assert.NotNull(run.Ui.pausePanel);
+        var before = hook.Position2D;
+        input.SetKey(Key.Down, true);
+        run.Wait(1f);
+        input.SetKey(Key.Down, false);
+        run.Game.Host.PressKey(Key.Backspace);
+        run.Wait(0.5f);
+        Assert.True(Vector2.Distance(before, hook.Position2D) < 0.01f, $"the hook moved under the pause panel from {before} to {hook.Position2D}");
+        Assert.True(run.Vehicles.machineMode, "Backspace left the crane under the pause panel");
+
+        // Back in play the same keys work the crane again.
+        run.Game.Back();
+        run.Wait(0.5f);
+        input.SetKey(Key.Down, true);
+        run.Wait(1f);
+        input.SetKey(Key.Down, false);
+        Assert.True(hook.Position2D.Y < before.Y - 0.1f, "the key does not lower the hook after the pause");
+        run.Game.Host.PressKey(Key.Backspace);
+        run.Wait(1f);
+        Assert.False(run.Vehicles.machineMode);
     }
 }
