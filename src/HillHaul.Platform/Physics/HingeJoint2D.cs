@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 
@@ -15,6 +16,12 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     private bool useLimits;
     private JointMotor2D motor = new(0f, 10000f);
     private JointAngleLimits2D limits = new(0f, 359f);
+
+    /// <summary>How near the solver's single-angle threshold a band counts as on it, in radians: well above rounding.</summary>
+    private const float ThresholdRounding = 1e-5f;
+
+    /// <summary>How much wider than that threshold such a band is made, in radians (about 0.006 degrees).</summary>
+    private const float BandMargin = 1e-4f;
 
     public bool UseMotor
     {
@@ -96,6 +103,20 @@ public sealed class HingeJoint2D : AnchoredJoint2D
         r.LimitEnabled = useLimits;
         var lo = AetherConvert.ToRadians(MathF.Min(limits.Min, limits.Max));
         var hi = AetherConvert.ToRadians(MathF.Max(limits.Min, limits.Max));
+
+        // Aether takes a range narrower than twice its angular slop (4 degrees) for one angle and
+        // pins the body at its lower end, which a tipping body's short rest range relies on. A
+        // band of just that width (a stopped jaw held 2 degrees either way) sits on the threshold,
+        // and rounding would decide whether the jaw stays or snaps 2 degrees on: it is made a hair
+        // wider, so it is always a range.
+        var threshold = 2f * Settings.AngularSlop;
+        if (MathF.Abs(hi - lo - threshold) < ThresholdRounding)
+        {
+            var middle = (lo + hi) / 2f;
+            lo = middle - ((threshold + BandMargin) / 2f);
+            hi = middle + ((threshold + BandMargin) / 2f);
+        }
+
         r.SetLimits(lo, hi);
     }
 }

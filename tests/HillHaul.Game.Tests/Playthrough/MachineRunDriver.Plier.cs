@@ -84,6 +84,46 @@ internal sealed partial class MachineRunDriver
         return loads;
     }
 
+    /// <summary>How fast the vehicle rolls up to a grab machine it arrives at: the lumps slide a few tenths of a unit at the stop.</summary>
+    private const float ArrivalSpeed = 3.5f;
+
+    /// <summary>How far short of its stop the vehicle sets off to roll up to a grab machine.</summary>
+    private const float RunUp = 6f;
+
+    /// <summary>Seconds of its speed that a vehicle rolls on once the machine has locked its wheels.</summary>
+    private const float BrakeLead = 0.1f;
+
+    /// <summary>Where the vehicle was meant to stop at the grab machine it works: each shake comes back to it, not to where the last one ended.</summary>
+    private float? plierStop;
+
+    /// <summary>
+    /// Drives up to a grab machine and stops at world x by taking the machine over: that locks the
+    /// wheels at once, and the lumps, which the forward pedal's pull leaves lying towards the
+    /// tailboard (it pulls harder than a lump grips the bed), slide on towards the front. The
+    /// run-up is eased in with short taps of the pedal, too gentle for them to slide back.
+    /// </summary>
+    public void RollUpToPlier(float stop, float speed = ArrivalSpeed)
+    {
+        plierStop = stop;
+        DriveTo(stop - RunUp, 0.4f, mustArrive: false);
+        var body = Vehicles.carRb!;
+        var end = Host.Runtime.Time.TimeNow + 20f;
+        while (Host.Runtime.Time.TimeNow < end && !(ActionShown && VehicleAt.X + (body.Velocity.X * BrakeLead) >= stop))
+        {
+            if (body.Velocity.X < speed)
+            {
+                Host.PointerDown(Pedal(forward: true));
+                Host.PointerUp();
+            }
+            else
+            {
+                Host.RunFrame();
+            }
+        }
+
+        PressAction();
+    }
+
     public bool PlierStick(Vector2 push, Func<bool> until, float maxSeconds)
     {
         var centre = Pliers.plierJoystick!.rect.WorldCenter;
@@ -160,91 +200,81 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>
-    /// The lump to take next: one with nothing lying on it, and of those the one with the most room
-    /// beside its nearer side, so both tines find a gap to come down into. Lumps poured close
-    /// together leave gaps narrower than a tine; taking the end ones first opens them up.
+    /// The lump to take next: of those with nothing lying on them, the one nearest the tailboard.
+    /// Tines coming down into the narrow gaps between lumps push the neighbours aside; taken from
+    /// the tail on, the lumps left are pushed towards the front, where the bed has room, and never
+    /// into the tailboard, from which the pedals cannot shake them.
     /// </summary>
-    private GameObject Roomiest(List<GameObject> lumps)
+    private GameObject NextLump(List<GameObject> lumps)
     {
-        var (bedLeft, bedRight, _) = Bed();
         var boxes = lumps.Select(Whole).ToList();
         var best = -1;
-        var bestRoom = float.MinValue;
         for (var k = 0; k < lumps.Count; k++)
         {
             var me = boxes[k];
             var covered = false;
-            var toLeft = me.Min.X - bedLeft;
-            var toRight = bedRight - me.Max.X;
             for (var o = 0; o < lumps.Count; o++)
             {
                 var other = boxes[o];
-                if (o == k || other.Max.Y < me.Min.Y + 0.05f || other.Min.Y > me.Max.Y + 0.05f)
-                {
-                    if (o != k && other.Min.Y > me.Min.Y + 0.1f && other.Min.X < me.Max.X && other.Max.X > me.Min.X)
-                    {
-                        covered = true;
-                    }
-
-                    continue;
-                }
-
-                if (other.Center.X < me.Center.X)
-                {
-                    toLeft = MathF.Min(toLeft, me.Min.X - other.Max.X);
-                }
-                else
-                {
-                    toRight = MathF.Min(toRight, other.Min.X - me.Max.X);
-                }
+                covered |= o != k && other.Min.Y > me.Min.Y + 0.1f && other.Min.X < me.Max.X && other.Max.X > me.Min.X;
             }
 
-            var room = MathF.Min(toLeft, toRight) - (covered ? 100f : 0f);
-            if (room > bestRoom)
+            if (!covered && (best < 0 || me.Min.X < boxes[best].Min.X))
             {
                 best = k;
-                bestRoom = room;
             }
         }
 
-        return lumps[best];
+        // Every lump covered cannot be; the highest then, to be safe.
+        return best >= 0 ? lumps[best] : lumps.OrderByDescending(Bottom).First();
     }
 
-    /// <summary>Less room than this between a lump and a board, and no tine comes down between them.</summary>
-    private const float TineRoom = 0.3f;
+    /// <summary>
+    /// Less room than this between a lump and the outer face of a board, and the back of a tine
+    /// (which bulges out well past its tip) comes down on the board's top instead of beside the lump.
+    /// </summary>
+    private const float TineRoom = 0.75f;
+
+    /// <summary>How fast the vehicle rolls up to the grab machine to shake lumps off the tailboard.</summary>
+    private const float ShakeSpeed = 4f;
+
+    /// <summary>How often the vehicle shakes the lumps for one lump: one lodged against a board for good stays.</summary>
+    private const int MostShakes = 3;
 
     /// <summary>
-    /// A lump lying against a board is shaken off it: back at the vehicle, it runs at the stop
-    /// from a few units away and brakes hard, as the lump slides on away from that board, and
-    /// takes the grab machine again. At most twice; a lump lodged there stays.
+    /// A lump lying against a board is shaken off it, with the grab machine left for the moment;
+    /// returns whether it was. Off the tailboard: the vehicle backs a few units and rolls up to
+    /// its stop again, and the machine taken over at the stop locks the wheels, so the lumps slide
+    /// on towards the front. Off the headboard: it backs a few units, and the forward pedal's pull
+    /// as it draws up again leaves them further back.
     /// </summary>
-    private void ShakeOffBoard(GameObject lump)
+    private bool ShakeOffBoard(GameObject lump)
     {
-        for (var shake = 0; shake < 2; shake++)
+        var (bedLeft, bedRight, _) = Bed();
+        var box = Whole(lump);
+        var atTail = box.Min.X - bedLeft < TineRoom;
+        if (!atTail && bedRight - box.Max.X >= TineRoom)
         {
-            var (bedLeft, bedRight, _) = Bed();
-            var box = Whole(lump);
-            var atTail = box.Min.X - bedLeft < TineRoom;
-            if (!atTail && bedRight - box.Max.X >= TineRoom)
-            {
-                return;
-            }
+            return false;
+        }
 
-            TrolleyToY(TrolleyAt.Y + 10f);
-            ReturnFromPlier();
-            var stop = VehicleAt.X;
-            var run = atTail ? -1f : 1f;
-            DriveTo(stop + (6f * run), 0.5f, mustArrive: false);
-            Drive(forward: atTail, () => atTail ? VehicleAt.X > stop - 3f : VehicleAt.X < stop + 3f, 4f);
-            var body = Vehicles.carRb!;
-            Drive(forward: !atTail, () => atTail ? body.Velocity.X < 0.05f : body.Velocity.X > -0.05f, 4f);
-            Settle(1f);
+        TrolleyToY(TrolleyAt.Y + 10f);
+        ReturnFromPlier();
+        var stop = plierStop ?? VehicleAt.X;
+        if (atTail)
+        {
+            RollUpToPlier(stop, ShakeSpeed);
+        }
+        else
+        {
+            DriveTo(stop - RunUp, 0.5f, mustArrive: false);
             DriveTo(stop, 0.25f);
-            Trace($"shook the lump off the {(atTail ? "tailboard" : "headboard")}: it lies at {lump.Transform.Position}");
             Assert.True(Host.RunUntil(() => ActionShown, 3f), "the grab machine offered nothing after the shake");
             PressAction();
-            Host.RunSeconds(0.6f);
         }
+
+        Trace($"shook the lump off the {(atTail ? "tailboard" : "headboard")}: it lies at {lump.Transform.Position}");
+        return true;
     }
 
     /// <summary>
@@ -269,28 +299,35 @@ internal sealed partial class MachineRunDriver
         var left = lumps.ToList();
         for (var i = 0; i < lumps.Count && !Won && !Lost; i++)
         {
-            var lump = Roomiest(left);
+            var lump = NextLump(left);
             left.Remove(lump);
             var box = lump.GetComponent<BoxCollider2D>()!;
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(lump.Transform.Position.X);
 
-            // The jaws coming down may nudge the lump: then they open, rise, centre again and retry.
+            // The jaws coming down may nudge the lump: then they open, rise, centre again and
+            // retry. A lump of two boxes is aimed at by the whole of it; after a miss the jaws come
+            // down a little to one side, then the other, as a lump against a board asks. A miss
+            // may also have pushed the lump against a board: it is shaken off first.
             var took = false;
-            ShakeOffBoard(lump);
-            // A lump of two boxes is aimed at by the whole of it; after a miss the jaws come down
-            // a little to one side, then the other, as a lump against a board asks.
+            var shakes = 0;
             for (var attempt = 0; attempt < Aims.Length && !took; attempt++)
             {
+                while (shakes < MostShakes && ShakeOffBoard(lump))
+                {
+                    shakes++;
+                }
+
                 // The jaws are narrowed clear of the bed's boards, then come down straight.
                 var whole = Whole(lump);
                 TrolleyToY(whole.Max.Y + TipDepth + 1.2f);
                 NarrowJaws(whole.Size.X);
                 Settle(0.3f);
                 TrolleyToX(whole.Center.X + Aims[attempt]);
-                // Never below the bed's floor: pressed into it, a lump sinks through and the jaws
-                // follow it down on each try.
-                TrolleyToY(MathF.Max(whole.Min.Y, BedFloorTop()) + TipDepth + 0.12f);
+                // The tips come down to just over the floor: the grab areas stand a little above
+                // them and rise as the jaws close, and must still meet a lump that low. Never below
+                // the floor: pressed into it, a lump sinks through and the jaws follow it down.
+                TrolleyToY(MathF.Max(whole.Min.Y, BedFloorTop()) + TipDepth + 0.06f);
                 Settle(0.3f);
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
                 if (!took)
@@ -300,6 +337,16 @@ internal sealed partial class MachineRunDriver
             }
 
             Assert.True(took, $"the jaws did not take the lump at {lump.Transform.Position}; trolley at {TrolleyAt}; jaws at {Pliers.plier1Joint!.JointAngle} and {Pliers.plier2Joint!.JointAngle} degrees");
+
+            // Lumps lying close together: the jaws may close on a neighbour of the one aimed at.
+            // That one is carried; the one aimed at waits for its turn.
+            if (Pliers.loadJoint!.ConnectedBody?.GameObject is { } held && held != lump && left.Remove(held))
+            {
+                left.Add(lump);
+                lump = held;
+                box = lump.GetComponent<BoxCollider2D>()!;
+            }
+
             TrolleyToY(TrolleyAt.Y + 10f);
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
@@ -318,6 +365,8 @@ internal sealed partial class MachineRunDriver
         {
             TrolleyToY(TrolleyAt.Y + 10f);
         }
+
+        plierStop = null;
     }
 
     public void ReturnFromPlier()

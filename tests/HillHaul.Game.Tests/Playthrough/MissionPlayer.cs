@@ -111,11 +111,8 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
             var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
             var wallStop = near - 0.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
             var stop = MathF.Min(bedStop, wallStop);
-            JoltForward(stop);
-            run.DriveTo(stop, 0.25f);
+            run.RollUpToPlier(stop);
             run.Trace($"near bed {run.Bed()}, trolley from {MachineRunDriver.BedStop(plier) + PlierManager.MinX:0.0}");
-            Assert.True(run.ActionShown, "the grab machine offered nothing");
-            run.PressAction();
             var lumps = TopFirst();
             var slots = SlotsOn(target, lumps);
             run.PlierMove(lumps, slots.X, i => slots.Surface(i) + 0.05f);
@@ -156,19 +153,6 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         used.Add(next);
         carrier = next;
         run.SwitchTo(carrier);
-    }
-
-    /// <summary>
-    /// Lumps slide to the tailboard on the way, where a jaw cannot come down between them and the
-    /// board: short of the stop the vehicle speeds up and brakes hard, so they slide forward again.
-    /// </summary>
-    private void JoltForward(float stop)
-    {
-        run.DriveTo(stop - 7f, 0.5f, mustArrive: false);
-        run.Drive(forward: true, () => run.VehicleAt.X > stop - 4f, 4f);
-        var body = run.Vehicles.carRb!;
-        run.Drive(forward: false, () => body.Velocity.X < 0.05f, 4f);
-        run.Settle(1f);
     }
 
     /// <summary>The roster place of the first unused ground vehicle that starts beyond world x, or -1.</summary>
@@ -423,13 +407,10 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
                     var bedStop = MachineRunDriver.BedStop(plier) - run.BedOffset();
                     var rampStop = zone.Min.X - 1.3f - (run.Extent(run.Active).Front - run.VehicleAt.X);
                     var stop = MathF.Min(bedStop, rampStop);
-                    JoltForward(stop);
-                    run.DriveTo(stop, 0.25f);
+                    run.RollUpToPlier(stop);
                     run.Trace($"at the destination's grab machine: bed {run.Bed()}, front {run.Extent(run.Active).Front:0.00}, trolley from {MachineRunDriver.BedStop(plier) + plier.trolleyMinX:0.0}");
-                    run.PressAction();
 
-                    // The jaws hang at the rest point as low as the bed's boards: run along the
-                    // bridge there and they catch the cab and drag the vehicle on. Up first.
+                    // The cab stands under the trolley: up first, well clear of it, then along.
                     run.TrolleyToY(run.TrolleyAt.Y + 10f);
                     run.TrolleyToX(zone.Max.X);
                     var reach = run.TrolleyAt.X;

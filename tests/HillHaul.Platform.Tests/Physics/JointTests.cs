@@ -42,6 +42,44 @@ public sealed class JointTests
         Assert.InRange(hinge.JointAngle, -1.5f, 0.5f);
     }
 
+    /// <summary>
+    /// A turning body is stopped and held in a band of a few degrees round the angle it stopped at,
+    /// as a machine's jaw is when its control is let go: it stays there, whatever the angle. A band
+    /// of 4 degrees is just as wide as the narrowest range the solver keeps as a range.
+    /// </summary>
+    [Theory]
+    [InlineData(2f, -12.49f)]
+    [InlineData(2f, -14.29f)]
+    [InlineData(2f, 7.7f)]
+    [InlineData(2f, 31.3f)]
+    [InlineData(5f, 18.6f)]
+    public void A_body_held_in_a_narrow_band_round_its_angle_stays_where_it_stopped(float slack, float angle)
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector2.Zero;
+        var frame = scene.Box("Frame", Vector2.Zero, type: RigidbodyType2D.Kinematic);
+        var jaw = scene.Box("Jaw", new Vector2(0f, -1f), new Vector2(0.2f, 1.5f));
+        var hinge = jaw.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = frame;
+        hinge.Anchor = new Vector2(0f, 0.75f);
+        hinge.UseLimits = true;
+        hinge.Limits = new JointAngleLimits2D(-60f, 60f);
+        hinge.Motor = new JointMotor2D(MathF.Sign(angle) * 60f, 30f);
+        hinge.UseMotor = true;
+        scene.Step();
+        for (var i = 0; i < 200 && MathF.Abs(hinge.JointAngle) < MathF.Abs(angle); i++)
+        {
+            scene.Step();
+        }
+
+        var stopped = hinge.JointAngle;
+        hinge.Limits = new JointAngleLimits2D(stopped - slack, stopped + slack);
+        hinge.Motor = new JointMotor2D(0f, 30f);
+        scene.Step(30);
+
+        Assert.InRange(hinge.JointAngle, stopped - 1.3f, stopped + 1.3f);
+    }
+
     [Fact]
     public void The_hinge_angle_counts_from_the_pose_at_which_it_was_switched_on()
     {

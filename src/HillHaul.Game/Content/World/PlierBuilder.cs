@@ -29,6 +29,14 @@ public static class PlierBuilder
     /// <summary>Height above the mount of the trolley's rest point; the trolley travels from 1.3 below it to 3.5 above.</summary>
     public const float RailHeight = 3.7f;
 
+    /// <summary>
+    /// How far above its rest point the trolley waits for a vehicle: the bed stops with its cab or
+    /// its boards under the trolley, and jaws hanging lower would be inside them the moment the
+    /// machine is taken over (its colliders come on then) and would lift the vehicle with them.
+    /// From here the tips clear the tallest cab by half a unit.
+    /// </summary>
+    public const float WaitingRise = 2.2f;
+
     /// <summary>The posts' centres from the mount, clear of the open jaws at either end of the trolley's run.</summary>
     public const float LeftPostX = -5.7f;
 
@@ -84,6 +92,7 @@ public static class PlierBuilder
         rail.Transform.LocalPosition = new Vector3(0f, RailHeight, 0f);
 
         var trolley = new GameObject(MovingPointName, rail.Transform);
+        trolley.Transform.LocalPosition = new Vector3(0f, WaitingRise, 0f);
         var trolleyBody = trolley.AddComponent<Rigidbody2D>();
         trolleyBody.BodyType = RigidbodyType2D.Kinematic;
         var trolleyCollider = trolley.AddComponent<BoxCollider2D>();
