@@ -18,14 +18,7 @@ internal sealed class PlacedPicture(Picture picture, AtlasPage page, int x, int 
     {
         if (!Uploaded)
         {
-            // Read before the upload, which may let the pixels go.
-            var clear = Picture.Tiled ? ClearRows.Of(Picture) : default;
             Region = Page.Upload(Picture, x, y, ref scratch);
-            if (Region.Repeats)
-            {
-                Region = Region with { ClearTop = clear.Top, ClearBottom = clear.Bottom };
-            }
-
             Uploaded = true;
         }
     }

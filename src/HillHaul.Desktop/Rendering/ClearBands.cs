@@ -1,5 +1,3 @@
-using HillHaul.Platform.Rendering;
-
 namespace HillHaul.Desktop.Rendering;
 
 /// <summary>
@@ -7,52 +5,42 @@ namespace HillHaul.Desktop.Rendering;
 /// backdrop's hills, say, leave the upper third of their picture empty: a layer drawn over the
 /// whole view can skip those rows, which a software rasteriser would otherwise blend for nothing.
 /// </summary>
-internal static class ClearRows
+internal static class ClearBands
 {
     /// <summary>
     /// The clear shares of the height, top and bottom, each one row short of the first painted row:
     /// linear filtering reads half a row across, so the row next to the paint is kept.
     /// </summary>
-    public static (float Top, float Bottom) Of(Picture picture)
+    public static (float Top, float Bottom) Of(ReadOnlySpan<uint> pixels, int width)
     {
-        if (!picture.HasPixels || picture.Height == 0)
+        var height = width > 0 ? pixels.Length / width : 0;
+        if (height == 0)
         {
             return (0f, 0f);
         }
 
         var top = 0;
-        while (top < picture.Height && RowIsClear(picture, top))
+        while (top < height && RowIsClear(pixels, width, top))
         {
             top++;
         }
 
-        if (top == picture.Height)
+        if (top == height)
         {
             // Nothing painted at all: keep the picture as it is rather than drawing nothing.
             return (0f, 0f);
         }
 
         var bottom = 0;
-        while (RowIsClear(picture, picture.Height - 1 - bottom))
+        while (RowIsClear(pixels, width, height - 1 - bottom))
         {
             bottom++;
         }
 
-        return (Math.Max(0, top - 1) / (float)picture.Height, Math.Max(0, bottom - 1) / (float)picture.Height);
+        return (Math.Max(0, top - 1) / (float)height, Math.Max(0, bottom - 1) / (float)height);
     }
 
-    private static bool RowIsClear(Picture picture, int y)
-    {
-        var row = picture.Pixels.AsSpan(y * picture.Width, picture.Width);
-        foreach (var pixel in row)
-        {
-            // Premultiplied: only a pixel of all zeros adds nothing when blended.
-            if (pixel != 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    // Premultiplied: only a pixel of all zeros adds nothing when blended.
+    private static bool RowIsClear(ReadOnlySpan<uint> pixels, int width, int y) =>
+        !pixels.Slice(y * width, width).ContainsAnyExcept(0u);
 }
