@@ -230,10 +230,11 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>
-    /// Less room than this between a lump and the outer face of a board, and the back of a tine
-    /// (which bulges out well past its tip) comes down on the board's top instead of beside the lump.
+    /// Less room than this between a lump and the outer face of a board, and a tine (turned in
+    /// round the lump, its tip a little clear of it) comes down on the board's top instead of
+    /// beside the lump: the tine's width at the tip, the board's thickness and a little to spare.
     /// </summary>
-    private const float TineRoom = 0.75f;
+    private const float TineRoom = 0.45f;
 
     /// <summary>How fast the vehicle rolls up to the grab machine to shake lumps off the tailboard.</summary>
     private const float ShakeSpeed = 4f;
@@ -332,6 +333,7 @@ internal sealed partial class MachineRunDriver
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
                 if (!took)
                 {
+                    Trace($"the jaws missed the lump at {lump.Transform.Position}");
                     Jaws(1, () => false, 0.4f);
                 }
             }
