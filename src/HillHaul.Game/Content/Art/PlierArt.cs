@@ -191,13 +191,12 @@ public static class PlierArt
         // Steel tine with a lit back edge, teeth along the inner face and the hinge boss on top.
         p.FillPolygon(outline, Palette.MetalDark);
         s.Path.Clear().MoveTo(ToPicture(new Vector2(0.12f, 0.02f))).LineTo(ToPicture(new Vector2(0.14f, -0.14f)))
-            .LineTo(ToPicture(new Vector2(0.155f, -0.55f))).LineTo(ToPicture(new Vector2(0.2f, -1.05f))).LineTo(ToPicture(new Vector2(0.225f, -1.36f)));
+            .LineTo(ToPicture(new Vector2(0.155f, -0.55f))).LineTo(ToPicture(new Vector2(0.2f, -1.05f))).LineTo(ToPicture(new Vector2(0.225f, -1.34f)));
         p.Stroke(s.Path, Palette.Metal, StationPicture.Line(0.05f));
         foreach (var y in new[] { -0.98f, -1.16f, -1.34f })
         {
-            // On the face, cut into it: they show the grip without widening the tine.
-            var face = ToPicture(new Vector2(y > -1.1f ? 0.135f : 0.125f, y));
-            p.FillPolygon([face, face + new Vector2(0.06f, 0.04f), face + new Vector2(0f, 0.08f)], Palette.MetalLight);
+            var face = ToPicture(new Vector2(y > -1.1f ? 0.125f : 0.11f, y));
+            p.FillPolygon([face, face + new Vector2(-0.05f, 0.04f), face + new Vector2(0f, 0.08f)], Palette.MetalLight);
         }
 
         var hinge = ToPicture(Vector2.Zero);
