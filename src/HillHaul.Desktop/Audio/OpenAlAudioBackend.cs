@@ -7,7 +7,8 @@ namespace HillHaul.Desktop.Audio;
 
 /// <summary>
 /// Plays the game's clips through MonoGame's OpenAL sound effects. Each clip's 16-bit PCM goes
-/// to the device once, the first time a voice of it is made; a voice is a sound-effect instance,
+/// to the device once, the first time a voice of it is made, and the clip lets its own copy go
+/// then; a voice is a sound-effect instance,
 /// and released instances are kept per clip for the next voice, so steady play does not
 /// allocate. Gains above 1 are held at 1 (the device cannot amplify); pitch follows
 /// <see cref="PitchMapping"/>. Device errors never reach the game: the first is logged, later
@@ -333,6 +334,9 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
             var pcm = Pcm16.Of(clip);
             held = new OpenAlClip(new SoundEffect(pcm.Array!, pcm.Offset, pcm.Count, clip.SampleRate, channels, 0, 0) { Name = clip.Name });
             clips.Add(clip, held);
+
+            // The device copied the samples into its own buffer; a music loop is megabytes.
+            clip.ReleaseSamples();
         }
 
         return held;

@@ -4,6 +4,7 @@ using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Hosting;
+using HillHaul.Platform.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace HillHaul.Desktop.Bench;
@@ -12,8 +13,9 @@ namespace HillHaul.Desktop.Bench;
 /// A scripted walk through the real window for the figures of start-up, drawing and memory
 /// (<c>--tour DIR</c>): from the launch to the main menu, into the station, onto the mission
 /// board and into mission 1. Each stop settles, then its frames are measured (texture switches,
-/// draw calls, frame time) and a screenshot is saved into DIR. At the end the figures are printed
-/// with the window's peak resident memory, and the window closes.
+/// draw calls, frame time) and a screenshot is saved into DIR, whose own time is left out of the
+/// frame times. At the end the figures are printed with the window's peak resident memory, and
+/// the window closes.
 /// </summary>
 internal sealed class WindowTour
 {
@@ -33,6 +35,11 @@ internal sealed class WindowTour
     private double longestBeforeMenu;
     private double longestAt;
     private long allocatedAtMenu;
+    private Picture? shot;
+
+    // The time the tour's own screenshot took in the current frame: a PNG of the window costs 60 to
+    // 150 ms, which is the tour's, not the game's, so it is left out of the frame times.
+    private double screenshotSeconds;
 
     private WindowTour(GameRuntime runtime, string directory)
     {
@@ -73,7 +80,7 @@ internal sealed class WindowTour
     {
         if (sinceFrame.IsRunning && firstPicture >= 0)
         {
-            var seconds = sinceFrame.Elapsed.TotalSeconds;
+            var seconds = sinceFrame.Elapsed.TotalSeconds - screenshotSeconds;
             if (seconds > longestFrame)
             {
                 longestFrame = seconds;
@@ -89,6 +96,7 @@ internal sealed class WindowTour
         }
 
         sinceFrame.Restart();
+        screenshotSeconds = 0;
         framesInStage++;
         var ui = runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
         switch (stage)
@@ -152,7 +160,9 @@ internal sealed class WindowTour
             current.AddCounts(drawCalls, textureSwitches);
             if (framesInStage == SettleFrames + MeasuredFrames)
             {
-                Rendering.Screenshot.Save(device, Path.Combine(directory, "tour-" + current.Name.Replace(' ', '-') + ".png"));
+                var started = Stopwatch.GetTimestamp();
+                Rendering.Screenshot.Save(device, Path.Combine(directory, "tour-" + current.Name.Replace(' ', '-') + ".png"), ref shot);
+                screenshotSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
             }
         }
 

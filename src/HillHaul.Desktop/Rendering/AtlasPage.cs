@@ -76,7 +76,10 @@ internal sealed class AtlasPage : IDisposable
         var target = texture!;
         if (Whole)
         {
-            target.SetData(picture.Pixels);
+            var count = picture.Width * picture.Height;
+            EnsureSize(ref scratch, count);
+            picture.CopyPixelsTo(scratch);
+            target.SetData(scratch, 0, count);
         }
         else
         {
@@ -126,14 +129,18 @@ internal sealed class AtlasPage : IDisposable
         int w = picture.Width, h = picture.Height;
         var wrap = picture.Tiled;
         int outerW = w + (2 * Padding), outerH = h + (2 * Padding);
-        EnsureSize(ref scratch, outerW * outerH);
-        var pixels = picture.Pixels;
+
+        // The picture's own pixels go behind the bordered copy in the same buffer.
+        var bordered = outerW * outerH;
+        EnsureSize(ref scratch, bordered + (w * h));
+        picture.CopyPixelsTo(scratch.AsSpan(bordered));
+        ReadOnlySpan<uint> pixels = scratch.AsSpan(bordered, w * h);
         for (var row = 0; row < outerH; row++)
         {
             var source = Math.Clamp(row - Padding, 0, h - 1) * w;
             var target = row * outerW;
             scratch[target] = pixels[source + (wrap ? w - 1 : 0)];
-            Array.Copy(pixels, source, scratch, target + Padding, w);
+            pixels.Slice(source, w).CopyTo(scratch.AsSpan(target + Padding, w));
             scratch[target + outerW - 1] = pixels[source + (wrap ? 0 : w - 1)];
         }
 

@@ -9,7 +9,8 @@ namespace HillHaul.Desktop.Rendering;
 /// picture (switching textures made frames several times slower under software GL). The
 /// interface page also holds the text's glyphs below its pictures, so the canvas draws from one
 /// texture. New pictures are placed when the library changes; each goes up to the graphics device
-/// the first time it is drawn, and its pixels are let go then.
+/// the first time it is drawn, and its pixels are let go then. A picture taken out of the library
+/// gives up its place, and a page left with none of its pictures its texture.
 /// </summary>
 internal sealed class PictureAtlas : IDisposable
 {
@@ -35,6 +36,7 @@ internal sealed class PictureAtlas : IDisposable
     private readonly Queue<PlacedPicture> ahead = new();
     private readonly AtlasPage glyphPage;
     private uint[] scratch = [];
+    private bool uploadedThisFrame;
     private int seenVersion = -1;
 
     public PictureAtlas(GraphicsDevice device)
@@ -85,13 +87,14 @@ internal sealed class PictureAtlas : IDisposable
         if (library.Version != seenVersion)
         {
             seenVersion = library.Version;
+            ForgetRemoved(library);
             PlaceNew(library.All);
         }
 
         long sent = 0;
         while (sent < UploadAheadPerFrame && ahead.TryDequeue(out var entry))
         {
-            if (!entry.Uploaded)
+            if (!entry.Uploaded && regions.GetValueOrDefault(entry.Picture.Name) == entry)
             {
                 sent += 4L * entry.Picture.Width * entry.Picture.Height;
                 Upload(entry);
@@ -128,19 +131,26 @@ internal sealed class PictureAtlas : IDisposable
     {
         var made = entry.Page.EnsureTexture();
         entry.Upload(ref scratch);
+        uploadedThisFrame = true;
         if (made && entry.Page.White is { } white)
         {
             whites[entry.Page.Texture!] = white;
         }
     }
 
-    /// <summary>Lets go of the staging buffer of this frame's uploads; called once a frame is drawn.</summary>
+    /// <summary>
+    /// Called once a frame is drawn: the staging buffer of the uploads is kept while frames keep
+    /// uploading (the pictures going up ahead take a run of frames, and a fresh buffer for each would
+    /// leave megabytes behind every frame), and let go after the first frame without an upload.
+    /// </summary>
     public void EndFrame()
     {
-        if (scratch.Length > 0)
+        if (!uploadedThisFrame && scratch.Length > 0)
         {
             scratch = [];
         }
+
+        uploadedThisFrame = false;
     }
 
     public void Dispose()
@@ -151,6 +161,63 @@ internal sealed class PictureAtlas : IDisposable
         }
 
         pages.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the places of pictures the library no longer has, and of every page that holds
+    /// none of its pictures any more (the interface page stays: it holds the glyphs).
+    /// </summary>
+    private void ForgetRemoved(PictureLibrary library)
+    {
+        List<PlacedPicture>? gone = null;
+        foreach (var (name, entry) in regions)
+        {
+            if (!library.Contains(name))
+            {
+                (gone ??= []).Add(entry);
+            }
+        }
+
+        if (gone == null)
+        {
+            return;
+        }
+
+        foreach (var entry in gone)
+        {
+            regions.Remove(entry.Picture.Name);
+            placed.Remove(entry.Picture);
+        }
+
+        foreach (var entry in gone)
+        {
+            var page = entry.Page;
+            if (page == glyphPage || !pages.Contains(page) || InUse(page))
+            {
+                continue;
+            }
+
+            pages.Remove(page);
+            if (page.Texture != null)
+            {
+                whites.Remove(page.Texture);
+            }
+
+            page.Dispose();
+        }
+    }
+
+    private bool InUse(AtlasPage page)
+    {
+        foreach (var entry in regions.Values)
+        {
+            if (entry.Page == page)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void PlaceNew(IReadOnlyList<Picture> pictures)

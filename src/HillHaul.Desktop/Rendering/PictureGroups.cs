@@ -37,8 +37,14 @@ internal static class PictureGroups
         ("load.", World),
     ];
 
-    /// <summary>Whether a group's pictures are on nearly every screen, so worth uploading before they are first drawn.</summary>
-    public static bool UploadAhead(string group) => group is Interface or World;
+    // The scrolling layers of the first landscape stand behind the main menu and the station.
+    private const string StationBackdrop = "backdrop.meadow";
+
+    /// <summary>
+    /// Whether a group's pictures are on nearly every screen, so worth uploading before they are
+    /// first drawn (the first frame of the main menu would otherwise take them all up at once).
+    /// </summary>
+    public static bool UploadAhead(string group) => group is Interface or World or StationBackdrop;
 
     /// <summary>The page group of a picture; null for a picture that keeps a texture of its own.</summary>
     public static string? Of(string name, bool tiled)

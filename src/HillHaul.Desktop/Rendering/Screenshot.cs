@@ -12,8 +12,23 @@ internal static class Screenshot
 {
     public static void Save(GraphicsDevice device, string path)
     {
+        Picture? picture = null;
+        Save(device, path, ref picture);
+    }
+
+    /// <summary>
+    /// The same, into <paramref name="picture"/> when it has the back buffer's size, or else into a
+    /// new one left there: a run that takes shot after shot reuses one picture instead of leaving
+    /// a window's worth of pixels behind each time.
+    /// </summary>
+    public static void Save(GraphicsDevice device, string path, ref Picture? picture)
+    {
         var pp = device.PresentationParameters;
-        var picture = new Picture("screenshot", pp.BackBufferWidth, pp.BackBufferHeight);
+        if (picture == null || picture.Width != pp.BackBufferWidth || picture.Height != pp.BackBufferHeight)
+        {
+            picture = new Picture("screenshot", pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+
         device.GetBackBufferData(picture.Pixels);
 
         // Blending premultiplied pictures leaves partial alpha in the back buffer; the window shows it opaque.

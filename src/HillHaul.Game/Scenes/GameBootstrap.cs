@@ -21,13 +21,20 @@ public static class GameBootstrap
     /// otherwise the main scene is built in the frame that loads it.
     /// </summary>
     public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null, SoundBank? sounds = null, bool buildMainSceneAhead = false) =>
-        Install(runtime, adNetwork, sounds != null ? Task.FromResult(sounds) : SoundBank.CreateAsync(), buildMainSceneAhead);
+        Install(runtime, adNetwork, sounds != null ? () => Task.FromResult(sounds) : SoundBank.CreateAsync, buildMainSceneAhead);
 
     /// <summary>
     /// The same with the sounds being made by <paramref name="making"/>. The main scene's load waits,
     /// frame by frame, until they are done; if making them failed the game runs silent and the log says why.
     /// </summary>
-    internal static void Install(GameRuntime runtime, IAdNetwork? adNetwork, Task<SoundBank> making, bool buildMainSceneAhead)
+    internal static void Install(GameRuntime runtime, IAdNetwork? adNetwork, Task<SoundBank> making, bool buildMainSceneAhead) =>
+        Install(runtime, adNetwork, () => making, buildMainSceneAhead);
+
+    /// <summary>
+    /// The same with the sounds started by <paramref name="startSounds"/>: at once, or when the main
+    /// scene is made ahead, once its pictures are painted.
+    /// </summary>
+    private static void Install(GameRuntime runtime, IAdNetwork? adNetwork, Func<Task<SoundBank>> startSounds, bool buildMainSceneAhead)
     {
         Serializer.Configure(runtime.Services.DataDirectory.Path, runtime.Services.Log);
 
@@ -40,42 +47,66 @@ public static class GameBootstrap
         runtime.Scenes.LoadScene(SceneNames.Launch);
         if (buildMainSceneAhead)
         {
-            var ahead = BuildAhead(runtime, making);
-            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Attach(r, ahead.GetAwaiter().GetResult()), () => ahead.IsCompleted);
+            var ahead = BuildAhead(runtime, startSounds);
+            runtime.Scenes.Register(
+                SceneNames.Main,
+                r =>
+                {
+                    MainSceneBuilder.Attach(r, ahead.GetAwaiter().GetResult());
+                    LaunchArtwork.ReleasePictures(r.Rendering.Pictures);
+                },
+                () => ahead.IsCompleted);
         }
         else
         {
             var log = runtime.Services.Log;
-            runtime.Scenes.Register(SceneNames.Main, r => MainSceneBuilder.Build(r, SoundBank.OrSilence(making, log.Warn)), () => making.IsCompleted);
+            var making = startSounds();
+            runtime.Scenes.Register(
+                SceneNames.Main,
+                r =>
+                {
+                    MainSceneBuilder.Build(r, SoundBank.OrSilence(making, log.Warn));
+                    LaunchArtwork.ReleasePictures(r.Rendering.Pictures);
+                },
+                () => making.IsCompleted);
         }
     }
 
     /// <summary>
-    /// Paints the main scene's pictures and builds its objects on the thread pool. The painted
-    /// pictures join the runtime's library as soon as they are done (on the main thread), so the
-    /// host can take them up while the title still shows; the objects wait for the sounds.
+    /// Paints the main scene's pictures, then makes the sounds, then builds the scene's objects,
+    /// all away from the main thread. The two big jobs run one after the other, each giving its
+    /// working memory back before the next begins, so their peaks never add up: the painting first,
+    /// as its sets are small and leave only compressed pixels behind, and the synthesis, which
+    /// needs the most, with nothing else in the air. The painted pictures join the runtime's library
+    /// (on the main thread) once the sounds are done, so the host takes them up while the title
+    /// still shows, and not while the synthesis holds its buffers.
     /// </summary>
-    private static Task<PreparedScene> BuildAhead(GameRuntime runtime, Task<SoundBank> soundBank)
+    private static Task<PreparedScene> BuildAhead(GameRuntime runtime, Func<Task<SoundBank>> startSounds)
     {
         // The title's pictures are taken along, so nothing is painted twice.
         var pictures = new PictureLibrary();
         pictures.AddFrom(runtime.Rendering.Pictures);
         var mainThread = runtime.Services.MainThread;
+        var log = runtime.Services.Log;
 
-        // Painting waits for the sounds: the two at once would hold both their working buffers at the
-        // same moment, the largest memory the game ever needs. A thread of its own keeps it off the
-        // thread pool, which the synthesis fills.
-        return soundBank.ContinueWith(
-            finished =>
+        // A thread of its own keeps the work off the thread pool, which the painting and the synthesis fill.
+        return Task.Factory.StartNew(
+            () =>
             {
-                var log = runtime.Services.Log;
-                var sounds = SoundBank.OrSilence(finished, problem => mainThread.Post(() => log.Warn(problem)));
-                GameArt.PaintAll(pictures);
+                GameArt.PaintAll(pictures, WorkingMemory.Recycle);
+                WorkingMemory.GiveBack();
+                var making = startSounds();
+                ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+                var sounds = SoundBank.OrSilence(making, problem => mainThread.Post(() => log.Warn(problem)));
                 mainThread.Post(() => runtime.Rendering.Pictures.AddFrom(pictures));
-                return MainSceneBuilder.Prepare(runtime, sounds, pictures);
+                var scene = MainSceneBuilder.Prepare(runtime, sounds, pictures);
+
+                // The build's temporaries are spent.
+                WorkingMemory.GiveBack();
+                return scene;
             },
             CancellationToken.None,
-            TaskContinuationOptions.LongRunning,
+            TaskCreationOptions.LongRunning,
             TaskScheduler.Default);
     }
 }

@@ -21,6 +21,16 @@ public static class LaunchArtwork
     /// <summary>Paints the title screen's pictures into a library, unless it has them already.</summary>
     public static void PaintPictures(PictureLibrary pictures) => pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
 
+    /// <summary>
+    /// Takes the title screen's own pictures out of the library once the main scene has replaced
+    /// it, so their texture goes; the badge stays, as the main menu shows it too.
+    /// </summary>
+    public static void ReleasePictures(PictureLibrary pictures)
+    {
+        pictures.Remove(TitleArt.Backdrop);
+        pictures.Remove(TitleArt.Truck);
+    }
+
     /// <summary>Paints the title pictures and builds the title screen under <paramref name="root"/>.</summary>
     public static void Compose(GameObject root, PictureLibrary pictures)
     {

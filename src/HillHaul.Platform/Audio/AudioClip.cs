@@ -19,7 +19,7 @@ public sealed class AudioClip
     /// <summary>Full scale of a sample.</summary>
     public const float FullScale = short.MaxValue;
 
-    private readonly byte[] data;
+    private byte[] data;
 
     /// <summary>Makes a clip of <paramref name="samples"/> (interleaved when stereo), quantised to 16 bits; the floats are not kept.</summary>
     /// <exception cref="ArgumentException">Channels other than 1 or 2, a sample rate outside 8000..48000, or no whole frame.</exception>
@@ -58,6 +58,7 @@ public sealed class AudioClip
         Channels = channels;
         SampleRate = sampleRate;
         SampleFrames = samples.Length / channels;
+        SampleCount = samples.Length;
         LengthSeconds = SampleFrames / (double)sampleRate;
     }
 
@@ -74,7 +75,7 @@ public sealed class AudioClip
     public int SampleFrames { get; }
 
     /// <summary>Number of samples, both sides of a stereo frame counted.</summary>
-    public int SampleCount => data.Length / 2;
+    public int SampleCount { get; }
 
     /// <summary>Duration in seconds at pitch 1.</summary>
     public float Length => (float)LengthSeconds;
@@ -82,11 +83,20 @@ public sealed class AudioClip
     /// <summary>Duration in seconds at pitch 1, at full precision for the playback clocks.</summary>
     public double LengthSeconds { get; }
 
-    /// <summary>The 16-bit samples, interleaved when stereo, in the machine's byte order.</summary>
+    /// <summary>False once the samples were let go (<see cref="ReleaseSamples"/>).</summary>
+    public bool HasSamples => data.Length > 0;
+
+    /// <summary>The 16-bit samples, interleaved when stereo, in the machine's byte order; empty once let go.</summary>
     public ReadOnlySpan<short> Pcm => MemoryMarshal.Cast<byte, short>(data.AsSpan());
 
     /// <summary>The same samples as bytes, for a device that takes 16-bit PCM as it is (no copy).</summary>
     public ReadOnlyMemory<byte> PcmBytes => data;
+
+    /// <summary>
+    /// Lets the samples go once a sound device holds a copy of its own; the clip keeps its name,
+    /// format and length, and the game plays it by those alone.
+    /// </summary>
+    public void ReleaseSamples() => data = [];
 
     /// <summary>Makes a clip from float samples, quantised to 16 bits.</summary>
     public static AudioClip Create(string name, ReadOnlySpan<float> samples, int channels, int sampleRate) =>

@@ -84,6 +84,23 @@ public class OpenAlAudioBackendTests
     }
 
     [OpenAlFact]
+    public void A_clip_goes_to_the_device_once_and_lets_its_own_samples_go_while_later_voices_still_play()
+    {
+        var clip = new SynthBuffer(22050, 1f).Tone(Waveform.Sine, 330f, 0.3f).ToClip("once");
+        var (frames, seconds) = (clip.SampleFrames, clip.LengthSeconds);
+
+        var first = Backend.CreateVoice(clip);
+        Assert.False(clip.HasSamples);
+        Assert.Equal((frames, seconds), (clip.SampleFrames, clip.LengthSeconds));
+
+        var second = Backend.CreateVoice(clip);
+        Backend.Play(second);
+        Assert.True(Backend.IsPlaying(second));
+        Backend.ReleaseVoice(first);
+        Backend.ReleaseVoice(second);
+    }
+
+    [OpenAlFact]
     public void More_voices_than_the_device_has_sources_do_not_throw_and_the_sources_come_back()
     {
         var voices = new List<int>();

@@ -1,4 +1,5 @@
 using HillHaul.Desktop.Rendering;
+using HillHaul.Game.Content.Art;
 
 namespace HillHaul.Desktop.Tests.Rendering;
 
@@ -26,5 +27,18 @@ public sealed class PictureGroupsTests
     public void Pictures_drawn_together_share_a_page_and_large_fills_keep_textures_of_their_own(string name, bool tiled, string? group)
     {
         Assert.Equal(group, PictureGroups.Of(name, tiled));
+    }
+
+    [Fact]
+    public void The_pages_behind_the_main_menu_go_up_ahead_and_those_of_later_landscapes_and_vehicles_wait_for_their_first_use()
+    {
+        // The backdrop the menu and the station show: the first landscape's two scrolling layers.
+        Assert.True(PictureGroups.UploadAhead(PictureGroups.Of(BackdropArt.Layer(0, 1), tiled: true)!));
+        Assert.True(PictureGroups.UploadAhead(PictureGroups.Of(BackdropArt.Layer(0, 2), tiled: true)!));
+        Assert.True(PictureGroups.UploadAhead(PictureGroups.Of("ui.icon.tips", tiled: false)!));
+        Assert.True(PictureGroups.UploadAhead(PictureGroups.Of("station.home", tiled: false)!));
+        Assert.False(PictureGroups.UploadAhead(PictureGroups.Of(BackdropArt.Layer(1, 1), tiled: true)!));
+        Assert.False(PictureGroups.UploadAhead(PictureGroups.Of("vehicle.4.body", tiled: false)!));
+        Assert.False(PictureGroups.UploadAhead(PictureGroups.Of("launch.backdrop", tiled: false)!));
     }
 }

@@ -59,7 +59,8 @@ public sealed class LaunchSceneTests : IDisposable
         using var painting = new LaunchHarness(lendPictures: false);
         painting.Launch(buildMainSceneAhead: true);
         var pictures = painting.Runtime.Rendering.Pictures;
-        var title = pictures.Get(TitleArt.Backdrop);
+        var badge = pictures.Get(TitleArt.Logo);
+        Assert.True(pictures.Contains(TitleArt.Backdrop));
         var started = painting.Runtime.Time.TimeNow;
 
         // The thread pool paints and builds while frames run; the frames only wait for it.
@@ -77,7 +78,11 @@ public sealed class LaunchSceneTests : IDisposable
         Assert.True(painting.Runtime.Time.TimeNow - started >= LaunchManager.LoadDelay - 1e-5, "the main scene cut the title short");
         Assert.Contains(painting.Runtime.Roots, r => r.Name == MainSceneBuilder.RootName);
         Assert.True(pictures.Contains(StationArt.Home), "the main scene's pictures did not join the library");
-        Assert.Same(title, pictures.Get(TitleArt.Backdrop));
+        Assert.Same(badge, pictures.Get(TitleArt.Logo));
+
+        // The title's own pictures go with it; the badge stays for the main menu.
+        Assert.False(pictures.Contains(TitleArt.Backdrop), "the title's backdrop outlived the title");
+        Assert.False(pictures.Contains(TitleArt.Truck), "the title's truck outlived the title");
         Assert.NotNull(painting.Runtime.FindObjectOfType<UIManager>());
     }
 

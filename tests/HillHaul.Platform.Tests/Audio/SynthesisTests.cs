@@ -24,6 +24,12 @@ public class SynthesisTests
         Assert.Equal(2 * frames, stereo.SampleCount);
         Assert.Equal(buffer.Samples[frames / 2], stereo.Sample(frames / 2 * 2), 0.5f / Platform.Audio.AudioClip.FullScale);
         Assert.Equal(100, buffer.ToClip("cut", 100).SampleFrames);
+
+        // A clip whose samples went to a device keeps its format and length.
+        stereo.ReleaseSamples();
+        Assert.False(stereo.HasSamples);
+        Assert.True(stereo.Pcm.IsEmpty);
+        Assert.Equal((frames, 2 * frames, frames / (double)rate, 2), (stereo.SampleFrames, stereo.SampleCount, stereo.LengthSeconds, stereo.Channels));
     }
 
     [Theory]

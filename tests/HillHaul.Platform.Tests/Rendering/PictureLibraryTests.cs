@@ -25,4 +25,27 @@ public sealed class PictureLibraryTests
         Assert.Same(first.Get("sky"), second.Get("sky"));
         Assert.True(second.Version > 0);
     }
+
+    [Fact]
+    public void A_removed_picture_is_gone_and_its_set_is_not_painted_again()
+    {
+        var painted = 0;
+        var library = new PictureLibrary();
+        library.PaintOnce("Title", l =>
+        {
+            painted++;
+            l.Add(new Picture("title.backdrop", 2, 2));
+            l.Add(new Picture("title.badge", 2, 2));
+        });
+        var version = library.Version;
+
+        Assert.True(library.Remove("title.backdrop"));
+        Assert.False(library.Remove("title.backdrop"));
+        library.PaintOnce("Title", _ => painted++);
+
+        Assert.False(library.Contains("title.backdrop"));
+        Assert.Equal(["title.badge"], library.All.Select(p => p.Name));
+        Assert.True(library.Version > version);
+        Assert.Equal(1, painted);
+    }
 }

@@ -6,20 +6,31 @@ namespace HillHaul.Game.Content.Art;
 /// <summary>Every picture set of the main scene, painted once into a library (a set already there is kept).</summary>
 public static class GameArt
 {
-    public static void PaintAll(PictureLibrary pictures)
-    {
+    private static readonly (string Name, Action<PictureLibrary> Paint)[] Sets =
+    [
         // The menu's title badge is the launch screen's; a scene built on its own paints it here.
-        pictures.PaintOnce(nameof(TitleArt), TitleArt.Paint);
-        pictures.PaintOnce(nameof(BackdropArt), BackdropArt.Paint);
-        pictures.PaintOnce(nameof(GroundArt), GroundArt.Paint);
-        pictures.PaintOnce(nameof(StationArt), StationArt.Paint);
-        pictures.PaintOnce(nameof(TerrainArt), TerrainArt.Paint);
-        pictures.PaintOnce(nameof(UiArt), UiArt.Paint);
-        pictures.PaintOnce(nameof(UpgradeLevelArt), UpgradeLevelArt.Paint);
-        pictures.PaintOnce(nameof(PlierArt), PlierArt.Paint);
-        pictures.PaintOnce(nameof(ConveyorArt), ConveyorArt.Paint);
-        pictures.PaintOnce(nameof(LoadArt), LoadArt.Paint);
-        pictures.PaintOnce(nameof(MaterialArt), MaterialArt.Paint);
-        pictures.PaintOnce(nameof(VehicleArt), VehicleArt.Paint);
+        (nameof(TitleArt), TitleArt.Paint),
+        (nameof(BackdropArt), BackdropArt.Paint),
+        (nameof(GroundArt), GroundArt.Paint),
+        (nameof(StationArt), StationArt.Paint),
+        (nameof(TerrainArt), TerrainArt.Paint),
+        (nameof(UiArt), UiArt.Paint),
+        (nameof(UpgradeLevelArt), UpgradeLevelArt.Paint),
+        (nameof(PlierArt), PlierArt.Paint),
+        (nameof(ConveyorArt), ConveyorArt.Paint),
+        (nameof(LoadArt), LoadArt.Paint),
+        (nameof(MaterialArt), MaterialArt.Paint),
+        (nameof(VehicleArt), VehicleArt.Paint),
+    ];
+
+    /// <param name="pictures">The library to paint into.</param>
+    /// <param name="afterEachSet">Run once each set is painted (and so compressed), for example to let its spent pixels go before the next set.</param>
+    public static void PaintAll(PictureLibrary pictures, Action? afterEachSet = null)
+    {
+        foreach (var (name, paint) in Sets)
+        {
+            pictures.PaintOnce(name, paint);
+            afterEachSet?.Invoke();
+        }
     }
 }

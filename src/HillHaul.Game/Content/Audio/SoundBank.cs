@@ -1,4 +1,4 @@
-using System.Runtime;
+using HillHaul.Game.Core;
 using HillHaul.Platform.Audio;
 
 namespace HillHaul.Game.Content.Audio;
@@ -131,6 +131,10 @@ public sealed class SoundBank
             {
                 var index = TrackOrder[job];
                 tracks[index] = Themes[index](MusicSampleRate, scratch);
+
+                // A track's own temporaries (its drums, delay lines and rooms) are spent; freed now,
+                // the next track reuses their memory instead of taking more.
+                WorkingMemory.Recycle();
             }
         }
 
@@ -154,12 +158,9 @@ public sealed class SoundBank
     {
         var bank = Create();
 
-        // The workers' buffers are spent now, some 50 MB that the collector would otherwise keep
-        // committed for a while; the start-up goes on to paint every picture, and the two peaks
-        // must not add up. One compacting collection gives the memory back at once; it holds the
-        // other threads for a few milliseconds, while the title screen stands still anyway.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The workers' buffers are spent now, some 50 MB; the start-up goes on to paint every
+        // picture, and the two peaks must not add up.
+        WorkingMemory.GiveBack();
         return bank;
     });
 
