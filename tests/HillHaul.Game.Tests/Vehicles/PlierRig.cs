@@ -145,13 +145,7 @@ internal sealed class PlierRig : IDisposable
         post.AddComponent<BoxCollider2D>().Size = new Vector2(flatBed ? 3f : 0.16f, 1f);
         Runtime.AddRoot(post);
 
-        var load = new GameObject("Lump") { Tag = GameTags.GranularLoad };
-        load.Transform.Position = new Vector3(centre.X, centre.Y, 0f);
-        load.AddComponent<BoxCollider2D>().Size = new Vector2(size);
-        var body = load.AddComponent<Rigidbody2D>();
-        body.Mass = 0.2f;
-        Runtime.AddRoot(load);
-        return body;
+        return AddLump(centre);
     }
 
     /// <summary>
@@ -179,13 +173,19 @@ internal sealed class PlierRig : IDisposable
         board.AddComponent<BoxCollider2D>().Size = new Vector2(boardThickness, boardHeight);
         Runtime.AddRoot(board);
 
+        return (AddLump(new Vector2(x, floorTop + (size / 2f))), floorTop);
+    }
+
+    /// <summary>A small dynamic lump of the granular loads' size, tagged as one.</summary>
+    private Rigidbody2D AddLump(Vector2 centre)
+    {
         var load = new GameObject("Lump") { Tag = GameTags.GranularLoad };
-        load.Transform.Position = new Vector3(x, floorTop + (size / 2f), 0f);
-        load.AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        load.Transform.Position = new Vector3(centre.X, centre.Y, 0f);
+        load.AddComponent<BoxCollider2D>().Size = new Vector2(LoadFootprint.GranularSize);
         var body = load.AddComponent<Rigidbody2D>();
         body.Mass = 0.2f;
         Runtime.AddRoot(load);
-        return (body, floorTop);
+        return body;
     }
 
     public void Dispose() => Host.Dispose();
