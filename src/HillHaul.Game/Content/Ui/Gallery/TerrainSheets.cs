@@ -25,7 +25,7 @@ public static class TerrainSheets
     [
         .. Enumerable.Range(0, TerrainPieces.PieceCount).Select(static n => new GallerySheet(Name(false, n), runtime => Sheet(runtime, false, n))),
         .. Enumerable.Range(0, TerrainPieces.FinishCount).Select(static n => new GallerySheet(Name(true, n), runtime => Sheet(runtime, true, n))),
-        CloseUp(true, 0, 48f, "The crane lifts the loads off a bed drawn up under its jib into the sunk bay."),
+        CloseUp(true, 0, 53f, "The crane lifts the loads off a bed driven down into the bay and sets them down behind it."),
         CloseUp(true, 1, 56f, "A long bay to tip the loads into or set them down from the helicopter."),
         CloseUp(true, 2, 50f, "The grab machine's bridge spans the bed and the bay."),
         CloseUp(true, 2, 42f, "The grab machine's trolley and its two slim tines, slightly open as they wait.", "jaws", halfHeight: 1.6f, centreY: 2.6f),
