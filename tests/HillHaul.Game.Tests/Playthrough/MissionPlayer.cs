@@ -1,5 +1,6 @@
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
 using HillHaul.Game.World;
@@ -49,7 +50,7 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
     {
         // Against an exam's clock the driver hurries on the open road.
         run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
-        run.StationLift = route.Mission == 0 ? 0.5f : 2f;
+        run.StationLift = route.Mission == 0 ? 0.25f : 0.6f;
         used.Clear();
         used.Add(0);
         carrier = 0;
@@ -189,19 +190,38 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
         {
             case Delivery.DestinationCrane:
                 {
+                    // Down in the bay under the crane, the loads go down one by one just behind
+                    // the vehicle, where the bay is deep enough for them and the jib reaches;
+                    // each lifted just over the bed's rear wall and the loads still on the bed,
+                    // more where no clock runs.
                     var crane = Row[^1].GetComponentInChildren<CraneController>()!;
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
-                    var front = run.Extent(run.Active).Front;
+                    var rear = run.Extent(run.Active).Rear;
                     run.PressAction();
+                    var width = LoadSize().X;
+                    var reach = crane.Transform.Position.X + CraneManager.ReachLeft;
+                    var right = rear - 0.25f;
+                    var slots = InZone(MathF.Max(DeepEnoughFrom(zone, 0f, 0.1f), reach + 0.2f) - (width / 2f), right);
+                    Func<int, float> toX = slots.X;
+                    if (slots.Count > slots.PerRow)
+                    {
+                        // A second layer only where the bay is deep enough for it too.
+                        slots = InZone(MathF.Max(DeepEnoughFrom(zone, slots.LoadHeight, 0.02f), reach + 0.2f) - (width / 2f), right);
+                        toX = slots.X;
+                    }
+                    else
+                    {
+                        // One row, packed up to the vehicle's rear and filled from there: the hook
+                        // need not come back from the last and farthest.
+                        var row = InZone(MathF.Max(slots.Left, right - (loads.Count * (width + 0.15f)) + 0.15f), right);
+                        toX = i => row.X(loads.Count - 1 - i);
+                    }
 
-                    // The arm is tried only as far as the row of loads would go: further would be
-                    // time lost on the way back, and the row closes up where the arm stops short.
-                    var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
-                    var far = near + (loads.Count * (LoadSize().X + 0.15f));
-                    run.HookToX(MathF.Min(zone.Max.X, far - 0.4f));
-                    var reach = run.HookAt.X;
-                    var slots = InZone(near, MathF.Min(reach + 0.4f, far));
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
+                    var margin = route.Mission == 0 ? 0.25f : 0.6f;
+                    var rim = run.BedRim();
+                    var floor = slots.Floor;
+                    run.Trace($"loads go down from x {toX(0):0.00}, behind the rear at {rear:0.00}, the jib reaching back to {reach:0.00}");
+                    run.CraneMove(TopFirst(), toX, i => BayFloor(toX(i)) + (slots.Surface(i) - floor), over: (_, rest) => MathF.Max(rim, rest.Count == 0 ? rim : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
                     break;
                 }
 
@@ -243,7 +263,7 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        if (loads.Count > SpreadFrom || (loads.Count > 1 && Tumbles()))
+        if (loads.Count > (Granular() ? GranularSpreadFrom : SpreadFrom) || (loads.Count > 1 && Tumbles()))
         {
             Spread(zone);
         }
@@ -267,16 +287,27 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
         Assert.True(run.Won || run.Lost, $"tipping did not deliver the loads: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
     }
 
-    /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
+    /// <summary>More solid loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
     private const int SpreadFrom = 5;
 
+    /// <summary>The same for granular lumps, which are small and run out flatter.</summary>
+    private const int GranularSpreadFrom = 12;
+
+    private bool Granular() => loads.Count > 0 && loads[0].CompareTag(GameTags.GranularLoad);
+
     /// <summary>
-    /// Whether the loads are about as high as they are wide: such blocks tumble over each other
+    /// Whether the loads are solid blocks about as high as they are wide: such blocks tumble over each other
     /// as the body tips and pile up in one heap higher than the zone, where flat slabs slide out
     /// side by side.
     /// </summary>
     private bool Tumbles()
     {
+        // Granular lumps are small: a few make a heap lower than the zone.
+        if (Granular())
+        {
+            return false;
+        }
+
         var size = LoadSize();
         return size.X < 1.5f * size.Y;
     }
@@ -303,9 +334,9 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
 
             // Held until the first slides off, as a player watching the bed lets go.
             var rear = run.Bed().Left;
-            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost || Out(zone) > down.Count, 6f);
+            run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost || loads.Count(IsDown) > down.Count, 6f);
             run.Settle(1.5f);
-            var fell = loads.Where(l => !down.Contains(l) && l.Transform.Position2D.Y < zone.Max.Y + 0.6f).ToList();
+            var fell = loads.Where(l => !down.Contains(l) && IsDown(l)).ToList();
             if (fell.Count > 0)
             {
                 // The next land clear of these, as far on as the floor left leaves room for all.
@@ -340,8 +371,8 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
         return (from, to);
     }
 
-    /// <summary>How many loads have left the bed: they lie down in the bay, below its floor.</summary>
-    private int Out(Bounds2D zone) => loads.Count(l => l.Transform.Position2D.Y < zone.Max.Y + 0.6f);
+    /// <summary>Whether a load has left the bed: it lies down in the bay, below every bed's floor.</summary>
+    private static bool IsDown(GameObject load) => load.Transform.Position2D.Y < RouteDesign.RoadHeight + 0.25f;
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>
     private void HelicopterToBay()
@@ -373,6 +404,18 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
     }
 
     private Bounds2D Zone() => run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
+
+    /// <summary>Where along the bay's first ramp a load set down <paramref name="above"/> its floor lies low enough to be in the zone, by a margin.</summary>
+    private float DeepEnoughFrom(Bounds2D zone, float above, float margin)
+    {
+        var x = zone.Min.X;
+        while (x < zone.Center.X && BayFloor(x) + above > zone.Max.Y - margin)
+        {
+            x += 0.1f;
+        }
+
+        return x;
+    }
 
     /// <summary>The bay's floor at world x.</summary>
     private float BayFloor(float x)
