@@ -166,6 +166,12 @@ public sealed class AudioClip
     }
 
     /// <summary>
+    /// Reads the samples from the store now, off the thread that will play them (nothing for a
+    /// clip made from samples or already read).
+    /// </summary>
+    public void Preload() => _ = Data;
+
+    /// <summary>
     /// Lets the samples go once a sound device holds a copy of its own; the clip keeps its name,
     /// format and length, and the game plays it by those alone. A clip not yet read from its
     /// store is never read then.

@@ -83,6 +83,8 @@ public static class SoundFiles
         {
             if (TryRead(directory, warn, out var reason) is { } bank)
             {
+                // The menus start the station's track at once: read here, its file costs the first menu frame nothing.
+                bank.UiMusics[0].Preload();
                 info("sounds: taken from the files in " + directory);
                 return Task.FromResult(bank);
             }
