@@ -4,8 +4,8 @@ namespace HillHaul.Desktop.Device;
 
 /// <summary>
 /// The few SDL calls that MonoGame offers no way to: the screen saver switch, the name of the
-/// video driver in use, the size an X11 window really has and the mouse button's own events. They go to the SDL library that MonoGame has already loaded; where it
-/// cannot be found they do nothing.
+/// video driver in use, the size an X11 window really has and the mouse's own events. They go
+/// to the SDL library that MonoGame has already loaded; where it cannot be found they do nothing.
 /// </summary>
 internal sealed class SdlCalls
 {
@@ -21,7 +21,7 @@ internal sealed class SdlCalls
     private IntPtr knownDisplay;
     private nuint knownX11Window;
     private AddEventWatchCall? addEventWatch;
-    private EventFilter? leftButtonWatch;
+    private EventFilter? mouseWatch;
     private bool looked;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -39,7 +39,9 @@ internal sealed class SdlCalls
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void AddEventWatchCall(EventFilter filter, IntPtr userData);
 
-    /// <summary>SDL's event numbers for a mouse button going down and up, and its number for the left button.</summary>
+    /// <summary>SDL's event numbers for the mouse moving and a button going down and up, and its number for the left button.</summary>
+    private const int MouseMotion = 0x400;
+
     private const int MouseButtonDown = 0x401;
 
     private const int MouseButtonUp = 0x402;
@@ -48,6 +50,11 @@ internal sealed class SdlCalls
 
     /// <summary>Where an SDL mouse button event keeps its button number.</summary>
     private const int ButtonOffset = 16;
+
+    /// <summary>Where SDL's motion and button events both keep the pointer's place in the window.</summary>
+    private const int PointerXOffset = 20;
+
+    private const int PointerYOffset = 24;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int X11Geometry(IntPtr display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
@@ -138,22 +145,31 @@ internal sealed class SdlCalls
     }
 
     /// <summary>
-    /// Hears every press and release of the left mouse button as SDL takes it from the system
-    /// (between frames, on the thread that runs the frames), so a click shorter than a frame is
-    /// not lost to the once-a-frame mouse state. False where SDL was not reachable.
+    /// Hears every press and release of the left mouse button and every move of the pointer as
+    /// SDL takes them from the system (between frames, on the thread that runs the frames), so a
+    /// click shorter than a frame is not lost to the once-a-frame mouse state, and a drag is
+    /// followed wherever the system's pointer report comes from: MonoGame's mouse state asks X11
+    /// for the pointer, an answer SDL caches until a raw device motion, which remote desktops and
+    /// synthetic input never send, so with the button held the pointer seemed to stand still.
+    /// False where SDL was not reachable.
     /// </summary>
-    public bool WatchLeftButton(Action<bool> pressed)
+    public bool WatchMouse(Action<bool> pressed, Action<int, int> moved)
     {
         Resolve();
-        if (addEventWatch == null || leftButtonWatch != null)
+        if (addEventWatch == null || mouseWatch != null)
         {
             return false;
         }
 
         // Kept in a field: SDL holds only the pointer, the delegate must outlive the game.
-        leftButtonWatch = (_, sdlEvent) =>
+        mouseWatch = (_, sdlEvent) =>
         {
             var type = Marshal.ReadInt32(sdlEvent);
+            if (type is MouseMotion or MouseButtonDown or MouseButtonUp)
+            {
+                moved(Marshal.ReadInt32(sdlEvent, PointerXOffset), Marshal.ReadInt32(sdlEvent, PointerYOffset));
+            }
+
             if ((type is MouseButtonDown or MouseButtonUp) && Marshal.ReadByte(sdlEvent, ButtonOffset) == LeftButton)
             {
                 pressed(type == MouseButtonDown);
@@ -161,7 +177,7 @@ internal sealed class SdlCalls
 
             return 1;
         };
-        addEventWatch(leftButtonWatch, IntPtr.Zero);
+        addEventWatch(mouseWatch, IntPtr.Zero);
         return true;
     }
 

@@ -56,19 +56,29 @@ internal sealed class DesktopInput
     private int clicksSinceFrame;
     private int lastWheel;
     private bool wheelSeen;
+    private bool pointerHeard;
+    private int pointerX;
+    private int pointerY;
 
-    /// <summary>Takes the window's key events from now on, and the left button's where SDL gives them.</summary>
+    /// <summary>Takes the window's key events from now on, and the mouse's where SDL gives them.</summary>
     public void Listen(GameWindow window, SdlCalls sdl)
     {
         window.KeyDown += (_, e) => Add(e.Key, down: true);
         window.KeyUp += (_, e) => Add(e.Key, down: false);
-        sdl.WatchLeftButton(down =>
-        {
-            if (down)
+        sdl.WatchMouse(
+            down =>
             {
-                clicksSinceFrame++;
-            }
-        });
+                if (down)
+                {
+                    clicksSinceFrame++;
+                }
+            },
+            (x, y) =>
+            {
+                pointerX = x;
+                pointerY = y;
+                pointerHeard = true;
+            });
     }
 
     /// <summary>
@@ -107,7 +117,10 @@ internal sealed class DesktopInput
     {
         var mouse = Mouse.GetState();
         var down = windowActive && mouse.LeftButton == ButtonState.Pressed;
-        ApplyPointer(input, new System.Numerics.Vector2(mouse.X, mouse.Y), down, windowActive ? clicksSinceFrame : 0);
+
+        // The pointer's place from SDL's own events once it has sent one; the mouse state's otherwise.
+        var at = pointerHeard ? new System.Numerics.Vector2(pointerX, pointerY) : new System.Numerics.Vector2(mouse.X, mouse.Y);
+        ApplyPointer(input, at, down, windowActive ? clicksSinceFrame : 0);
         clicksSinceFrame = 0;
         if (wheelSeen && mouse.ScrollWheelValue != lastWheel)
         {

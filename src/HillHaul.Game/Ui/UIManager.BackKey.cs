@@ -125,7 +125,7 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Enter presses the only button of a message box that is on top, and the yes of the licence question; other panels with a real choice ignore it.</summary>
+    /// <summary>Enter presses the only button of a message box or guide's tip that is on top, and the yes of the licence question; other panels with a real choice ignore it.</summary>
     private void ConfirmKey()
     {
         if (IsOpen(infoPanel) && IsTopmost(infoPanel))
@@ -135,6 +135,11 @@ public sealed partial class UIManager
         else if (IsOpen(translationHelpPanel) && IsTopmost(translationHelpPanel))
         {
             translationHelpPanel.Button(TranslationHelpPanelTemplate.DoneButton).OnClick.Invoke();
+        }
+        else if (IsOpen(tutorialManager.infoPanel) && IsTopmost(tutorialManager.infoPanel))
+        {
+            // A guide's tip has only its OK, which moves the guide on.
+            tutorialManager.infoPanel.Button(TipPanelTemplate.OkButton).OnClick.Invoke();
         }
         else if (IsOpen(missionManager.missingMaterialsPanel) && IsTopmost(missionManager.missingMaterialsPanel))
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Scenes;
@@ -9,7 +10,8 @@ namespace HillHaul.Game.Vehicles;
 /// The keyboard on the crane's controls panel: the arrows or W, A, S, D push the stick (one axis
 /// at a time, as the stick itself decides), Space presses take-load and Backspace returns to the
 /// vehicle. The two keys press the panel's own buttons, so a button that is locked stays locked
-/// and whatever else listens to a button hears the key too.
+/// and whatever else listens to a button hears the key too. Like the pointer, the keys do not
+/// reach the controls through a panel lying over them (the pause panel, a message, a result).
 /// </summary>
 public sealed class CraneKeys : Component
 {
@@ -25,13 +27,21 @@ public sealed class CraneKeys : Component
             return;
         }
 
-        joystick.SteerByKeys(MachineJoystick.KeyPush(Input));
-        if (Input.WasPressed(Key.Space))
+        var push = MachineJoystick.KeyPush(Input);
+        var take = Input.WasPressed(Key.Space);
+        var back = Input.WasPressed(Key.Backspace);
+        if ((push != Vector2.Zero || take || back) && !PressReach.Reaches(Runtime.Ui, joystick.rect))
+        {
+            (push, take, back) = (Vector2.Zero, false, false);
+        }
+
+        joystick.SteerByKeys(push);
+        if (take)
         {
             Press(CraneControlsPanelTemplate.TakeLoadButton);
         }
 
-        if (Input.WasPressed(Key.Backspace))
+        if (back)
         {
             Press(CraneControlsPanelTemplate.ReturnButton);
         }

@@ -38,6 +38,16 @@ public sealed class CraneManager : Component
     /// <summary>Inward of this local x the arm takes its middle section along; outward the section stays.</summary>
     public const float MidSectionReach = 5.6f;
 
+    /// <summary>
+    /// The arm's speed at a full push, in units a second: a step of the push times the physics
+    /// step for each frame of a 60 Hz display. The arm is moved on physics steps rather than
+    /// frames, so it keeps this speed at any frame rate.
+    /// </summary>
+    public const float ArmSpeed = GameTime.FixedStep * ReferenceFrameRate;
+
+    /// <summary>The display rate whose step per frame sets <see cref="ArmSpeed"/>.</summary>
+    public const float ReferenceFrameRate = 60f;
+
     /// <summary>The motor's pitch at rest; a full push raises it by a tenth.</summary>
     public const float BasePitch = 0.95f;
 
@@ -218,7 +228,8 @@ public sealed class CraneManager : Component
     private IEnumerator CraneMove()
     {
         // Every move belongs to a physics step (the press itself moves nothing), so the arm covers
-        // the same ground in the same game time at any frame rate and never twice in one step.
+        // the same ground in the same game time at any frame rate and never twice in one step: at
+        // the speed that a step a frame gives on a 60 Hz display.
         while (true)
         {
             yield return WaitForFixedStep.Instance;
@@ -236,7 +247,7 @@ public sealed class CraneManager : Component
         var input = craneJoystick.JoystickPosition();
         var arm = craneArm.Transform;
         var before = arm.LocalPosition;
-        var target = arm.Position + (new Vector3(input.X, input.Y, 0f) * Time.FixedDeltaTime);
+        var target = arm.Position + (new Vector3(input.X, input.Y, 0f) * (ArmSpeed * Time.FixedDeltaTime));
         if ((input.X > 0f && before.X < ReachRight) || (input.X < 0f && before.X > ReachLeft))
         {
             craneArmMidPos = craneArmMid.Transform.Position;

@@ -4,6 +4,7 @@ using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Garage;
+using HillHaul.Platform.Input;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Playthrough;
@@ -39,13 +40,68 @@ internal sealed class CareerRun(MachineRunDriver run)
         Note(Money);
         for (var mission = from; mission <= to; mission++)
         {
-            if (!Prepare(mission) || !Attempt($"mission {mission}", MissionRoute.Of(mission), () => run.StartMission(mission)))
+            if (!Prepare(mission))
             {
                 return false;
             }
+
+            if (!Attempt($"mission {mission}", MissionRoute.Of(mission), () => run.StartMission(mission)))
+            {
+                if (!GoOnWhenStuck)
+                {
+                    return false;
+                }
+
+                PassOver(mission);
+                finished = false;
+            }
         }
 
-        return true;
+        return finished;
+    }
+
+    /// <summary>
+    /// Goes on past a mission the career could not win, where a player would be stuck: back to the
+    /// station from the run, and the board opened to the next mission as if this one were won, its
+    /// prize counted (so what the rest costs is seen as a winner would meet it). Only to see the rest
+    /// of a career; the table marks the mission.
+    /// </summary>
+    public bool GoOnWhenStuck { get; init; }
+
+    private bool finished = true;
+
+    private void PassOver(int mission)
+    {
+        var missions = run.Game.Ui.missionManager;
+        for (var tries = 0; tries < 6 && missions.isChosen; tries++)
+        {
+            run.CloseAdvert();
+            var canvas = run.Game.Ui.mainCanvas.Transform;
+            if (run.Lost)
+            {
+                run.Host.Click(canvas.Find(LosePanelTemplate.Name)!.GameObject.Button(LosePanelTemplate.StationButton));
+            }
+            else if (run.Won)
+            {
+                run.Host.Click(canvas.Find(WinPanelTemplate.Name)!.GameObject.Button(WinPanelTemplate.ContinueButton));
+            }
+            else if (run.Game.Ui.pausePanel is { } pause)
+            {
+                run.Host.Click(pause.Button(PausePanelTemplate.StationButton));
+            }
+            else
+            {
+                run.Host.PointerUp();
+                run.Host.PressKey(Key.Escape);
+            }
+
+            run.Settle(1.5f);
+        }
+
+        Assert.False(missions.isChosen, $"mission {mission} could not be left: on screen {string.Join(", ", run.Game.OpenPanels())}");
+        run.Game.Record.currentMission = Math.Max(run.Game.Record.currentMission, mission);
+        run.Game.Record.money += MissionCatalogue.Missions[mission - 1].Prize;
+        Steps.Add(new CareerStep($"mission {mission}", false, 0, 0f, Money, "STUCK: passed over as if won, to see the rest of the career; its prize counted"));
     }
 
     /// <summary>The exams and vehicles the mission needs and the player lacks.</summary>

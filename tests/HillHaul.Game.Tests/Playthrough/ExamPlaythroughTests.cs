@@ -21,7 +21,7 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
         using var run = new MachineRunDriver(0, [1], [1], 4000, output);
         run.EnterStation();
         run.StartMission(1);
-        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1));
         run.ExpectWin(1, 4000);
         var money = run.Game.Record.money;
         run.BackToStation();
@@ -29,7 +29,7 @@ public sealed class ExamPlaythroughTests(ITestOutputHelper output)
         run.TakeExam(2);
         Assert.Equal(new[] { 13 }, run.Vehicles.currentVehicleNumbers);
         var loads = run.LoadFromStationCrane(LicenseExams.ForMaterial(2).Loads);
-        run.UnloadAtDestinationCrane(loads, intoZone: true);
+        run.UnloadAtDestinationCrane(loads);
         run.ExpectExamPassed(2, money);
         run.BackToStation();
 

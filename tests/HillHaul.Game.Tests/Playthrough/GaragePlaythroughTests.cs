@@ -32,7 +32,7 @@ public sealed class GaragePlaythroughTests(ITestOutputHelper output)
         for (var mission = 1; mission <= 2; mission++)
         {
             run.StartMission(mission);
-            run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
+            run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1));
             run.ExpectWin(mission, money);
             money += run.Game.Ui.missionManager.missionPrizes[mission - 1];
             run.BackToStation();

@@ -1,6 +1,8 @@
 using HillHaul.Game.Cargo;
+using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
+using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.World;
 using HillHaul.Platform.Ui;
@@ -24,18 +26,31 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         using var run = new MachineRunDriver(0, [1], [1], Money, output);
         run.EnterStation();
         run.StartMission(1);
-        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1));
         run.ExpectWin(1, Money);
     }
 
     [Fact]
-    public void Mission_1_is_lost_when_the_crane_lets_the_load_go_on_the_road_and_the_lose_panel_restarts_it()
+    public void Mission_1_is_lost_when_the_crane_lets_the_load_go_on_the_ground_and_the_lose_panel_restarts_it()
     {
         using var run = new MachineRunDriver(0, [1], [1], Money, output);
         run.EnterStation();
         run.StartMission(1);
-        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: false);
-        Assert.True(run.Host.RunUntil(() => run.Lost, 3f), "letting the load go on the road did not lose");
+
+        // The station crane lowers the plank onto the ground between its table and the car.
+        Assert.True(run.Host.RunUntil(() => run.ActionShown, 5f), "the station crane offered nothing");
+        run.PressAction();
+        var load = run.WaitForLoadOnTable();
+        run.HookOn(load);
+        run.LiftTo(load, run.BedRim() + 0.5f);
+        run.HookToX((StationLayout.CraneX + StationCraneBuilder.TableRight + run.Extent(run.Active).Rear) / 2f);
+        run.HookToY(run.HookAt.Y - 6f, () => run.Lost);
+        if (!run.Lost)
+        {
+            run.TakeLoadButton();
+        }
+
+        Assert.True(run.Host.RunUntil(() => run.Lost, 3f), "letting the load go on the ground did not lose");
         Assert.False(run.Won);
         run.Settle(1f);
 
@@ -48,7 +63,7 @@ public sealed class MachinePlaythroughTests(ITestOutputHelper output)
         Assert.Equal(-27.5f, run.VehicleAt.X, 0.1f);
 
         // The same mission again, from its start, to the win.
-        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1), intoZone: true);
+        run.UnloadAtDestinationCrane(run.LoadFromStationCrane(1));
         run.ExpectWin(1, Money);
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Terrain;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Vehicles;
@@ -39,10 +38,10 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>
-    /// How far the station crane lifts a load off its table before swinging it over the bed, which
-    /// stands lower: a little clears the table's edge; more leaves room to spare when no clock runs.
+    /// How far over the bed's walls the station crane carries a load from its table: a little
+    /// clears them; more leaves room to spare when no clock runs.
     /// </summary>
-    public float StationLift { get; set; } = 2f;
+    public float StationLift { get; set; } = 0.6f;
 
     /// <summary>Runs until the station crane's belts have stopped with a new load resting on the table; returns that load.</summary>
     public GameObject WaitForLoadOnTable()
@@ -87,6 +86,23 @@ internal sealed partial class MachineRunDriver
     /// <summary>Arms the hook over a load and lowers it until the load hangs on it, then lifts to world y.</summary>
     public void HookLoad(GameObject load, float liftTo)
     {
+        HookOn(load);
+        HookToY(liftTo);
+    }
+
+    /// <summary>
+    /// Arms the hook over a load and lowers it until the load hangs on it. A hook below the load
+    /// (come back low from the bay, through the bed) first rises where it is to just over the
+    /// load's top: a hook rising into a load would take it by its bottom.
+    /// </summary>
+    public void HookOn(GameObject load)
+    {
+        var top = load.GetComponent<BoxCollider2D>()!.Bounds.Max.Y;
+        if (HookAt.Y < top + 0.3f)
+        {
+            HookToY(top + 0.3f);
+        }
+
         HookToX(load.Transform.Position.X);
         if (!Hook.canTakeLoad)
         {
@@ -95,8 +111,10 @@ internal sealed partial class MachineRunDriver
 
         HookToY(load.Transform.Position.Y - 5f, () => Hook.loadOn);
         Assert.True(Hook.loadOn, $"the hook did not take the load at {load.Transform.Position}; hook at {HookAt}");
-        HookToY(liftTo);
     }
+
+    /// <summary>Lifts the hooked load until its bottom is at world y (no lower than it hangs now).</summary>
+    public void LiftTo(GameObject load, float bottomY) => HookToY(HookAt.Y + MathF.Max(0f, bottomY - Bottom(load)));
 
     /// <summary>The lowest point of a load's solid box.</summary>
     public static float Bottom(GameObject load) => load.GetComponent<BoxCollider2D>()!.Bounds.Min.Y;
@@ -123,13 +141,16 @@ internal sealed partial class MachineRunDriver
 
     /// <summary>
     /// At the station crane with the bed under it: takes the crane over, sets the mission's loads
-    /// one by one on the bed (spread along it) and hands the controls back to the vehicle.
+    /// one by one on the bed (spread along it) and hands the controls back to the vehicle. Each
+    /// goes over the bed's rear wall by <see cref="StationLift"/>; the empty hook comes back at the
+    /// height it let go, since it passes through the wall.
     /// </summary>
     public List<GameObject> LoadFromStationCrane(int count)
     {
         Assert.True(Host.RunUntil(() => ActionShown, 5f), "the station crane offered nothing");
         PressAction();
         var (left, right, floor) = Bed();
+        var rim = BedRim();
         var loads = new List<GameObject>();
         Slots? slots = null;
         for (var i = 0; i < count; i++)
@@ -137,10 +158,10 @@ internal sealed partial class MachineRunDriver
             var load = WaitForLoadOnTable();
             var size = load.GetComponent<BoxCollider2D>()!.Bounds.Size;
             slots ??= new Slots(left, right, floor, size.X, size.Y, count);
-            HookLoad(load, HookAt.Y + StationLift);
+            HookOn(load);
+            LiftTo(load, MathF.Max(rim, slots.Value.Surface(i)) + StationLift);
             HookToX(slots.Value.X(i));
             SetDown(load, slots.Value.Surface(i));
-            HookToY(HookAt.Y + 1.5f);
             loads.Add(load);
         }
 
@@ -154,10 +175,12 @@ internal sealed partial class MachineRunDriver
 
     /// <summary>
     /// The same, each load set down on the surface at its own height (a second layer lies on the
-    /// first), lifted <paramref name="lift"/> between (over a yard's wall as high as the arm goes;
-    /// off a bed into the bay no more than clears the cab, as an exam's clock asks).
+    /// first), lifted <paramref name="lift"/> between (over a yard's wall as high as the arm goes).
+    /// Given <paramref name="over"/> instead, the height a load's bottom must clear on its way (a
+    /// cab, the loads still on the bed), each is lifted just that far, and the empty hook goes
+    /// back at the height it let go: its area passes through a bed, as an exam's clock asks.
     /// </summary>
-    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY, float lift = 10f)
+    public void CraneMove(IReadOnlyList<GameObject> loads, Func<int, float> toX, Func<int, float> surfaceY, float lift = 10f, Func<GameObject, IReadOnlyList<GameObject>, float>? over = null)
     {
         // Loads lying close together: the hook may take a neighbour of the one aimed at. It is
         // carried all the same, and the one aimed at waits for its turn.
@@ -166,9 +189,19 @@ internal sealed partial class MachineRunDriver
         {
             var aim = left[0];
             var from = aim.Transform.Position;
-            HookLoad(aim, HookAt.Y + lift);
+            var start = HookAt.Y;
+            HookOn(aim);
             var load = Hook.loadCollider?.AttachedRigidbody?.GameObject is { } taken && left.Contains(taken) ? taken : aim;
             left.Remove(load);
+            if (over is null)
+            {
+                HookToY(start + lift);
+            }
+            else
+            {
+                LiftTo(load, over(load, left));
+            }
+
             HookToX(toX(i));
             SetDown(load, surfaceY(i));
             Trace($"crane moved load {i} from {from} towards x {toX(i):0.00} on {surfaceY(i):0.00}: it lies at {load.Transform.Position}");
@@ -179,16 +212,18 @@ internal sealed partial class MachineRunDriver
                 break;
             }
 
-            HookToY(HookAt.Y + lift);
+            if (over is null)
+            {
+                HookToY(HookAt.Y + lift);
+            }
         }
     }
 
     /// <summary>
-    /// Drives the loaded bed to the destination's crane and swings the loads off it one by one:
-    /// as far over the bay as the arm reaches and down, where each slides off the ramp into the
-    /// bay before the next comes; or back over the road and down onto it, where the hook lets go.
+    /// Drives the loaded bed down into the bay under the destination's crane and swings the loads
+    /// off it one by one, over the bed's rear wall, down behind the vehicle side by side.
     /// </summary>
-    public void UnloadAtDestinationCrane(List<GameObject> loads, bool intoZone)
+    public void UnloadAtDestinationCrane(List<GameObject> loads)
     {
         var crane = Cranes.craneObjects[1];
         DriveBedTo(BedStop(crane));
@@ -196,20 +231,18 @@ internal sealed partial class MachineRunDriver
         Assert.False(Won, "the loads must not reach the zone on the bed");
         PressAction();
 
-        // The zone is the bay's own depth: a load counts once it is let go over the bay.
-        // Into the zone the first goes just past the vehicle's bonnet, over the bay's floor, and
-        // each next one a load's width further on, so they lie side by side; the hook's way stays
-        // short, as an exam's clock asks.
-        var ground = intoZone ? RouteDesign.RoadHeight - FinishPieces.BayDepth : RouteDesign.RoadHeight;
-        var zone = Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
-        var front = Extent(Active).Front;
+        // The zone is the bay's own depth: a load counts once it is let go in the bay.
+        var floor = RouteDesign.RoadHeight - FinishPieces.BayDepth;
+        var rear = Extent(Active).Rear;
+        var rim = BedRim();
         for (var i = 0; i < loads.Count; i++)
         {
             var load = loads[i];
             var width = load.GetComponent<BoxCollider2D>()!.Bounds.Size.X;
-            HookLoad(load, HookAt.Y + (loads.Count == 1 ? 10f : 3f));
-            HookToX(intoZone ? MathF.Max(front + 0.3f, zone.Min.X + 1.6f) + (width / 2f) + (i * (width + 0.2f)) : BedStop(crane) - 7f);
-            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= ground + 0.1f);
+            HookOn(load);
+            LiftTo(load, rim + 0.5f);
+            HookToX(rear - 0.3f - (width / 2f) - (i * (width + 0.2f)));
+            HookToY(HookAt.Y - 6f, () => Won || Bottom(load) <= floor + 0.1f);
             Assert.False(Lost, $"a load on the hook may touch the road: loads at {string.Join(", ", LoadPositions())}, hook at {HookAt}");
             if (Won)
             {
@@ -218,11 +251,6 @@ internal sealed partial class MachineRunDriver
 
             TakeLoadButton();
             Trace($"load {i + 1} let go at {load.Transform.Position}");
-            if (i < loads.Count - 1)
-            {
-                Settle(1f);
-                HookToY(HookAt.Y + 2f);
-            }
         }
     }
 

@@ -165,6 +165,64 @@ internal sealed partial class MachineRunDriver
         }, 20f);
     }
 
+    /// <summary>How far over the highest thing on its way the lowest part of the jaws or a held lump passes.</summary>
+    private const float Clearance = 0.5f;
+
+    private readonly List<Collider2D> onTheWay = [];
+
+    /// <summary>
+    /// Raises the trolley until the tips and any held lump clear everything solid between here
+    /// and world x (boards, cab, lumps, walls, the ground) by a little, and no higher: the trolley
+    /// climbs slowly. Small things count with their whole outline; the ground, whose outline spans
+    /// a whole piece, is felt for straight down along the way.
+    /// </summary>
+    private void RiseToClear(float toX)
+    {
+        var held = Pliers.loadOn ? Pliers.loadJoint!.ConnectedBody : null;
+        var lowest = TrolleyAt.Y - TipDepth;
+        if (held != null)
+        {
+            lowest = MathF.Min(lowest, Whole(held.GameObject).Min.Y);
+        }
+
+        var from = MathF.Min(TrolleyAt.X, toX) - 1f;
+        var to = MathF.Max(TrolleyAt.X, toX) + 1f;
+        var top = float.MinValue;
+        onTheWay.Clear();
+        Game.Runtime.Physics.OverlapBox(new Vector2((from + to) / 2f, TrolleyAt.Y - 4f), new Vector2(to - from, 10f), 0f, onTheWay, includeTriggers: false);
+        foreach (var c in onTheWay)
+        {
+            if (!IsOfTheJaws(c, held) && c.Bounds.Size.X <= SmallThing)
+            {
+                top = MathF.Max(top, c.Bounds.Max.Y);
+            }
+        }
+
+        for (var x = from; x <= to; x += 0.1f)
+        {
+            var origin = new Vector2(x, TrolleyAt.Y + 1f);
+            for (var k = 0; k < 4; k++)
+            {
+                var hit = Game.Runtime.Physics.Raycast(origin, -Vector2.UnitY, 12f, includeTriggers: false);
+                if (!hit.Hit || !IsOfTheJaws(hit.Collider!, held))
+                {
+                    top = hit.Hit ? MathF.Max(top, hit.Point.Y) : top;
+                    break;
+                }
+
+                origin = hit.Point - new Vector2(0f, 0.01f);
+            }
+        }
+
+        TrolleyToY(TrolleyAt.Y + MathF.Max(0f, top + Clearance - lowest));
+    }
+
+    /// <summary>Wider than this, a thing's outline says little of how high it stands where the trolley passes.</summary>
+    private const float SmallThing = 3f;
+
+    private bool IsOfTheJaws(Collider2D c, Rigidbody2D? held) =>
+        c.Transform.IsChildOf(Pliers.plierMovingPoint!.Transform) || (held != null && c.AttachedRigidbody == held);
+
     /// <summary>Where along a lump, from its middle, the jaws come down on each try.</summary>
     private static readonly float[] Aims = [0f, 0f, 0.2f, -0.2f, 0.35f, -0.35f, 0.1f, -0.1f, 0.25f, -0.25f];
 
@@ -230,10 +288,11 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>
-    /// Less room than this between a lump and the outer face of a board, and the back of a tine
-    /// (which bulges out well past its tip) comes down on the board's top instead of beside the lump.
+    /// Less room than this between a lump and the outer face of a board, and a tine (turned in
+    /// round the lump, its tip a little clear of it) comes down on the board's top instead of
+    /// beside the lump: the tine's width at the tip, the board's thickness and a little to spare.
     /// </summary>
-    private const float TineRoom = 0.75f;
+    private const float TineRoom = 0.45f;
 
     /// <summary>How fast the vehicle rolls up to the grab machine to shake lumps off the tailboard.</summary>
     private const float ShakeSpeed = 4f;
@@ -302,7 +361,7 @@ internal sealed partial class MachineRunDriver
             var lump = NextLump(left);
             left.Remove(lump);
             var box = lump.GetComponent<BoxCollider2D>()!;
-            TrolleyToY(TrolleyAt.Y + 10f);
+            RiseToClear(lump.Transform.Position.X);
             TrolleyToX(lump.Transform.Position.X);
 
             // The jaws coming down may nudge the lump: then they open, rise, centre again and
@@ -332,6 +391,7 @@ internal sealed partial class MachineRunDriver
                 took = Jaws(0, () => Pliers.loadOn, 1.5f);
                 if (!took)
                 {
+                    Trace($"the jaws missed the lump at {lump.Transform.Position}");
                     Jaws(1, () => false, 0.4f);
                 }
             }
@@ -347,7 +407,7 @@ internal sealed partial class MachineRunDriver
                 box = lump.GetComponent<BoxCollider2D>()!;
             }
 
-            TrolleyToY(TrolleyAt.Y + 10f);
+            RiseToClear(toX(i));
             TrolleyToX(toX(i));
             TrolleyToY(dropBottomY(i) + (TrolleyAt.Y - box.Bounds.Min.Y), () => Won);
             if (Won)

@@ -67,6 +67,40 @@ internal sealed partial class MachineRunDriver
         return (floor!.Bounds.Min.X, floor.Bounds.Max.X, floor.Bounds.Max.Y);
     }
 
+    /// <summary>The top of the active vehicle's bed walls.</summary>
+    public float BedRim()
+    {
+        hull.Clear();
+        Active.GameObject.GetComponentsInChildren(hull);
+        var top = float.MinValue;
+        foreach (var c in hull)
+        {
+            if (c.Tag == GameTags.Trailer && !c.IsTrigger && c.Enabled)
+            {
+                top = MathF.Max(top, c.Bounds.Max.Y);
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>The top of a vehicle's solid parts (its cab, its bed's walls) in world y.</summary>
+    public float Top(VehicleController vehicle)
+    {
+        hull.Clear();
+        vehicle.GameObject.GetComponentsInChildren(hull);
+        var top = float.MinValue;
+        foreach (var c in hull)
+        {
+            if (!c.IsTrigger && c.Enabled)
+            {
+                top = MathF.Max(top, c.Bounds.Max.Y);
+            }
+        }
+
+        return top;
+    }
+
     /// <summary>Drives the active vehicle until its front is <paramref name="gap"/> short of world x.</summary>
     public void DriveFrontTo(float x, float gap = 0.3f)
     {

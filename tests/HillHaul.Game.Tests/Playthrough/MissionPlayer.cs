@@ -50,7 +50,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     {
         // Against an exam's clock the driver hurries on the open road.
         run.CruiseSpeed = route.Mission == 0 ? ExamCruise : MissionCruise;
-        run.StationLift = route.Mission == 0 ? 0.5f : 2f;
+        run.StationLift = route.Mission == 0 ? 0.25f : 0.6f;
         used.Clear();
         used.Add(0);
         carrier = 0;
@@ -384,19 +384,38 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         {
             case Delivery.DestinationCrane:
                 {
+                    // Down in the bay under the crane, the loads go down one by one just behind
+                    // the vehicle, where the bay is deep enough for them and the jib reaches;
+                    // each lifted just over the bed's rear wall and the loads still on the bed,
+                    // more where no clock runs.
                     var crane = Row[^1].GetComponentInChildren<CraneController>()!;
                     run.DriveBedTo(MachineRunDriver.BedStop(crane));
-                    var front = run.Extent(run.Active).Front;
+                    var rear = run.Extent(run.Active).Rear;
                     run.PressAction();
+                    var width = LoadSize().X;
+                    var reach = crane.Transform.Position.X + CraneManager.ReachLeft;
+                    var right = rear - 0.25f;
+                    var slots = InZone(MathF.Max(DeepEnoughFrom(zone, 0f, 0.1f), reach + 0.2f) - (width / 2f), right);
+                    Func<int, float> toX = slots.X;
+                    if (slots.Count > slots.PerRow)
+                    {
+                        // A second layer only where the bay is deep enough for it too.
+                        slots = InZone(MathF.Max(DeepEnoughFrom(zone, slots.LoadHeight, 0.02f), reach + 0.2f) - (width / 2f), right);
+                        toX = slots.X;
+                    }
+                    else
+                    {
+                        // One row, packed up to the vehicle's rear and filled from there: the hook
+                        // need not come back from the last and farthest.
+                        var row = InZone(MathF.Max(slots.Left, right - (loads.Count * (width + 0.15f)) + 0.15f), right);
+                        toX = i => row.X(loads.Count - 1 - i);
+                    }
 
-                    // The arm is tried only as far as the row of loads would go: further would be
-                    // time lost on the way back, and the row closes up where the arm stops short.
-                    var near = MathF.Max(zone.Min.X + 1.6f, front + 0.3f);
-                    var far = near + (loads.Count * (LoadSize().X + 0.15f));
-                    run.HookToX(MathF.Min(zone.Max.X, far - 0.4f));
-                    var reach = run.HookAt.X;
-                    var slots = InZone(near, MathF.Min(reach + 0.4f, far));
-                    run.CraneMove(TopFirst(), slots.X, i => BayFloor(slots.X(i)), lift: route.Mission == 0 ? 2f : 3f);
+                    var margin = route.Mission == 0 ? 0.25f : 0.6f;
+                    var rim = run.BedRim();
+                    var floor = slots.Floor;
+                    run.Trace($"loads go down from x {toX(0):0.00}, behind the rear at {rear:0.00}, the jib reaching back to {reach:0.00}");
+                    run.CraneMove(TopFirst(), toX, i => BayFloor(toX(i)) + (slots.Surface(i) - floor), over: (_, rest) => MathF.Max(rim, rest.Count == 0 ? rim : rest.Max(l => l.GetComponent<BoxCollider2D>()!.Bounds.Max.Y)) + margin);
                     break;
                 }
 
@@ -438,7 +457,7 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     /// </summary>
     private void Tip(Bounds2D zone)
     {
-        if (loads.Count > SpreadFrom || (loads.Count > 1 && Tumbles()))
+        if (loads.Count > (Granular() ? GranularSpreadFrom : SpreadFrom) || (loads.Count > 1 && Tumbles()))
         {
             Spread(zone);
         }
@@ -462,16 +481,27 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         Assert.True(run.Won || run.Lost, $"tipping did not deliver the loads: zone {zone}, loads at {string.Join(" ", loads.Select(l => l.Transform.Position2D))}");
     }
 
-    /// <summary>More loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
+    /// <summary>More solid loads than this would come out of a bed tipped at once in a heap higher than the zone.</summary>
     private const int SpreadFrom = 6;
 
+    /// <summary>The same for granular lumps, which are small and run out flatter.</summary>
+    private const int GranularSpreadFrom = 12;
+
+    private bool Granular() => loads.Count > 0 && loads[0].CompareTag(GameTags.GranularLoad);
+
     /// <summary>
-    /// Whether the loads are about as high as they are wide: such blocks tumble over each other
+    /// Whether the loads are solid blocks about as high as they are wide: such blocks tumble over each other
     /// as the body tips and pile up in one heap higher than the zone, where flat slabs slide out
     /// side by side.
     /// </summary>
     private bool Tumbles()
     {
+        // Granular lumps are small: a few make a heap lower than the zone.
+        if (Granular())
+        {
+            return false;
+        }
+
         var size = LoadSize();
         return size.X < 1.5f * size.Y;
     }
@@ -485,12 +515,19 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
         var (left, right, _) = run.Bed();
         var half = (right - left) / 2f;
         run.DriveBedTo(zone.Min.X + half + 1f, 0.5f);
-        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f)
+        while (!run.Won && !run.Lost && run.VehicleAt.X + run.BedOffset() < zone.Max.X - half - 2f && AnyInBed())
         {
             run.HoldControl(MachineRunDriver.TippingControl, () => run.Won || run.Lost, 1.5f);
             run.Settle(1.5f);
             run.DriveTo(run.VehicleAt.X + 2.5f, 0.5f, 8f, () => run.Won || run.Lost, mustArrive: false);
         }
+    }
+
+    /// <summary>Whether a load still lies in the active vehicle's bed: over its floor, between its ends.</summary>
+    private bool AnyInBed()
+    {
+        var (left, right, floor) = run.Bed();
+        return loads.Any(l => l.Transform.Position.X > left && l.Transform.Position.X < right && l.Transform.Position.Y > floor - 0.2f);
     }
 
     /// <summary>The helicopter lifts every load off the carrier's bed and sets it down in the bay.</summary>
@@ -523,6 +560,18 @@ internal sealed class MissionPlayer(MachineRunDriver run, MissionRoute route)
     }
 
     private Bounds2D Zone() => run.Game.Runtime.FindObjectOfType<LoadingZoneTrigger>()!.GetComponent<BoxCollider2D>()!.Bounds;
+
+    /// <summary>Where along the bay's first ramp a load set down <paramref name="above"/> its floor lies low enough to be in the zone, by a margin.</summary>
+    private float DeepEnoughFrom(Bounds2D zone, float above, float margin)
+    {
+        var x = zone.Min.X;
+        while (x < zone.Center.X && BayFloor(x) + above > zone.Max.Y - margin)
+        {
+            x += 0.1f;
+        }
+
+        return x;
+    }
 
     /// <summary>The bay's floor at world x.</summary>
     private float BayFloor(float x)

@@ -1,3 +1,4 @@
+using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Core;
 using Xunit.Abstractions;
 
@@ -17,21 +18,9 @@ public sealed class MissionSweepTests(ITestOutputHelper output)
     public static TheoryData<int> SweptMissions()
     {
         var data = new TheoryData<int>();
-        var asked = Environment.GetEnvironmentVariable(SweepTheoryAttribute.Variable) ?? "";
-        foreach (var part in asked.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var mission in SweepNumbers.Parse(Environment.GetEnvironmentVariable(SweepTheoryAttribute.Variable), 1, MissionCatalogue.MissionCount))
         {
-            string[] ends = part == "all" ? ["1", "120"] : part.Split('-');
-            var from = int.Parse(ends[0], System.Globalization.CultureInfo.InvariantCulture);
-            var to = int.Parse(ends[^1], System.Globalization.CultureInfo.InvariantCulture);
-            for (var m = Math.Max(1, from); m <= Math.Min(120, to); m++)
-            {
-                data.Add(m);
-            }
-        }
-
-        if (data.Count == 0)
-        {
-            data.Add(1);
+            data.Add(mission);
         }
 
         return data;

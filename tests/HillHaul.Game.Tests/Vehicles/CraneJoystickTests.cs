@@ -5,6 +5,7 @@ using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
+using HillHaul.Platform.Timing;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Vehicles;
@@ -88,28 +89,28 @@ public sealed class CraneJoystickTests : IDisposable
         var limit = pushX > 0f ? CraneManager.ReachRight : pushX < 0f ? CraneManager.ReachLeft : pushY > 0f ? CraneManager.ReachHigh : CraneManager.ReachLow;
         var reached = pushX != 0f ? ArmAt.X : ArmAt.Y;
         var past = (reached - limit) * MathF.Sign(pushX + pushY);
-        Assert.InRange(past, 0f, 0.02f + 1e-4f);
+        Assert.InRange(past, 0f, (CraneManager.ArmSpeed * GameTime.FixedStep) + 1e-4f);
     }
 
     [Theory]
     [InlineData(1f / 30f)]
     [InlineData(1f / 60f)]
     [InlineData(1f / 144f)]
-    public void The_arm_covers_one_unit_a_second_at_a_full_push_whatever_the_frame_rate(float frameTime)
+    public void The_arm_covers_what_a_step_a_frame_covers_on_a_60_Hz_display_whatever_the_frame_rate(float frameTime)
     {
         scene.Host.FrameTime = frameTime;
         var before = ArmAt.X;
         var steps = scene.Runtime.Time.FixedStepCount;
 
-        // Each physics step from the press on moves the arm one step's worth.
+        // Each physics step from the press on moves the arm as far as a 60 Hz frame's step of 0.02 would a second: 1.2 units.
         scene.Host.PointerDown(scene.StickCentre + new Vector2(CraneControlsPanelTemplate.JoystickSize / 2f, 0f));
         scene.Host.RunSeconds(2f);
         var stepped = scene.Runtime.Time.FixedStepCount - steps;
         var moved = ArmAt.X - before;
         scene.Host.PointerUp();
 
-        Assert.Equal(stepped * 0.02f, moved, 3);
-        Assert.InRange(moved, 1.95f, 2.07f);
+        Assert.Equal(stepped * 0.02f * 1.2f, moved, 3);
+        Assert.InRange(moved, 2.34f, 2.48f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
@@ -95,6 +96,47 @@ public sealed class PlierJawTests : IDisposable
         rig.Host.RunFrames(30);
         rig.Release();
         Assert.True(load.Position.Y > height + 0.4f, "the lump did not come up with the trolley");
+    }
+
+    /// <summary>
+    /// A lump that has slid up to a board stays within reach: the jaws, closed in to a little
+    /// wider than the lump as a player sets them, come down between it and the board without
+    /// landing on the board's top, and take it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -1)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.45f, -1)]
+    [InlineData(0.45f, 1)]
+    public void A_lump_close_to_a_board_is_taken_by_jaws_lowered_beside_it(float gap, int side)
+    {
+        var (load, floorTop) = rig.PlaceLoadBesideBoard(gap, side);
+        rig.Host.RunSeconds(0.5f);
+
+        // A lump's width leaves the tips a little room either side once each jaw turns in 8 degrees.
+        rig.Hold(rig.CloseControl);
+        Assert.True(rig.Host.RunUntil(() => Jaw1.JointAngle <= -8f, 1f));
+        rig.Release();
+        rig.Host.RunFrames(5);
+        var (set1, set2, x) = (Jaw1.JointAngle, Jaw2.JointAngle, load.Position.X);
+
+        rig.PushJoystick(new Vector2(0f, -120f));
+        var tipsDown = floorTop + 0.06f - PlierArt.Hinge.Y + 1.54f;
+        Assert.True(rig.Host.RunUntil(() => rig.Trolley.Position.Y <= tipsDown, 5f), "the trolley did not come down");
+        rig.Release();
+        rig.Host.RunSeconds(0.3f);
+        Assert.False(rig.Manager.loadOn);
+
+        // Nothing touched on the way down: a tine landing on the board would be turned and
+        // would shove the lump away from it.
+        Assert.InRange(Jaw1.JointAngle, set1 - 3f, set1 + 3f);
+        Assert.InRange(Jaw2.JointAngle, set2 - 3f, set2 + 3f);
+        Assert.InRange(load.Position.X, x - 0.05f, x + 0.05f);
+
+        rig.Hold(rig.CloseControl);
+        Assert.True(rig.Host.RunUntil(() => rig.Manager.loadOn, 2f), $"the jaws never took the lump; it lies at {load.Position}, the jaws at {Jaw1.JointAngle} and {Jaw2.JointAngle} degrees");
+        rig.Release();
+        Assert.Same(load, LoadJoint.ConnectedBody);
     }
 
     [Fact]

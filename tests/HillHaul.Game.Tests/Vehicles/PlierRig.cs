@@ -145,9 +145,43 @@ internal sealed class PlierRig : IDisposable
         post.AddComponent<BoxCollider2D>().Size = new Vector2(flatBed ? 3f : 0.16f, 1f);
         Runtime.AddRoot(post);
 
+        return AddLump(centre);
+    }
+
+    /// <summary>
+    /// A lump on a wide floor under the trolley with a board beside it, as a cargo bed's tailboard
+    /// (<paramref name="side"/> −1) or headboard (+1) stands: <paramref name="gap"/> between the
+    /// lump and the board's inner face, the board as tall and thick as a bed's. The floor lies
+    /// <paramref name="below"/> under the jaws' tips, so the trolley has to come down to it.
+    /// </summary>
+    public (Rigidbody2D Lump, float FloorTop) PlaceLoadBesideBoard(float gap, int side, float below = 1.2f)
+    {
+        const float size = LoadFootprint.GranularSize;
+        const float tipDepth = 1.54f;
+        const float boardHeight = 1f;
+        const float boardThickness = 0.12f;
+        var x = Trolley.Position.X;
+        var floorTop = Trolley.Position.Y + PlierArt.Hinge.Y - tipDepth - below;
+
+        var floor = new GameObject("Floor");
+        floor.Transform.Position = new Vector3(x, floorTop - 0.07f, 0f);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(5f, 0.14f);
+        Runtime.AddRoot(floor);
+
+        var board = new GameObject("Board");
+        board.Transform.Position = new Vector3(x + (side * ((size / 2f) + gap + (boardThickness / 2f))), floorTop + (boardHeight / 2f), 0f);
+        board.AddComponent<BoxCollider2D>().Size = new Vector2(boardThickness, boardHeight);
+        Runtime.AddRoot(board);
+
+        return (AddLump(new Vector2(x, floorTop + (size / 2f))), floorTop);
+    }
+
+    /// <summary>A small dynamic lump of the granular loads' size, tagged as one.</summary>
+    private Rigidbody2D AddLump(Vector2 centre)
+    {
         var load = new GameObject("Lump") { Tag = GameTags.GranularLoad };
         load.Transform.Position = new Vector3(centre.X, centre.Y, 0f);
-        load.AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        load.AddComponent<BoxCollider2D>().Size = new Vector2(LoadFootprint.GranularSize);
         var body = load.AddComponent<Rigidbody2D>();
         body.Mass = 0.2f;
         Runtime.AddRoot(load);

@@ -50,18 +50,21 @@ public static class PlierArt
 
     /// <summary>The jaw picture's extent from its hinge: left, right, bottom, top (the right jaw; the left one is drawn mirrored).</summary>
     public const float JawLeft = -0.2f;
-    public const float JawRight = 0.62f;
+    public const float JawRight = 0.32f;
     public const float JawBottom = -1.62f;
     public const float JawTop = 0.2f;
 
     /// <summary>
-    /// The right jaw's outline from its hinge, y up, at the build pose (slightly open): the back
-    /// of the tine curving out and down to the tip, then its inner face back up to the hinge.
+    /// The right jaw's outline from its hinge, y up, at the build pose (slightly open): a slim tine
+    /// whose back leans out a little on the way down to the tip, then its inner face back up to the
+    /// hinge. The tip's outer corner is the widest point: with the jaws turned in round a lump the
+    /// back stands straight over it, so the tine fits down a narrow gap between a lump and a bed's
+    /// board instead of landing on the board's top.
     /// </summary>
     public static readonly Vector2[] JawOutline =
     [
-        new(0.12f, 0.12f), new(0.3f, -0.2f), new(0.5f, -0.75f), new(0.5f, -1.05f), new(0.36f, -1.38f), new(0.18f, -1.54f),
-        new(0.1f, -1.42f), new(0.22f, -1.1f), new(0.25f, -0.85f), new(0.14f, -0.42f), new(-0.1f, -0.06f), new(-0.12f, 0.1f),
+        new(0.12f, 0.1f), new(0.16f, -0.12f), new(0.18f, -0.55f), new(0.23f, -1.05f), new(0.26f, -1.36f), new(0.2f, -1.5f),
+        new(0.15f, -1.54f), new(0.1f, -1.44f), new(0.12f, -1.05f), new(0.07f, -0.55f), new(-0.05f, -0.14f), new(-0.12f, 0.08f),
     ];
 
     /// <summary>The right jaw's grab area against the inner face of its tine, from the hinge.</summary>
@@ -187,13 +190,13 @@ public static class PlierArt
 
         // Steel tine with a lit back edge, teeth along the inner face and the hinge boss on top.
         p.FillPolygon(outline, Palette.MetalDark);
-        s.Path.Clear().MoveTo(ToPicture(new Vector2(0.14f, 0.06f))).LineTo(ToPicture(new Vector2(0.28f, -0.22f)))
-            .LineTo(ToPicture(new Vector2(0.44f, -0.75f))).LineTo(ToPicture(new Vector2(0.44f, -1.03f))).LineTo(ToPicture(new Vector2(0.32f, -1.33f)));
-        p.Stroke(s.Path, Palette.Metal, StationPicture.Line(0.07f));
-        foreach (var y in new[] { -0.95f, -1.15f, -1.33f })
+        s.Path.Clear().MoveTo(ToPicture(new Vector2(0.12f, 0.02f))).LineTo(ToPicture(new Vector2(0.14f, -0.14f)))
+            .LineTo(ToPicture(new Vector2(0.155f, -0.55f))).LineTo(ToPicture(new Vector2(0.2f, -1.05f))).LineTo(ToPicture(new Vector2(0.225f, -1.34f)));
+        p.Stroke(s.Path, Palette.Metal, StationPicture.Line(0.05f));
+        foreach (var y in new[] { -0.98f, -1.16f, -1.34f })
         {
-            var inner = ToPicture(new Vector2(y > -1.2f ? 0.23f : 0.16f, y));
-            p.FillPolygon([inner, inner + new Vector2(-0.09f, 0.05f), inner + new Vector2(0f, 0.1f)], Palette.MetalLight);
+            var face = ToPicture(new Vector2(y > -1.1f ? 0.125f : 0.11f, y));
+            p.FillPolygon([face, face + new Vector2(-0.05f, 0.04f), face + new Vector2(0f, 0.08f)], Palette.MetalLight);
         }
 
         var hinge = ToPicture(Vector2.Zero);

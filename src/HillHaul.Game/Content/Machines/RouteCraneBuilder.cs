@@ -39,9 +39,6 @@ public static class RouteCraneBuilder
 
     public static float HookRight => CraneOffset.X + CraneManager.ReachRight;
 
-    /// <summary>How much further on than its reach's shift a shifted crane's trigger area stands.</summary>
-    private const float TriggerLead = 0.5f;
-
     /// <summary>How far the tower's footing sinks into the ground.</summary>
     private const float Footing = 0.12f;
 
@@ -54,20 +51,18 @@ public static class RouteCraneBuilder
     /// loading bay), the tower stands on a concrete pier.
     /// </summary>
     /// <remarks>
-    /// A crane that need not reach back over the road behind the bed (a destination's, which
-    /// sets the loads down ahead of it) stands <paramref name="reachShift"/> further on: tower, jib,
-    /// hook travel and trigger area move along with it.
+    /// One whose bed stops down in a bay (a destination's) works <paramref name="armDrop"/> lower:
+    /// jib, hook travel and trigger area ride that much lower on the tower, so the hook comes down
+    /// to a bed and to the bay's floor.
     /// </remarks>
-    public static CraneController Build(GameObject machineBase, float pierDepth = 0f, float reachShift = 0f)
+    public static CraneController Build(GameObject machineBase, float pierDepth = 0f, float armDrop = 0f)
     {
-        var shift = new Vector2(reachShift, 0f);
-        // Its trigger area moves on with the hook's reach, so that the crane is offered only once
-        // the whole bed has come within that reach.
-        var layout = reachShift == 0f ? Layout : Layout with { CraneOffset = CraneOffset + shift, TriggerCentre = Layout.TriggerCentre + new Vector2(TriggerLead, 0f) };
+        // Its trigger area goes down with the hook's travel, to the bed it serves.
+        var layout = armDrop == 0f ? Layout : Layout with { CraneOffset = CraneOffset - new Vector2(0f, armDrop) };
         var crane = CraneRigBuilder.Build(machineBase, layout, CraneType.Level, triggerShown: true);
         var tower = CraneRigBuilder.Sprite(crane.GameObject, TowerName, StationArt.CraneTower, CraneMachineArt.TowerSize, 0);
         tower.Pivot = new Vector2(0.5f, 0f);
-        tower.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX + reachShift, -Footing, 0f);
+        tower.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, -Footing, 0f);
         if (pierDepth > 0f)
         {
             var pier = CraneRigBuilder.Sprite(crane.GameObject, PierName, CraneMachineArt.Pier, CraneMachineArt.PierSize, -1);
@@ -77,7 +72,7 @@ public static class RouteCraneBuilder
             pier.SortingLayerName = GameLayers.TerrainLine;
             pier.SortingOrder = 5;
             pier.Size = new Vector2(CraneMachineArt.PierSize.X, pierDepth + (2f * Footing));
-            pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX + reachShift, 0f, 0f);
+            pier.Transform.Position = machineBase.Transform.Position + new Vector3(TowerX, 0f, 0f);
         }
 
         return crane;

@@ -46,10 +46,13 @@ public static class StationCraneBuilder
     /// <summary>Speed of the belt's and the table's surfaces, towards the table's right end.</summary>
     public const float ConveyorSpeed = 1.2f;
 
-    /// <summary>Where a produced load comes to rest: the table's area begins here, from the mount.</summary>
-    public const float TableAreaLeft = TableCentre + 0.35f;
+    /// <summary>
+    /// Where a produced load comes to rest: the table's area begins here, from the mount. It lies
+    /// towards the table's right end, the end nearest the bed, so the hook's way to the bed is short.
+    /// </summary>
+    public const float TableAreaLeft = TableRight - 0.8f;
 
-    public const float TableAreaRight = TableCentre + 1.05f;
+    public const float TableAreaRight = TableRight - 0.1f;
 
     /// <summary>
     /// Where the area over the table begins: well clear of the seam with the belt, where a load
@@ -71,7 +74,7 @@ public static class StationCraneBuilder
         CraneOffset: new Vector2(CraneOffsetX, CraneRigBuilder.CraneHeight),
         TowerX: 11f,
         JibTowardsLeft: true,
-        ArmStart: new Vector2(TableCentre - CraneOffsetX + 0.15f, CraneRigBuilder.ArmRest),
+        ArmStart: new Vector2(TableAreaLeft - 0.5f - CraneOffsetX, CraneRigBuilder.ArmRest),
         TriggerCentre: new Vector2(6f, 1.5f - CraneRigBuilder.CraneHeight),
         TriggerSize: new Vector2(3.2f, 3f));
 

@@ -17,8 +17,8 @@ namespace HillHaul.Game.Content.Terrain;
 /// lie there), then a loading bay sunk into the road: a concrete floor with gentle ramps at both
 /// ends (tag "LoadingZoneBorders": the wheels drive on it and a load lying on it is in the zone,
 /// never on the terrain), the zone's trigger area over it, the two destination buildings behind
-/// it, and a bank that closes the world on the right. Finish 0 has a crane beside the bay, which
-/// lifts the loads off a bed drawn up to it; finish 2 a grab machine in the same place; finish 1
+/// it, and a bank that closes the world on the right. Finish 0 has a crane at the bay, which
+/// lifts the loads off a bed driven down into it; finish 2 a grab machine in the same place; finish 1
 /// no machine: its longer bay takes a tipped load or one the helicopter sets down.
 /// </summary>
 public static class FinishPieces
@@ -27,6 +27,12 @@ public static class FinishPieces
 
     /// <summary>Height of the loading zone's area above the bay's floor: below every vehicle's bed floor.</summary>
     public const float ZoneHeight = 0.45f;
+
+    /// <summary>
+    /// The same over finish 1's bay, where only a tipper's body or a helicopter comes: a tipper's
+    /// lumps tipped at once lie up to three deep, and its bed's floor stays a unit above the bay's.
+    /// </summary>
+    public const float TippingZoneHeight = 0.7f;
 
     /// <summary>How far the bay's floor lies below the road.</summary>
     public const float BayDepth = 0.8f;
@@ -50,17 +56,13 @@ public static class FinishPieces
     public static readonly Vector2 PlierMount = new(42f, 2.09f);
 
     /// <summary>
-    /// Where the bed stops under finish 0's crane, at the head of the bay's first ramp: the hook
-    /// reaches on from there over the ramp and the bay's floor (see <see cref="CraneReachShift"/>).
+    /// Where the bed stops under finish 0's crane: down in the bay, the vehicle's rear wheels on its
+    /// floor and its front on the foot of the far ramp, in front of the crane's tower. The hook
+    /// reaches back from there over the floor behind the vehicle and the deep end of the first
+    /// ramp, where the loads of a run go down side by side: a short way for each, over nothing
+    /// higher than the bed's own rear wall.
     /// </summary>
-    public static readonly Vector2 CraneBase = new(45.5f, RouteDesign.RoadHeight);
-
-    /// <summary>
-    /// How much further on finish 0's crane stands than a yard's: its hook need not reach back over
-    /// the road behind the bed, and so it reaches over the bay's first ramp and most of its floor,
-    /// where the loads of a run lie side by side. Its tower stands on a pier on the bay's floor.
-    /// </summary>
-    public const float CraneReachShift = 5f;
+    public static readonly Vector2 CraneBase = new(55f, RouteDesign.RoadHeight);
 
     /// <summary>
     /// How much further back finish 2's trolley runs than a yard's: a vehicle with a long bonnet
@@ -129,8 +131,9 @@ public static class FinishPieces
         BuildBay(root, finish, start, end);
         if (finish == TerrainPieces.CraneFinish)
         {
-            var pier = DepthAt(finish, CraneBase.X + RouteCraneBuilder.TowerX + CraneReachShift);
-            RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier, CraneReachShift);
+            // It stands to its bed stop as a yard's crane does, and works the bay's depth lower.
+            var pier = DepthAt(finish, CraneBase.X + RouteCraneBuilder.TowerX);
+            RouteMachines.AttachCrane(Mount(root, RouteMachines.CraneMountName, CraneMount), CraneBase - CraneMount, pier, armDrop: BayDepth);
         }
         else if (finish == TerrainPieces.PlierFinish)
         {
@@ -207,7 +210,7 @@ public static class FinishPieces
         // tipped or dropped), not while it rides through in a bed, whose floor stays above it.
         var zone = new GameObject(ZoneName, root.Transform) { Tag = GameTags.LoadingZone };
         var floorY = RouteDesign.RoadHeight - BayDepth;
-        const float height = ZoneHeight;
+        var height = finish == TerrainPieces.MachineFreeFinish ? TippingZoneHeight : ZoneHeight;
         zone.Transform.LocalPosition = new Vector3((start + end) / 2f, floorY + (height / 2f), 0f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;

@@ -26,10 +26,10 @@ public static class RouteMachines
     /// Hangs a route crane on <paramref name="mount"/>, its base at <paramref name="bedStop"/> (the
     /// mount's local frame, on the road line), and returns its controller. Where the ground under
     /// the tower lies <paramref name="pierDepth"/> below the road, the tower stands on a pier; a
-    /// crane with a <paramref name="reachShift"/> reaches that much further on (see <see cref="RouteCraneBuilder.Build"/>).
+    /// crane with an <paramref name="armDrop"/> works that much lower (see <see cref="RouteCraneBuilder.Build"/>).
     /// </summary>
-    public static CraneController AttachCrane(GameObject mount, Vector2 bedStop, float pierDepth = 0f, float reachShift = 0f) =>
-        RouteCraneBuilder.Build(Base(mount, bedStop), pierDepth, reachShift);
+    public static CraneController AttachCrane(GameObject mount, Vector2 bedStop, float pierDepth = 0f, float armDrop = 0f) =>
+        RouteCraneBuilder.Build(Base(mount, bedStop), pierDepth, armDrop);
 
     /// <summary>
     /// Hangs a route plier on <paramref name="mount"/>, its base at <paramref name="bedStop"/>, and

@@ -2,6 +2,7 @@ using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Content.Machines;
 using HillHaul.Game.Content.Terrain;
+using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Vehicles;
@@ -142,6 +143,39 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
         Assert.NotEqual(GameTags.Construction, root.Transform.GetChild(count + 1).GameObject.Tag);
     }
 
+    public static TheoryData<int> GroundVehicles => [.. GroundVehicleSpecs.All.Select(s => s.Number)];
+
+    /// <summary>
+    /// Finish 0's bed stops down in its bay: whichever ground vehicle draws its bed's middle up to
+    /// the stop, the hook reaches over the whole bed, and behind the vehicle's rear, within the
+    /// hook's reach and where the bay lies deep enough for a load set down there to count, four of
+    /// the widest loads go down side by side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GroundVehicles))]
+    public void At_finish_0_the_hook_reaches_the_whole_bed_and_a_row_of_four_loads_behind_the_vehicle(int number)
+    {
+        var spec = GroundVehicleSpecs.All.Single(s => s.Number == number);
+        var root = TerrainTemplates.Finishes()[TerrainPieces.CraneFinish].Build();
+        var (left, right) = Reach(root.GetComponentInChildren<CraneController>(true)!.Transform);
+        var body = FinishPieces.CraneBase.X - (spec.Bed.Left + (spec.Bed.InnerWidth / 2f));
+        Assert.InRange(body + spec.Bed.Left, left, right);
+        Assert.InRange(body + spec.Bed.Right, left, right);
+
+        var zone = root.GetComponentInChildren<LoadingZoneTrigger>()!;
+        var zoneTop = zone.Transform.LocalPosition.Y + (zone.GetComponent<BoxCollider2D>()!.Size.Y / 2f);
+        var deep = FinishPieces.Bay(TerrainPieces.CraneFinish).Start;
+        while (RouteDesign.RoadHeight - FinishPieces.DepthAt(TerrainPieces.CraneFinish, deep) > zoneTop - 0.1f)
+        {
+            deep += 0.05f;
+        }
+
+        const float width = LoadFootprint.SolidMaxWidth;
+        var rear = body + spec.Hull.Min(h => h.Left);
+        var row = rear - 0.25f - (MathF.Max(deep, left + 0.2f) - (width / 2f));
+        Assert.True(row >= (4f * (width + 0.15f)) - 0.15f, $"vehicle {number}: {row:0.00} units behind its rear at {rear:0.00} for the loads, the hook reaching back to {left:0.00}, the bay deep enough from {deep:0.00}");
+    }
+
     [Theory]
     [MemberData(nameof(FinishNumbers))]
     public void A_finish_holds_its_buildings_first_a_bay_its_wheels_drive_on_and_a_zone_its_machine_reaches(int finish)
@@ -175,8 +209,8 @@ public sealed class TerrainPieceTests(ITestOutputHelper output)
             var bedStop = machine.Parent!.LocalPosition.X + machine.Parent.Parent!.LocalPosition.X;
             Assert.InRange(bedStop, left, right);
 
-            // A load counts once it is set down in the bay: the zone stays below the road, so one
-            // riding on the stopped bed (whose floor is above the road) is not in it yet.
+            // A load counts once it is set down in the bay: the zone stays low in the bay, well
+            // under the floor of a bed stopped there (or on the road), so one riding on it is not in it yet.
             var zoneTop = zone.Transform.LocalPosition.Y + (box.Size.Y / 2f);
             Assert.True(zoneTop < RouteDesign.RoadHeight - 0.25f, $"the zone reaches up to {zoneTop}");
 

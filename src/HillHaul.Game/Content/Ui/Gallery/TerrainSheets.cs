@@ -25,9 +25,10 @@ public static class TerrainSheets
     [
         .. Enumerable.Range(0, TerrainPieces.PieceCount).Select(static n => new GallerySheet(Name(false, n), runtime => Sheet(runtime, false, n))),
         .. Enumerable.Range(0, TerrainPieces.FinishCount).Select(static n => new GallerySheet(Name(true, n), runtime => Sheet(runtime, true, n))),
-        CloseUp(true, 0, 48f, "The crane lifts the loads off a bed drawn up under its jib into the sunk bay."),
+        CloseUp(true, 0, 53f, "The crane lifts the loads off a bed driven down into the bay and sets them down behind it."),
         CloseUp(true, 1, 56f, "A long bay to tip the loads into or set them down from the helicopter."),
         CloseUp(true, 2, 50f, "The grab machine's bridge spans the bed and the bay."),
+        CloseUp(true, 2, 42f, "The grab machine's trolley and its two slim tines, slightly open as they wait.", "jaws", halfHeight: 1.6f, centreY: 2.6f),
         CloseUp(true, 1, 36f, "Coming up to a destination: the bay's board on the road, the striped post where the bay begins.", "approach"),
         CloseUp(false, TerrainPieces.CranePiece, 40f, "The road is closed by the wall; the crane passes the loads over it."),
         CloseUp(false, TerrainPieces.PlierPiece, 42f, "The road is closed by the wall; the grab machine passes the loads over it."),
@@ -37,13 +38,13 @@ public static class TerrainSheets
     ];
 
     /// <summary>A near view of one piece in the first landscape that uses it, around local x <paramref name="focus"/>.</summary>
-    private static GallerySheet CloseUp(bool finish, int number, float focus, string note, string? part = null) =>
+    private static GallerySheet CloseUp(bool finish, int number, float focus, string note, string? part = null, float halfHeight = 9f, float centreY = 1.5f) =>
         new("terrain-near-" + Name(finish, number)["terrain-".Length..] + (part == null ? string.Empty : "-" + part), runtime =>
         {
             var root = Sheet(runtime, finish, number, single: true);
             var camera = root.GetComponent<WorldSheetCamera>()!;
-            camera.halfHeight = 9f;
-            camera.center = new Vector2(TerrainManager.RouteStartX + focus, 1.5f);
+            camera.halfHeight = halfHeight;
+            camera.center = new Vector2(TerrainManager.RouteStartX + focus, centreY);
             var stage = root.Transform.Find("Captions/Stage")!.GameObject;
             var box = UiKit.Well(stage, "Note", new Vector2(900f, 70f)).Anchored(UiAnchor.Bottom, -150f, 14f);
             UiKit.Label(box, "Text", new Vector2(870f, 60f), 26f, text: note);
