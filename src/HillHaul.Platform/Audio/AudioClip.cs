@@ -23,6 +23,7 @@ public sealed class AudioClip
     private readonly Lock gate = new();
     private byte[]? data;
     private Func<byte[]>? load;
+    private Func<Stream>? open;
 
     /// <summary>Makes a clip of <paramref name="samples"/> (interleaved when stereo), quantised to 16 bits; the floats are not kept.</summary>
     /// <exception cref="ArgumentException">Channels other than 1 or 2, a sample rate outside 8000..48000, or no whole frame.</exception>
@@ -65,7 +66,7 @@ public sealed class AudioClip
         LengthSeconds = SampleFrames / (double)sampleRate;
     }
 
-    private AudioClip(string name, int channels, int sampleRate, int sampleFrames, Func<byte[]> load)
+    private AudioClip(string name, int channels, int sampleRate, int sampleFrames, Func<byte[]> load, Func<Stream>? open)
     {
         if (channels is not (1 or 2))
         {
@@ -84,6 +85,7 @@ public sealed class AudioClip
 
         Name = name;
         this.load = load;
+        this.open = open;
         Channels = channels;
         SampleRate = sampleRate;
         SampleFrames = sampleFrames;
@@ -166,10 +168,17 @@ public sealed class AudioClip
     }
 
     /// <summary>
-    /// Reads the samples from the store now, off the thread that will play them (nothing for a
-    /// clip made from samples or already read).
+    /// A stream of the clip's samples as 16-bit little-endian PCM, straight from its store, for a
+    /// device that plays a long clip a piece at a time and never holds it whole; null for a clip
+    /// with no store, or once its samples were read or let go.
     /// </summary>
-    public void Preload() => _ = Data;
+    public Stream? OpenStream()
+    {
+        lock (gate)
+        {
+            return load != null ? open?.Invoke() : null;
+        }
+    }
 
     /// <summary>
     /// Lets the samples go once a sound device holds a copy of its own; the clip keeps its name,
@@ -182,6 +191,7 @@ public sealed class AudioClip
         {
             data = [];
             load = null;
+            open = null;
         }
     }
 
@@ -189,13 +199,14 @@ public sealed class AudioClip
     /// A clip whose 16-bit samples (machine byte order, interleaved when stereo) come from
     /// <paramref name="load"/> the first time they are asked for, so a clip that is never played
     /// never takes memory. The loader must give exactly <paramref name="sampleFrames"/> x
-    /// <paramref name="channels"/> samples.
+    /// <paramref name="channels"/> samples; <paramref name="open"/>, when given, opens the same
+    /// samples as a little-endian stream (see <see cref="OpenStream"/>).
     /// </summary>
     /// <exception cref="ArgumentException">Channels other than 1 or 2, a sample rate outside 8000..48000, or no whole frame.</exception>
-    public static AudioClip FromStore(string name, int channels, int sampleRate, int sampleFrames, Func<byte[]> load)
+    public static AudioClip FromStore(string name, int channels, int sampleRate, int sampleFrames, Func<byte[]> load, Func<Stream>? open = null)
     {
         ArgumentNullException.ThrowIfNull(load);
-        return new AudioClip(name, channels, sampleRate, sampleFrames, load);
+        return new AudioClip(name, channels, sampleRate, sampleFrames, load, open);
     }
 
     /// <summary>Makes a clip from float samples, quantised to 16 bits.</summary>

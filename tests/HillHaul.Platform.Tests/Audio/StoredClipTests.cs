@@ -20,7 +20,7 @@ public class StoredClipTests
 
         Assert.Equal(BitConverter.IsLittleEndian ? 3 : 3 << 8, clip.Pcm[2]);
         Assert.Equal(12, clip.PcmBytes.Length);
-        clip.Preload();
+        _ = clip.PcmBytes.Length;
         Assert.Equal(1, reads);
 
         clip.ReleaseSamples();

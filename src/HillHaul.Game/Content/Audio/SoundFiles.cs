@@ -13,7 +13,8 @@ namespace HillHaul.Game.Content.Audio;
 /// track's measures. The build writes them beside the program; at start-up the game reads the
 /// manifest and checks every file, and takes its sounds from them only when all match this very
 /// build, otherwise it synthesises them as before. A checked clip is read from its file the first
-/// time it is played, so a track never played never takes memory.
+/// time it is played, so a track never played never takes memory, and a device may play a long
+/// one straight from its file.
 /// </summary>
 public static class SoundFiles
 {
@@ -83,8 +84,6 @@ public static class SoundFiles
         {
             if (TryRead(directory, warn, out var reason) is { } bank)
             {
-                // The menus start the station's track at once: read here, its file costs the first menu frame nothing.
-                bank.UiMusics[0].Preload();
                 info("sounds: taken from the files in " + directory);
                 return Task.FromResult(bank);
             }
@@ -208,7 +207,7 @@ public static class SoundFiles
         }
 
         reason = "";
-        return AudioClip.FromStore(name, channels, rate, frames, () => Load(path, bytes, hash, name, warn));
+        return AudioClip.FromStore(name, channels, rate, frames, () => Load(path, bytes, hash, name, warn), () => File.OpenRead(path));
     }
 
     private static byte[] Load(string path, long bytes, string hash, string name, Action<string> warn)
