@@ -35,11 +35,13 @@ internal sealed class WindowTour
     private double longestBeforeMenu;
     private double longestAt;
     private long allocatedAtMenu;
+    private TimeSpan cpuAtFrame;
     private Picture? shot;
 
     // The time the tour's own screenshot took in the current frame: a PNG of the window costs 60 to
     // 150 ms, which is the tour's, not the game's, so it is left out of the frame times.
     private double screenshotSeconds;
+    private TimeSpan screenshotProcessor;
 
     private WindowTour(GameRuntime runtime, string directory)
     {
@@ -92,11 +94,13 @@ internal sealed class WindowTour
                 longestBeforeMenu = Math.Max(longestBeforeMenu, seconds);
             }
 
-            current?.AddTime(seconds);
+            current?.AddTime(seconds, (Environment.CpuUsage.TotalTime - cpuAtFrame - screenshotProcessor).TotalSeconds);
         }
 
+        cpuAtFrame = Environment.CpuUsage.TotalTime;
         sinceFrame.Restart();
         screenshotSeconds = 0;
+        screenshotProcessor = TimeSpan.Zero;
         framesInStage++;
         var ui = runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
         switch (stage)
@@ -161,8 +165,10 @@ internal sealed class WindowTour
             if (framesInStage == SettleFrames + MeasuredFrames)
             {
                 var started = Stopwatch.GetTimestamp();
+                var processorAtShot = Environment.CpuUsage.TotalTime;
                 Rendering.Screenshot.Save(device, Path.Combine(directory, "tour-" + current.Name.Replace(' ', '-') + ".png"), ref shot);
                 screenshotSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
+                screenshotProcessor += Environment.CpuUsage.TotalTime - processorAtShot;
             }
         }
 
@@ -206,6 +212,7 @@ internal sealed class WindowTour
         private long switches;
         private int maxSwitches;
         private double seconds;
+        private double cpu;
         private int timed;
 
         public string Name { get; } = name;
@@ -222,17 +229,18 @@ internal sealed class WindowTour
             maxSwitches = Math.Max(maxSwitches, textureSwitches);
         }
 
-        public void AddTime(double frameSeconds)
+        public void AddTime(double frameSeconds, double processorSeconds)
         {
             if (frames > 0)
             {
                 seconds += frameSeconds;
+                cpu += processorSeconds;
                 timed++;
             }
         }
 
         public string Line() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame ({UpdateSeconds * 1000 / Math.Max(1, frames):F2} ms game, {DrawSeconds * 1000 / Math.Max(1, frames):F2} ms drawing)");
+            $"{Name,-10}: {switches / (double)Math.Max(1, frames),6:F1} texture switches, {draws / (double)Math.Max(1, frames),6:F1} draw calls per frame (at most {maxSwitches} switches), {seconds * 1000 / Math.Max(1, timed):F2} ms per frame, {cpu * 1000 / Math.Max(1, timed):F2} ms of processor time over all threads ({UpdateSeconds * 1000 / Math.Max(1, frames):F2} ms game, {DrawSeconds * 1000 / Math.Max(1, frames):F2} ms drawing)");
     }
 }

@@ -74,6 +74,7 @@ internal sealed class AtlasPage : IDisposable
     {
         EnsureTexture();
         var target = texture!;
+        (float Top, float Bottom) clear = default;
         if (Whole)
         {
             var count = picture.Width * picture.Height;
@@ -83,11 +84,17 @@ internal sealed class AtlasPage : IDisposable
         }
         else
         {
-            UploadBordered(target, picture, x, y, ref scratch);
+            var start = UploadBordered(target, picture, x, y, ref scratch);
+            if (picture.Tiled)
+            {
+                clear = ClearBands.Of(scratch.AsSpan(start, picture.Width * picture.Height), picture.Width);
+            }
         }
 
         picture.ReleasePixels();
-        return Whole ? new TextureRegion(target, 0f, 0f, 1f, 1f) : Region(target, x, y, picture.Width, picture.Height, inset: false) with { Repeats = picture.Tiled };
+        return Whole
+            ? new TextureRegion(target, 0f, 0f, 1f, 1f)
+            : Region(target, x, y, picture.Width, picture.Height, inset: false) with { Repeats = picture.Tiled, ClearTop = clear.Top, ClearBottom = clear.Bottom };
     }
 
     /// <summary>The region of a rectangle; an inset one is sampled at its texel centres only (the white texel).</summary>
@@ -124,7 +131,8 @@ internal sealed class AtlasPage : IDisposable
     /// the opposite edge across its width, so filtering at a cut between two repeats blends as
     /// wrapping would.
     /// </summary>
-    private static void UploadBordered(Texture2D texture, Picture picture, int x, int y, ref uint[] scratch)
+    /// <returns>Where in <paramref name="scratch"/> the picture's own pixels still lie.</returns>
+    private static int UploadBordered(Texture2D texture, Picture picture, int x, int y, ref uint[] scratch)
     {
         int w = picture.Width, h = picture.Height;
         var wrap = picture.Tiled;
@@ -145,6 +153,7 @@ internal sealed class AtlasPage : IDisposable
         }
 
         texture.SetData(0, new XnaRectangle(x - Padding, y - Padding, outerW, outerH), scratch, 0, outerW * outerH);
+        return bordered;
     }
 
     private static void EnsureSize(ref uint[] scratch, int length)

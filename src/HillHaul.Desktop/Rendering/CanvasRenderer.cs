@@ -79,9 +79,10 @@ internal sealed class CanvasRenderer(TriangleBatch batch, PictureAtlas atlas, Te
         var halfH = command.Height * 0.5f;
         var centre = new System.Numerics.Vector2(command.X + halfW, command.Y + halfH);
         var color = Premultiply.Of(command.Color);
-        batch.Quad(
-            region.Texture,
-            SamplerState.LinearClamp,
+        // A plain rectangle (a dimmer, a strip) needs no texture read: the white texel would give its colour as it is.
+        var span = command.Picture == null ? batch.ReservePlain(region.Texture, 6) : batch.Reserve(region.Texture, SamplerState.LinearClamp, 6);
+        TriangleBatch.Quad(
+            span,
             Corner(centre, -halfW, -halfH, command.Angle, scale, screenHeight, color, region.FromLowerLeft(u0, v0)),
             Corner(centre, halfW, -halfH, command.Angle, scale, screenHeight, color, region.FromLowerLeft(u1, v0)),
             Corner(centre, halfW, halfH, command.Angle, scale, screenHeight, color, region.FromLowerLeft(u1, v1)),

@@ -6,8 +6,11 @@ namespace HillHaul.Desktop.Rendering;
 /// Where a picture lies in a texture, in texture coordinates: (U0, V0) is the picture's top-left
 /// corner, (U1, V1) its bottom-right. A region that <see cref="Repeats"/> holds a repeating picture
 /// packed among others, which the sampler cannot wrap: meshes are cut at its repeats instead.
+/// <see cref="ClearTop"/> and <see cref="ClearBottom"/> are the shares of a repeating picture's
+/// height along its top and bottom edges where nothing is painted (and none of it is filtered in
+/// from the painted rows): what falls there leaves the screen as it was, so it need not be drawn.
 /// </summary>
-internal readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Repeats = false)
+internal readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Repeats = false, float ClearTop = 0f, float ClearBottom = 0f)
 {
     /// <summary>Whether the region is a whole texture of its own (and so may repeat with wrapping).</summary>
     public bool IsWholeTexture => U0 == 0f && V0 == 0f && U1 == 1f && V1 == 1f;

@@ -31,11 +31,15 @@ internal sealed class TileClipper(TriangleBatch batch)
         var vMax = MathF.Max(t0.Y, MathF.Max(t1.Y, t2.Y));
         int k0 = (int)MathF.Floor(uMin), k1 = Math.Max(k0, (int)MathF.Ceiling(uMax) - 1);
         int j0 = (int)MathF.Floor(vMin), j1 = Math.Max(j0, (int)MathF.Ceiling(vMax) - 1);
-        if ((long)(k1 - k0 + 1) * (j1 - j0 + 1) > MaxCells)
+        var stretched = (long)(k1 - k0 + 1) * (j1 - j0 + 1) > MaxCells;
+        if (stretched)
         {
             k1 = k0;
             j1 = j0;
         }
+
+        // The clear rows at the picture's top and bottom are cut away with the repeat's edges.
+        var trimmed = !stretched && (region.ClearTop > 0f || region.ClearBottom > 0f);
 
         input[0] = new Corner(p0, t0);
         input[1] = new Corner(p1, t1);
@@ -45,7 +49,7 @@ internal sealed class TileClipper(TriangleBatch batch)
             var slabCount = k0 == k1 ? Copy(input, 3, slab) : Clip(input, 3, slab, axis: 0, k, k + 1);
             for (var j = j0; j <= j1 && slabCount >= 3; j++)
             {
-                var cellCount = j0 == j1 ? Copy(slab, slabCount, cell) : Clip(slab, slabCount, cell, axis: 1, j, j + 1);
+                var cellCount = j0 == j1 && !trimmed ? Copy(slab, slabCount, cell) : Clip(slab, slabCount, cell, axis: 1, j + region.ClearBottom, j + 1 - region.ClearTop);
                 Emit(region, color, cell, cellCount, k, j);
             }
         }

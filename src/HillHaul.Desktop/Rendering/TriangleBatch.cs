@@ -14,23 +14,19 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     private const int MaxVertices = 3 * 16384;
 
     private readonly BasicEffect effect;
+    private readonly BasicEffect solidEffect;
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 1024];
     private int count;
     private Texture2D? texture;
     private SamplerState sampler = SamplerState.LinearClamp;
     private Texture2D? bound;
+    private bool solid;
 
     public TriangleBatch(GraphicsDevice device)
     {
         GraphicsDevice = device;
-        effect = new BasicEffect(device)
-        {
-            TextureEnabled = true,
-            VertexColorEnabled = true,
-            LightingEnabled = false,
-            World = Matrix.Identity,
-            View = Matrix.Identity,
-        };
+        effect = VertexColoured(device, textured: true);
+        solidEffect = VertexColoured(device, textured: false);
     }
 
     public GraphicsDevice GraphicsDevice { get; }
@@ -48,6 +44,8 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     public void Begin(Matrix viewProjection)
     {
         effect.Projection = viewProjection;
+        solidEffect.Projection = viewProjection;
+        solid = false;
         DrawCalls = 0;
         TextureSwitches = 0;
         count = 0;
@@ -65,13 +63,24 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     public void NewFrame() => bound = null;
 
     /// <summary>Room for <paramref name="vertexCount"/> vertices (whole triangles) drawn with this texture and sampler.</summary>
-    public Span<VertexPositionColorTexture> Reserve(Texture2D tex, SamplerState samplerState, int vertexCount)
+    public Span<VertexPositionColorTexture> Reserve(Texture2D tex, SamplerState samplerState, int vertexCount) =>
+        Reserve(tex, samplerState, vertexCount, plain: false);
+
+    /// <summary>
+    /// Room for triangles of one colour: they are drawn without reading the texture, which spares
+    /// a software rasteriser a texture fetch per pixel. The texture stays bound for the next run.
+    /// </summary>
+    public Span<VertexPositionColorTexture> ReservePlain(Texture2D tex, int vertexCount) =>
+        Reserve(tex, sampler, vertexCount, plain: true);
+
+    private Span<VertexPositionColorTexture> Reserve(Texture2D tex, SamplerState samplerState, int vertexCount, bool plain)
     {
-        if (tex != texture || samplerState != sampler || count + vertexCount > MaxVertices)
+        if (plain != solid || (!plain && (tex != texture || samplerState != sampler)) || count + vertexCount > MaxVertices)
         {
             Flush();
             texture = tex;
             sampler = samplerState;
+            solid = plain;
         }
 
         if (count + vertexCount > vertices.Length)
@@ -85,9 +94,12 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>Adds a quad given by its corners in order around it.</summary>
-    public void Quad(Texture2D tex, SamplerState samplerState, in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d)
+    public void Quad(Texture2D tex, SamplerState samplerState, in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d) =>
+        Quad(Reserve(tex, samplerState, 6), a, b, c, d);
+
+    /// <summary>Writes a quad's two triangles into six reserved vertices.</summary>
+    public static void Quad(Span<VertexPositionColorTexture> span, in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d)
     {
-        var span = Reserve(tex, samplerState, 6);
         span[0] = a;
         span[1] = b;
         span[2] = c;
@@ -100,7 +112,20 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight, ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight) =>
         Quad(texture, SamplerState.LinearClamp, topLeft, topRight, bottomRight, bottomLeft);
 
-    public void Dispose() => effect.Dispose();
+    private static BasicEffect VertexColoured(GraphicsDevice device, bool textured) => new(device)
+    {
+        TextureEnabled = textured,
+        VertexColorEnabled = true,
+        LightingEnabled = false,
+        World = Matrix.Identity,
+        View = Matrix.Identity,
+    };
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        solidEffect.Dispose();
+    }
 
     private void Flush()
     {
@@ -111,6 +136,15 @@ internal sealed class TriangleBatch : IFontStashRenderer2, IDisposable
         }
 
         var device = GraphicsDevice;
+        if (solid)
+        {
+            solidEffect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
+            DrawCalls++;
+            count = 0;
+            return;
+        }
+
         effect.Texture = texture;
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = sampler;

@@ -19,10 +19,15 @@ namespace HillHaul.Platform.Hosting;
 public sealed class GameRuntime
 {
     private readonly List<GameObject> roots = [];
-    private readonly List<Component> live = [];
+    // Live components that override a per-frame callback, one list per callback, each in the
+    // order the components came alive; most components override none, so the passes skip them.
+    private readonly List<Component> updates = [];
+    private readonly List<Component> fixedUpdates = [];
+    private readonly List<Component> lateUpdates = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<GameObject> pendingDestroy = [];
     private readonly List<(GameObject Target, double Due)> delayedDestroy = [];
+    private readonly List<Component> pendingLeave = [];
     private readonly List<Component> scratch = [];
     private double accumulator;
     private bool liveDirty;
@@ -182,11 +187,11 @@ public sealed class GameRuntime
         Services.MainThread.RunPending();
         Ui.ProcessInput();
         RunStarts();
-        ForEachLive(static c => c.Traits.HasUpdate, static c => c.Update());
+        ForEachLive(updates, static c => c.Update());
         Invokes.Run();
         Routines.RunFramePhase();
         RunFixedSteps();
-        ForEachLive(static c => c.Traits.HasLateUpdate, static c => c.LateUpdate());
+        ForEachLive(lateUpdates, static c => c.LateUpdate());
         Ui.Update(realDeltaTime);
         Audio.Update(realDeltaTime);
         RunDelayedDestroys();
@@ -222,7 +227,7 @@ public sealed class GameRuntime
         Time.Now = stepTime;
         try
         {
-            ForEachLive(static c => c.Traits.HasFixedUpdate, static c => c.FixedUpdate());
+            ForEachLive(fixedUpdates, static c => c.FixedUpdate());
             Routines.RunFixedPhase();
             Physics.Simulate(GameTime.FixedStep);
         }
@@ -250,14 +255,14 @@ public sealed class GameRuntime
         pendingStart.RemoveRange(0, count);
     }
 
-    private void ForEachLive(Func<Component, bool> filter, Action<Component> call)
+    private void ForEachLive(List<Component> list, Action<Component> call)
     {
         // Components added during the pass wait for the next one.
-        var count = live.Count;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = live[i];
-            if (c.IsLive && c.IsStarted && filter(c))
+            var c = list[i];
+            if (c.IsLive && c.IsStarted)
             {
                 call(c);
             }
@@ -265,12 +270,26 @@ public sealed class GameRuntime
 
         if (liveDirty)
         {
-            live.RemoveAll(static c =>
-            {
-                c.InLiveList = c.IsLive;
-                return !c.IsLive;
-            });
+            // All three lists drop the components that went out at the same moment, so a
+            // component that comes back takes the same place in each.
             liveDirty = false;
+            updates.RemoveAll(static c => !c.IsLive);
+            fixedUpdates.RemoveAll(static c => !c.IsLive);
+            lateUpdates.RemoveAll(static c => !c.IsLive);
+            foreach (var c in pendingLeave)
+            {
+                c.InCallbackLists = c.IsLive;
+            }
+
+            pendingLeave.Clear();
+        }
+    }
+
+    private static void AddIf(List<Component> list, Component c, bool wanted)
+    {
+        if (wanted)
+        {
+            list.Add(c);
         }
     }
 
@@ -450,10 +469,17 @@ public sealed class GameRuntime
         if (value)
         {
             c.IsLive = true;
-            if (!c.InLiveList)
+            if (c.Traits.HasCollisionMessages)
             {
-                c.InLiveList = true;
-                live.Add(c);
+                c.GameObject.CollisionListeners++;
+            }
+            var traits = c.Traits;
+            if (!c.InCallbackLists && (traits.HasUpdate || traits.HasFixedUpdate || traits.HasLateUpdate))
+            {
+                c.InCallbackLists = true;
+                AddIf(updates, c, traits.HasUpdate);
+                AddIf(fixedUpdates, c, traits.HasFixedUpdate);
+                AddIf(lateUpdates, c, traits.HasLateUpdate);
             }
 
             c.EngineEnable();
@@ -466,7 +492,15 @@ public sealed class GameRuntime
         else
         {
             c.IsLive = false;
-            liveDirty = true;
+            if (c.Traits.HasCollisionMessages)
+            {
+                c.GameObject.CollisionListeners--;
+            }
+            if (c.InCallbackLists)
+            {
+                liveDirty = true;
+                pendingLeave.Add(c);
+            }
             c.OnDisable();
             c.EngineDisable();
             Routines.StopAll(c);

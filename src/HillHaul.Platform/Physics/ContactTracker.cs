@@ -80,7 +80,8 @@ internal sealed class ContactTracker
                 pair.ClearPoints();
             }
 
-            if (!pair.IsTrigger && c.Manifold.PointCount > 0)
+            // Points are only worked out for a pair that someone will be told about.
+            if (!pair.IsTrigger && c.Manifold.PointCount > 0 && HearsCollisions(pair))
             {
                 c.GetWorldManifold(out var normal, out var points);
                 var n = swap ? -normal.ToNumerics() : normal.ToNumerics();
@@ -151,7 +152,7 @@ internal sealed class ContactTracker
     }
 
     private static void Tell(GameObject target, ContactMessage message, Collider2D other) =>
-        Tell(target, message, other, static (c, m, o) =>
+        Tell(target, message, other, triggers: true, static (c, m, o) =>
         {
             switch (m)
             {
@@ -168,7 +169,7 @@ internal sealed class ContactTracker
         });
 
     private static void Tell(GameObject target, ContactMessage message, Collision2D collision) =>
-        Tell(target, message, collision, static (c, m, o) =>
+        Tell(target, message, collision, triggers: false, static (c, m, o) =>
         {
             switch (m)
             {
@@ -184,20 +185,25 @@ internal sealed class ContactTracker
             }
         });
 
-    /// <summary>Sends a message to every live component of the object; components added meanwhile wait for the next one.</summary>
-    private static void Tell<T>(GameObject target, ContactMessage message, T argument, Action<Component, ContactMessage, T> send)
+    /// <summary>Sends a message to every live component of the object that hears such messages; components added meanwhile wait for the next one.</summary>
+    private static void Tell<T>(GameObject target, ContactMessage message, T argument, bool triggers, Action<Component, ContactMessage, T> send)
     {
         var components = target.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsLive)
+            if (c.IsLive && (triggers ? c.Traits.HasTriggerMessages : c.Traits.HasCollisionMessages))
             {
                 send(c, message, argument);
             }
         }
     }
+
+    private static bool HearsCollisions(GameObject? target) => target is { CollisionListeners: > 0 };
+
+    private static bool HearsCollisions(ContactPair pair) =>
+        HearsCollisions(pair.A.GameObject) || HearsCollisions(pair.BodyObjectA) || HearsCollisions(pair.B.GameObject) || HearsCollisions(pair.BodyObjectB);
 
     private static Vector2 VelocityOf(Rigidbody2D? body, bool beforeStep)
     {
@@ -249,6 +255,13 @@ internal sealed class ContactTracker
                 Tell(pair.BodyObjectB, message, pair.A);
             }
 
+            return;
+        }
+
+        // Most solid contacts (loads on loads, wheels on the road) have nobody listening: the
+        // collision objects are then not filled at all.
+        if (!HearsCollisions(pair))
+        {
             return;
         }
 

@@ -61,7 +61,7 @@ public abstract class Component
 
     internal bool IsRemoved { get; set; }
 
-    internal bool InLiveList { get; set; }
+    internal bool InCallbackLists { get; set; }
 
     internal ComponentTraits Traits { get; private set; } = null!;
 

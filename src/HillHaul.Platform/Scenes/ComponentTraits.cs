@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using HillHaul.Platform.Physics;
 
 namespace HillHaul.Platform.Scenes;
 
@@ -13,6 +14,12 @@ internal sealed class ComponentTraits
         HasUpdate = Overrides(type, nameof(Component.Update));
         HasFixedUpdate = Overrides(type, nameof(Component.FixedUpdate));
         HasLateUpdate = Overrides(type, nameof(Component.LateUpdate));
+        HasTriggerMessages = Overrides(type, nameof(Component.OnTriggerEnter2D), typeof(Collider2D))
+            || Overrides(type, nameof(Component.OnTriggerStay2D), typeof(Collider2D))
+            || Overrides(type, nameof(Component.OnTriggerExit2D), typeof(Collider2D));
+        HasCollisionMessages = Overrides(type, nameof(Component.OnCollisionEnter2D), typeof(Collision2D))
+            || Overrides(type, nameof(Component.OnCollisionStay2D), typeof(Collision2D))
+            || Overrides(type, nameof(Component.OnCollisionExit2D), typeof(Collision2D));
     }
 
     public bool HasUpdate { get; }
@@ -21,11 +28,17 @@ internal sealed class ComponentTraits
 
     public bool HasLateUpdate { get; }
 
+    /// <summary>Hears trigger enter, stay or exit.</summary>
+    public bool HasTriggerMessages { get; }
+
+    /// <summary>Hears collision enter, stay or exit.</summary>
+    public bool HasCollisionMessages { get; }
+
     public static ComponentTraits Of(Type type) => Cache.GetOrAdd(type, t => new ComponentTraits(t));
 
-    private static bool Overrides(Type type, string method)
+    private static bool Overrides(Type type, string method, params Type[] parameters)
     {
-        var info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, Type.EmptyTypes, null);
+        var info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, parameters, null);
         return info != null && info.DeclaringType != typeof(Component);
     }
 }

@@ -52,6 +52,9 @@ public sealed class GameObject
 
     internal IReadOnlyList<Component> Components => components;
 
+    /// <summary>Live components on this object that hear collision messages.</summary>
+    internal int CollisionListeners { get; set; }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public T AddComponent<T>()

@@ -50,4 +50,28 @@ public sealed class CollisionMessageTests
 
         Assert.Equal(["CollisionEnter Wheel<Floor", "CollisionEnter Truck<Floor"], scene.Log);
     }
+
+    [Fact]
+    public void A_listener_that_comes_on_while_a_crate_rests_hears_its_contact_points_and_nothing_once_it_is_off()
+    {
+        using var scene = new PhysicsScene();
+        scene.Floor();
+        var crate = scene.Box("Crate", new Vector2(0f, 0.6f));
+        scene.Step(60);
+
+        var late = crate.GameObject.AddComponent(new MessageRecorder { Log = scene.Log });
+        scene.Step(3);
+        Assert.True(late.CollisionStays > 0);
+        Assert.Equal(2, late.LastCollision!.ContactCount);
+
+        late.Enabled = false;
+        var heard = late.CollisionStays;
+        scene.Step(5);
+        Assert.Equal(heard, late.CollisionStays);
+
+        late.Enabled = true;
+        scene.Step(2);
+        Assert.True(late.CollisionStays > heard);
+        Assert.Equal(2, late.LastCollision.ContactCount);
+    }
 }

@@ -77,6 +77,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Components_switched_off_for_a_frame_come_back_last_in_every_pass_and_a_quick_toggle_keeps_its_place()
+    {
+        var go = host.Runtime.CreateObject("a");
+        var probes = new[] { "x", "y", "z" }.Select(label => go.AddComponent(new Probe { Journal = journal, Label = label })).ToArray();
+        host.RunFrame();
+
+        probes[0].Enabled = false;
+        host.RunFrame();
+        probes[0].Enabled = true;
+        probes[2].Enabled = false;
+        probes[2].Enabled = true;
+        journal.Clear();
+        host.RunFrame();
+
+        Assert.Equal(
+            ["y.Update", "z.Update", "x.Update", "y.FixedUpdate", "z.FixedUpdate", "x.FixedUpdate", "y.LateUpdate", "z.LateUpdate", "x.LateUpdate"],
+            journal.Where(line => !line.EndsWith("Enable", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Destroy_is_deferred_to_the_end_of_the_frame_and_keeps_the_child_in_place_until_then()
     {
         var parent = host.Runtime.CreateObject("parent");
