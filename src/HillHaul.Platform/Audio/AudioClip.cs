@@ -34,15 +34,7 @@ public sealed class AudioClip
 
     private AudioClip(string name, ReadOnlySpan<float> samples, int channels, int sampleRate)
     {
-        if (channels is not (1 or 2))
-        {
-            throw new ArgumentException("A clip is mono or stereo.", nameof(channels));
-        }
-
-        if (sampleRate is < MinSampleRate or > MaxSampleRate)
-        {
-            throw new ArgumentException($"Sample rate {sampleRate} is outside {MinSampleRate}..{MaxSampleRate}.", nameof(sampleRate));
-        }
+        CheckFormat(channels, sampleRate);
 
         if (samples.Length == 0 || samples.Length % channels != 0)
         {
@@ -68,15 +60,7 @@ public sealed class AudioClip
 
     private AudioClip(string name, int channels, int sampleRate, int sampleFrames, Func<byte[]> load, Func<Stream>? open)
     {
-        if (channels is not (1 or 2))
-        {
-            throw new ArgumentException("A clip is mono or stereo.", nameof(channels));
-        }
-
-        if (sampleRate is < MinSampleRate or > MaxSampleRate)
-        {
-            throw new ArgumentException($"Sample rate {sampleRate} is outside {MinSampleRate}..{MaxSampleRate}.", nameof(sampleRate));
-        }
+        CheckFormat(channels, sampleRate);
 
         if (sampleFrames <= 0 || (long)sampleFrames * channels * 2 > Array.MaxLength)
         {
@@ -91,6 +75,19 @@ public sealed class AudioClip
         SampleFrames = sampleFrames;
         SampleCount = sampleFrames * channels;
         LengthSeconds = sampleFrames / (double)sampleRate;
+    }
+
+    private static void CheckFormat(int channels, int sampleRate)
+    {
+        if (channels is not (1 or 2))
+        {
+            throw new ArgumentException("A clip is mono or stereo.", nameof(channels));
+        }
+
+        if (sampleRate is < MinSampleRate or > MaxSampleRate)
+        {
+            throw new ArgumentException($"Sample rate {sampleRate} is outside {MinSampleRate}..{MaxSampleRate}.", nameof(sampleRate));
+        }
     }
 
     /// <summary>The clip's name, as the recording backend reports it.</summary>
