@@ -20,11 +20,12 @@ internal static class Program
         var tour = new Option<string?>("--tour") { Description = "Walk through menu, station, board and mission 1 without vertical sync, print start-up, drawing and memory figures and save screenshots in DIR, then quit.", HelpName = "DIR" };
         var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size in pixels, for example 800x600 (no larger than the display).", HelpName = "WxH" };
         var bare = new Option<bool>("--bare") { Description = "With --tour: open a plain window without the game instead, for the figures to compare with." };
+        var writeSounds = new Option<string?>("--write-sounds") { Description = "Render every sound of the game into DIR as the files the game reads at start-up, then quit (the build does this into the program's folder).", HelpName = "DIR" };
         var gallery = new Option<string?>("--gallery") { Description = "Save the interface gallery's pages as PNG files in DIR, then quit.", HelpName = "DIR" };
 
         var root = new RootCommand("HillHaul: haul cargo over the hills.")
         {
-            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, tour, bare, gallery,
+            dataDir, windowed, fullscreen, size, screenshot, screenshotAfter, frames, bench, tour, bare, gallery, writeSounds,
         };
         root.Validators.Add(result =>
         {
@@ -67,7 +68,7 @@ internal static class Program
             result.AddError("--size takes a width and a height in pixels, such as 800x600 (at least 320x240).");
             return null;
         };
-        root.SetAction(parsed => parsed.GetValue(bare) && parsed.GetValue(tour) != null ? Bench.BareWindowRun.Run() : DesktopLauncher.Run(new LaunchOptions
+        root.SetAction(parsed => parsed.GetValue(writeSounds) is { } soundsDirectory ? SoundWriting.Run(soundsDirectory) : parsed.GetValue(bare) && parsed.GetValue(tour) != null ? Bench.BareWindowRun.Run() : DesktopLauncher.Run(new LaunchOptions
         {
             // The tour writes its own save, so it never runs on the player's.
             DataDirectory = parsed.GetValue(dataDir) ?? (parsed.GetValue(tour) is { } tourDirectory ? Path.Combine(tourDirectory, "data") : null),

@@ -10,12 +10,16 @@ namespace HillHaul.Desktop.Audio;
 /// to the device once, the first time a voice of it is made, and the clip lets its own copy go
 /// then; a voice is a sound-effect instance,
 /// and released instances are kept per clip for the next voice, so steady play does not
-/// allocate. Gains above 1 are held at 1 (the device cannot amplify); pitch follows
+/// allocate. A long clip that has a file of its own (the music) is played from the file a piece
+/// at a time instead (<see cref="OpenAlStream"/>), so no track is ever held whole. Gains above 1 are held at 1 (the device cannot amplify); pitch follows
 /// <see cref="PitchMapping"/>. Device errors never reach the game: the first is logged, later
 /// ones are dropped, and the voice concerned plays nothing.
 /// </summary>
 public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
 {
+    /// <summary>Clips at least this long are played from their files where they have one.</summary>
+    public const double StreamFromSeconds = 5.0;
+
     private readonly IGameLog log;
     private readonly Dictionary<AudioClip, OpenAlClip> clips = [];
     private readonly Dictionary<int, OpenAlVoice> voices = [];
@@ -65,8 +69,19 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         var voice = freeVoices.Count > 0 ? freeVoices.Pop() : new OpenAlVoice();
         voice.Id = nextId++;
         voice.Started = false;
+        voice.ClipName = clip.Name;
         try
         {
+            if (clip.LengthSeconds >= StreamFromSeconds && clip.OpenStream() is { } file)
+            {
+                voice.Stream = new OpenAlStream(clip, file);
+                voice.Instance = voice.Stream.Instance;
+                voice.Instance.Volume = 1f;
+                voice.Instance.Pitch = 0f;
+                voices.Add(voice.Id, voice);
+                return voice.Id;
+            }
+
             voice.Clip = ClipFor(clip);
             voice.Instance = voice.Clip.FreeInstances.Count > 0 ? voice.Clip.FreeInstances.Pop() : voice.Clip.Effect.CreateInstance();
             voice.Instance.IsLooped = false;
@@ -95,14 +110,22 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         {
             // Stop first: Play on a playing instance does nothing, and on a finished one it would
             // take a second device source without giving back the first.
-            instance.Stop();
-            instance.Play();
+            if (found.Stream is { } stream)
+            {
+                stream.Restart();
+            }
+            else
+            {
+                instance.Stop();
+                instance.Play();
+            }
+
             found.Started = true;
         }
         catch (Exception e)
         {
             found.Started = false;
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
     }
 
@@ -120,7 +143,7 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
 
         found.Started = false;
@@ -140,7 +163,7 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
     }
 
@@ -161,7 +184,7 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
     }
 
@@ -188,7 +211,7 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
     }
 
@@ -202,11 +225,18 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
 
         try
         {
-            instance.IsLooped = loop;
+            if (found.Stream is { } stream)
+            {
+                stream.Looping = loop;
+            }
+            else
+            {
+                instance.IsLooped = loop;
+            }
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
         }
     }
 
@@ -220,11 +250,11 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
 
         try
         {
-            return instance.State == SoundState.Playing;
+            return instance.State == SoundState.Playing && found.Stream is not { Feeding: false, Instance.PendingBufferCount: 0 };
         }
         catch (Exception e)
         {
-            Report(e, found.Clip?.Effect.Name);
+            Report(e, found.ClipName);
             return false;
         }
     }
@@ -237,7 +267,18 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
             return;
         }
 
-        if (found.Instance != null)
+        if (found.Stream != null)
+        {
+            try
+            {
+                found.Stream.Dispose();
+            }
+            catch (Exception e)
+            {
+                Report(e, found.ClipName);
+            }
+        }
+        else if (found.Instance != null)
         {
             try
             {
@@ -246,12 +287,14 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
             }
             catch (Exception e)
             {
-                Report(e, found.Clip?.Effect.Name);
+                Report(e, found.ClipName);
             }
         }
 
         found.Instance = null;
         found.Clip = null;
+        found.Stream = null;
+        found.ClipName = null;
         found.Started = false;
         freeVoices.Push(found);
     }
@@ -270,6 +313,12 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
 
             try
             {
+                // A feed's end is seen below, once the dispatcher has looked at its queue.
+                if (voice.Stream != null)
+                {
+                    continue;
+                }
+
                 if (voice.Instance.State == SoundState.Stopped)
                 {
                     voice.Instance.Stop();
@@ -279,7 +328,7 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
             catch (Exception e)
             {
                 voice.Started = false;
-                Report(e, voice.Clip?.Effect.Name);
+                Report(e, voice.ClipName);
             }
         }
 
@@ -294,6 +343,33 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         {
             Report(e, null);
         }
+
+        // The dispatcher has taken back the pieces the device played; the feeds top their queues up.
+        foreach (var voice in voices.Values)
+        {
+            if (!voice.Started || voice.Stream is not { } stream)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (stream.Feeding)
+                {
+                    stream.Pump();
+                }
+                else if (stream.Instance.PendingBufferCount == 0)
+                {
+                    stream.Instance.Stop();
+                    voice.Started = false;
+                }
+            }
+            catch (Exception e)
+            {
+                voice.Started = false;
+                Report(e, voice.ClipName);
+            }
+        }
     }
 
     /// <summary>Stops everything and frees the device's buffers.</summary>
@@ -307,7 +383,14 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
         disposed = true;
         foreach (var voice in voices.Values)
         {
-            voice.Instance?.Dispose();
+            if (voice.Stream != null)
+            {
+                voice.Stream.Dispose();
+            }
+            else
+            {
+                voice.Instance?.Dispose();
+            }
         }
 
         voices.Clear();

@@ -2,12 +2,17 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace HillHaul.Desktop.Audio;
 
-/// <summary>A voice of the OpenAL backend: an instance of a clip, or nothing when the device refused it.</summary>
+/// <summary>A voice of the OpenAL backend: an instance of a clip (or of its files feed), or nothing when the device refused it.</summary>
 internal sealed class OpenAlVoice
 {
     public int Id { get; set; }
 
     public OpenAlClip? Clip { get; set; }
+
+    /// <summary>The feed of a voice played from its file; its instance is then <see cref="OpenAlStream.Instance"/>.</summary>
+    public OpenAlStream? Stream { get; set; }
+
+    public string? ClipName { get; set; }
 
     public SoundEffectInstance? Instance { get; set; }
 

@@ -1,4 +1,5 @@
 using HillHaul.Desktop.Audio;
+using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Scenes;
 using HillHaul.Platform.Audio;
 using HillHaul.Platform.Device;
@@ -33,7 +34,7 @@ internal static class GameEntry
         }
 
         runtime.Rendering.Pictures.AddFrom(title.GetAwaiter().GetResult());
-        GameBootstrap.Install(runtime, buildMainSceneAhead: true);
+        GameBootstrap.Install(runtime, buildMainSceneAhead: true, soundFiles: Path.Combine(AppContext.BaseDirectory, SoundFiles.FolderName));
         return true;
     }
 

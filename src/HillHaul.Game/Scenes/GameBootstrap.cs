@@ -18,10 +18,12 @@ public static class GameBootstrap
     /// the title screen shows, unless a finished bank is given; the main scene waits for them.
     /// With <paramref name="buildMainSceneAhead"/> the main scene's pictures and objects are made
     /// on the thread pool as well while the title shows, and the launch's load only attaches them;
-    /// otherwise the main scene is built in the frame that loads it.
+    /// otherwise the main scene is built in the frame that loads it. With <paramref name="soundFiles"/>
+    /// (and no bank given) the sounds are taken from the files rendered there at build time, when
+    /// they match this build, and made only when they do not.
     /// </summary>
-    public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null, SoundBank? sounds = null, bool buildMainSceneAhead = false) =>
-        Install(runtime, adNetwork, sounds != null ? () => Task.FromResult(sounds) : SoundBank.CreateAsync, buildMainSceneAhead);
+    public static void Install(GameRuntime runtime, IAdNetwork? adNetwork = null, SoundBank? sounds = null, bool buildMainSceneAhead = false, string? soundFiles = null) =>
+        Install(runtime, adNetwork, StartSounds(runtime, sounds, soundFiles), buildMainSceneAhead);
 
     /// <summary>
     /// The same with the sounds being made by <paramref name="making"/>. The main scene's load waits,
@@ -70,6 +72,24 @@ public static class GameBootstrap
                 },
                 () => making.IsCompleted);
         }
+    }
+
+    private static Func<Task<SoundBank>> StartSounds(GameRuntime runtime, SoundBank? sounds, string? soundFiles)
+    {
+        if (sounds != null)
+        {
+            return () => Task.FromResult(sounds);
+        }
+
+        if (soundFiles == null)
+        {
+            return SoundBank.CreateAsync;
+        }
+
+        // The files are read on the thread pool, and what is said of them reaches the log on the main thread.
+        var mainThread = runtime.Services.MainThread;
+        var log = runtime.Services.Log;
+        return () => SoundFiles.ReadOrMakeAsync(soundFiles, line => mainThread.Post(() => log.Info(line)), line => mainThread.Post(() => log.Warn(line)));
     }
 
     /// <summary>

@@ -57,6 +57,23 @@ public sealed class SoundBank
         MachineSounds.PlierJawsLoop,
     ];
 
+    /// <summary>The names of the clips that are not music, in the bank's own order.</summary>
+    internal static readonly string[] EffectNames =
+    [
+        SoundNames.ButtonClick, SoundNames.VehicleBought, SoundNames.UpgradeBought,
+        SoundNames.CarEngine, SoundNames.MiniTruckEngine, SoundNames.PickupEngine, SoundNames.TractorEngine,
+        SoundNames.TruckEngine, SoundNames.HelicopterEngine, SoundNames.MonsterTruckEngine,
+        SoundNames.TippingLoop, SoundNames.CraneMotorLoop, SoundNames.CraneStop, SoundNames.CraneHook,
+        SoundNames.PlierMotorLoop, SoundNames.PlierStop, SoundNames.PlierJawsLoop,
+    ];
+
+    /// <summary>The names of the music tracks, in the order of <see cref="UiMusics"/>.</summary>
+    internal static readonly string[] TrackNames =
+    [
+        SoundNames.StationMusic, SoundNames.MeadowMusic, SoundNames.ForestMusic, SoundNames.DesertMusic,
+        SoundNames.SnowMusic, SoundNames.MountainsMusic, SoundNames.IndustrialMusic,
+    ];
+
     private const int EngineStart = 3;
     private const int EngineCount = 7;
     private const int MachineStart = EngineStart + EngineCount;
@@ -69,7 +86,7 @@ public sealed class SoundBank
     private readonly AudioClip[] craneSounds;
     private readonly AudioClip[] plierSounds;
 
-    private SoundBank(AudioClip[] effects, MusicTrack[] tracks)
+    internal SoundBank(AudioClip[] effects, MusicTrack[] tracks)
     {
         this.effects = effects;
         this.tracks = tracks;
@@ -81,6 +98,9 @@ public sealed class SoundBank
         plierSounds = [effects[MachineStart + 4], effects[MachineStart + 5]];
         PlierJawsSound = effects[MachineStart + 6];
     }
+
+    /// <summary>The clips that are not music, in the order of <see cref="EffectNames"/>.</summary>
+    internal IReadOnlyList<AudioClip> EffectClips => effects;
 
     /// <summary>The interface sounds: 0 button click, 1 vehicle bought, 2 upgrade bought.</summary>
     public IReadOnlyList<AudioClip> UiSounds => interfaceSounds;
@@ -170,21 +190,8 @@ public sealed class SoundBank
     /// </summary>
     public static SoundBank Silent()
     {
-        string[] effectNames =
-        [
-            SoundNames.ButtonClick, SoundNames.VehicleBought, SoundNames.UpgradeBought,
-            SoundNames.CarEngine, SoundNames.MiniTruckEngine, SoundNames.PickupEngine, SoundNames.TractorEngine,
-            SoundNames.TruckEngine, SoundNames.HelicopterEngine, SoundNames.MonsterTruckEngine,
-            SoundNames.TippingLoop, SoundNames.CraneMotorLoop, SoundNames.CraneStop, SoundNames.CraneHook,
-            SoundNames.PlierMotorLoop, SoundNames.PlierStop, SoundNames.PlierJawsLoop,
-        ];
-        string[] trackNames =
-        [
-            SoundNames.StationMusic, SoundNames.MeadowMusic, SoundNames.ForestMusic, SoundNames.DesertMusic,
-            SoundNames.SnowMusic, SoundNames.MountainsMusic, SoundNames.IndustrialMusic,
-        ];
-        var effects = Array.ConvertAll(effectNames, name => AudioClip.Create(name, new float[MusicSampleRate / 10], 1, MusicSampleRate));
-        var tracks = Array.ConvertAll(trackNames, name => new MusicTrack(AudioClip.Create(name, new float[MusicSampleRate / 5], 2, MusicSampleRate), 1, 4, MusicSampleRate / 10, 120.0));
+        var effects = Array.ConvertAll(EffectNames, name => AudioClip.Create(name, new float[MusicSampleRate / 10], 1, MusicSampleRate));
+        var tracks = Array.ConvertAll(TrackNames, name => new MusicTrack(AudioClip.Create(name, new float[MusicSampleRate / 5], 2, MusicSampleRate), 1, 4, MusicSampleRate / 10, 120.0));
         return new SoundBank(effects, tracks);
     }
 
