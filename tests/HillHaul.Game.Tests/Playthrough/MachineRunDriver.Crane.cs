@@ -12,7 +12,6 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// <summary>The cranes: the stick, the hook, loading at the station and moving loads over.</summary>
 internal sealed partial class MachineRunDriver
 {
-
     public CraneHandlerTrigger Hook => Cranes.craneHandlerTrigger!;
 
     public Vector2 HookAt => Hook.Transform.Position2D;
@@ -47,7 +46,6 @@ internal sealed partial class MachineRunDriver
     public GameObject WaitForLoadOnTable()
     {
         var home = Cranes.craneObjects[0];
-        var count = Loads.ChildCount;
         Assert.True(Host.RunUntil(() => Loads.ChildCount > 0 && !home.beltEffector!.Enabled, 15f), "no load came to rest on the table");
         Settle(0.3f);
         return Loads.GetChild(Loads.ChildCount - 1).GameObject;

@@ -10,7 +10,6 @@ namespace HillHaul.Game.Tests.Playthrough;
 /// <summary>The belt and the grab machines: pouring lumps into a bed, the trolley and the jaws.</summary>
 internal sealed partial class MachineRunDriver
 {
-
     public PlierManager Pliers => Game.Ui.plierManager;
 
     public Vector2 TrolleyAt => Pliers.plierMovingPoint!.Transform.Position2D;
