@@ -27,14 +27,8 @@ internal sealed partial class MachineRunDriver
     }
 
     /// <summary>Presses the stick at a push and holds it while the condition is false, at most the given time.</summary>
-    public bool Stick(Vector2 push, Func<bool> until, float maxSeconds)
-    {
-        var centre = Cranes.craneJoystick!.rect.WorldCenter;
-        Host.PointerDown(centre + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)));
-        var met = Host.RunUntil(until, maxSeconds);
-        Host.PointerUp();
-        return met;
-    }
+    public bool Stick(Vector2 push, Func<bool> until, float maxSeconds) =>
+        HoldAt(Cranes.craneJoystick!.rect.WorldCenter + (push * (CraneControlsPanelTemplate.JoystickSize / 2f)), until, maxSeconds);
 
     /// <summary>
     /// How far over the bed's walls the station crane carries a load from its table: a little
@@ -55,30 +49,14 @@ internal sealed partial class MachineRunDriver
     public void HookToX(float x)
     {
         var right = x > HookAt.X;
-        var last = HookAt.X;
-        var still = 0;
-        Stick(new Vector2(right ? 1f : -1f, 0f), () =>
-        {
-            var now = HookAt.X;
-            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
-            last = now;
-            return (right ? now >= x : now <= x) || still > 5;
-        }, 15f);
+        Stick(new Vector2(right ? 1f : -1f, 0f), UntilAtOrStill(() => HookAt.X, x, right), 15f);
     }
 
     /// <summary>Moves the hook up or down until it is at world y, the condition holds, or the arm can go no further.</summary>
     public void HookToY(float y, Func<bool>? orUntil = null)
     {
         var up = y > HookAt.Y;
-        var last = HookAt.Y;
-        var still = 0;
-        Stick(new Vector2(0f, up ? 1f : -1f), () =>
-        {
-            var now = HookAt.Y;
-            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
-            last = now;
-            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
-        }, 15f);
+        Stick(new Vector2(0f, up ? 1f : -1f), UntilAtOrStill(() => HookAt.Y, y, up, orUntil), 15f);
     }
 
     /// <summary>Arms the hook over a load and lowers it until the load hangs on it, then lifts to world y.</summary>

@@ -123,14 +123,8 @@ internal sealed partial class MachineRunDriver
         PressAction();
     }
 
-    public bool PlierStick(Vector2 push, Func<bool> until, float maxSeconds)
-    {
-        var centre = Pliers.plierJoystick!.rect.WorldCenter;
-        Host.PointerDown(centre + (push * (PlierControlsPanelTemplate.JoystickSize / 2f)));
-        var met = Host.RunUntil(until, maxSeconds);
-        Host.PointerUp();
-        return met;
-    }
+    public bool PlierStick(Vector2 push, Func<bool> until, float maxSeconds) =>
+        HoldAt(Pliers.plierJoystick!.rect.WorldCenter + (push * (PlierControlsPanelTemplate.JoystickSize / 2f)), until, maxSeconds);
 
     /// <summary>Runs the trolley over world x: at full push until near, then slowly, so the jaws come down round a lump.</summary>
     public void TrolleyToX(float x)
@@ -138,30 +132,14 @@ internal sealed partial class MachineRunDriver
         foreach (var (push, near) in new[] { (1f, 0.6f), (0.45f, 0f) })
         {
             var right = x > TrolleyAt.X;
-            var last = TrolleyAt.X;
-            var still = 0;
-            PlierStick(new Vector2(right ? push : -push, 0f), () =>
-            {
-                var now = TrolleyAt.X;
-                still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
-                last = now;
-                return (right ? now >= x - near : now <= x + near) || still > 5;
-            }, 20f);
+            PlierStick(new Vector2(right ? push : -push, 0f), UntilAtOrStill(() => TrolleyAt.X, right ? x - near : x + near, right), 20f);
         }
     }
 
     public void TrolleyToY(float y, Func<bool>? orUntil = null)
     {
         var up = y > TrolleyAt.Y;
-        var last = TrolleyAt.Y;
-        var still = 0;
-        PlierStick(new Vector2(0f, up ? 1f : -1f), () =>
-        {
-            var now = TrolleyAt.Y;
-            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
-            last = now;
-            return (up ? now >= y : now <= y) || still > 5 || (orUntil?.Invoke() ?? false);
-        }, 20f);
+        PlierStick(new Vector2(0f, up ? 1f : -1f), UntilAtOrStill(() => TrolleyAt.Y, y, up, orUntil), 20f);
     }
 
     /// <summary>How far over the highest thing on its way the lowest part of the jaws or a held lump passes.</summary>
@@ -248,13 +226,8 @@ internal sealed partial class MachineRunDriver
     private const float TipDepth = 2.04f;
 
     /// <summary>Holds a jaw control (0 close, 1 open) while the condition is false, at most the given time.</summary>
-    public bool Jaws(int control, Func<bool> until, float maxSeconds)
-    {
-        Host.PointerDown(PlierPanel.Button(control).GetComponent<RectTransform>()!.WorldCenter);
-        var met = Host.RunUntil(until, maxSeconds);
-        Host.PointerUp();
-        return met;
-    }
+    public bool Jaws(int control, Func<bool> until, float maxSeconds) =>
+        HoldAt(PlierPanel.Button(control).GetComponent<RectTransform>()!.WorldCenter, until, maxSeconds);
 
     /// <summary>
     /// The lump to take next: of those with nothing lying on them, the one nearest the tailboard.

@@ -130,24 +130,41 @@ internal sealed partial class MachineRunDriver : IDisposable
     }
 
     /// <summary>Holds a pedal (forward or backward) until the condition holds, at most the given time; then lets go.</summary>
-    public bool Drive(bool forward, Func<bool> until, float maxSeconds)
-    {
-        Host.PointerDown(Pedal(forward));
-        var met = Host.RunUntil(until, maxSeconds);
-        Host.PointerUp();
-        return met;
-    }
+    public bool Drive(bool forward, Func<bool> until, float maxSeconds) => HoldAt(Pedal(forward), until, maxSeconds);
 
     /// <summary>The tipping control's place among the car controls panel's children.</summary>
     public const int TippingControl = 2;
 
     /// <summary>Holds a control of the car controls panel while the condition is false, at most the given time.</summary>
-    public bool HoldControl(int child, Func<bool> until, float maxSeconds)
+    public bool HoldControl(int child, Func<bool> until, float maxSeconds) =>
+        HoldAt(Vehicles.currentControlsPanel!.Transform.GetChild(child).GameObject.GetComponent<RectTransform>()!.WorldCenter, until, maxSeconds);
+
+    /// <summary>Holds the pointer down at a point of the screen while the condition is false, at most the given time; then lets go.</summary>
+    private bool HoldAt(Vector2 point, Func<bool> until, float maxSeconds)
     {
-        Host.PointerDown(Vehicles.currentControlsPanel!.Transform.GetChild(child).GameObject.GetComponent<RectTransform>()!.WorldCenter);
+        Host.PointerDown(point);
         var met = Host.RunUntil(until, maxSeconds);
         Host.PointerUp();
         return met;
+    }
+
+    /// <summary>
+    /// A condition for a stick held towards a mark along one axis: true once the position read
+    /// has reached <paramref name="mark"/> (from below when <paramref name="rising"/>), once
+    /// <paramref name="orUntil"/> holds, or once it has stood still for a few frames (the arm can
+    /// go no further).
+    /// </summary>
+    private static Func<bool> UntilAtOrStill(Func<float> position, float mark, bool rising, Func<bool>? orUntil = null)
+    {
+        var last = position();
+        var still = 0;
+        return () =>
+        {
+            var now = position();
+            still = MathF.Abs(now - last) < 1e-4f ? still + 1 : 0;
+            last = now;
+            return (rising ? now >= mark : now <= mark) || still > 5 || (orUntil?.Invoke() ?? false);
+        };
     }
 
     /// <summary>The fastest the driver lets a loaded vehicle go on the open road; an exam against the clock may ask for more.</summary>
