@@ -440,20 +440,9 @@ internal sealed partial class MissionPlayer(MachineRunDriver run, MissionRoute r
     private System.Numerics.Vector2 LoadSize()
     {
         var size = System.Numerics.Vector2.Zero;
-        var parts = new List<Collider2D>();
         foreach (var load in loads)
         {
-            parts.Clear();
-            load.GetComponentsInChildren(parts);
-            var min = new System.Numerics.Vector2(float.MaxValue);
-            var max = new System.Numerics.Vector2(float.MinValue);
-            foreach (var part in parts.Where(p => !p.IsTrigger))
-            {
-                min = System.Numerics.Vector2.Min(min, part.Bounds.Min);
-                max = System.Numerics.Vector2.Max(max, part.Bounds.Max);
-            }
-
-            size = System.Numerics.Vector2.Max(size, max - min);
+            size = System.Numerics.Vector2.Max(size, MachineRunDriver.Whole(load).Size);
         }
 
         return size;
