@@ -103,7 +103,7 @@ public sealed partial class UIManager
     private void SetLanguageButton(int language)
     {
         var before = SerializationData.currentData.language;
-        var changed = before != 0 && before != language;
+        var changed = before != GameLanguage.NotChosen && before != language;
         SerializationData.currentData.language = language;
         pathPart = LanguageFiles.PathPart(language);
         LoadJson();
