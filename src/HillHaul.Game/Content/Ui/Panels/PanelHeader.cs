@@ -12,11 +12,14 @@ namespace HillHaul.Game.Content.Ui.Panels;
 /// </summary>
 internal static class PanelHeader
 {
+    /// <summary>The close button's top-right corner from the window's: 16 units left of the money display.</summary>
+    private static readonly float CloseX = MainCanvasBuilder.MoneyDisplayCorner.X - MainCanvasBuilder.MoneyDisplaySize.X - 16f;
+
     /// <summary>Builds the title ribbon and the close button on <paramref name="root"/>; returns the close button.</summary>
     public static Button Build(GameObject root)
     {
         var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
-        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
+        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, CloseX, -16f);
         title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
         return close;
     }
