@@ -63,7 +63,7 @@ public sealed partial class UIManager
         {
             DestroyOptionsPanel();
         }
-        else if (data.language != 0)
+        else if (data.language != GameLanguage.NotChosen)
         {
             InstantiateExitPanel();
         }

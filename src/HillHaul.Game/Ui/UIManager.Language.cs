@@ -7,27 +7,25 @@ namespace HillHaul.Game.Ui;
 // The choice of language: the language panel, its ten buttons, loading the texts, and the help panel.
 public sealed partial class UIManager
 {
-    /// <summary>The language panel's button that opens the translation help.</summary>
+    public void SetEnglishButton() => SetLanguageButton(GameLanguage.English);
 
-    public void SetEnglishButton() => SetLanguageButton(1);
+    public void SetPolishButton() => SetLanguageButton(GameLanguage.Polish);
 
-    public void SetPolishButton() => SetLanguageButton(2);
+    public void SetGermanButton() => SetLanguageButton(GameLanguage.German);
 
-    public void SetGermanButton() => SetLanguageButton(3);
+    public void SetItalianButton() => SetLanguageButton(GameLanguage.Italian);
 
-    public void SetItalianButton() => SetLanguageButton(4);
+    public void SetRussianButton() => SetLanguageButton(GameLanguage.Russian);
 
-    public void SetRussianButton() => SetLanguageButton(5);
+    public void SetCzechButton() => SetLanguageButton(GameLanguage.Czech);
 
-    public void SetCzechButton() => SetLanguageButton(6);
+    public void SetSpanishButton() => SetLanguageButton(GameLanguage.Spanish);
 
-    public void SetSpanishButton() => SetLanguageButton(7);
+    public void SetPortugueseButton() => SetLanguageButton(GameLanguage.Portuguese);
 
-    public void SetPortugueseButton() => SetLanguageButton(8);
+    public void SetFrenchButton() => SetLanguageButton(GameLanguage.French);
 
-    public void SetFrenchButton() => SetLanguageButton(9);
-
-    public void SetHungarianButton() => SetLanguageButton(10);
+    public void SetHungarianButton() => SetLanguageButton(GameLanguage.Hungarian);
 
     /// <summary>
     /// Fills the text record from the language file <see cref="pathPart"/>. At the first start this
@@ -103,7 +101,7 @@ public sealed partial class UIManager
     private void SetLanguageButton(int language)
     {
         var before = SerializationData.currentData.language;
-        var changed = before != 0 && before != language;
+        var changed = before != GameLanguage.NotChosen && before != language;
         SerializationData.currentData.language = language;
         pathPart = LanguageFiles.PathPart(language);
         LoadJson();

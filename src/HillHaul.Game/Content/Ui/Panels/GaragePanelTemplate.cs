@@ -3,7 +3,6 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Content.Ui.Panels;
 
@@ -52,12 +51,7 @@ public static class GaragePanelTemplate
     private static GameObject Build()
     {
         var root = UiKit.Dimmer(null, Name);
-        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
-
-        // Left of the money display, which stays in view over the garage; on a narrow window the
-        // centred title moves aside for it.
-        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
-        title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
+        PanelHeader.Build(root);
 
         // The floor the cards stand on, a darker band under the rail's foot.
         UiKit.Image(root, "Floor", Vector2.Zero, null, Palette.UiPanelDark.WithAlpha(0.35f)).AcrossMiddle(RowY - (RowHeight / 2f) + 12f, 24f);

@@ -57,12 +57,7 @@ public static class HomePanelTemplate
     private static GameObject Build()
     {
         var root = UiKit.Dimmer(null, Name);
-        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
-
-        // Left of the money display, which stays in view over the panel, as on the mission board;
-        // on a narrow window the centred title moves aside for it.
-        var close = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
-        title.AddComponent<KeepLeftOf>().other = close.GetComponent<RectTransform>();
+        PanelHeader.Build(root);
         var content = ScrolledRail.Build(root, "Kinds", "Row", RailY, RailHeight, RowWidth, RowWidth / 2f);
 
         for (var kind = 0; kind < MaterialKinds.KindCount; kind++)

@@ -1,9 +1,7 @@
-using HillHaul.Game.Content.Art;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Rendering;
 using HillHaul.Platform.Scenes;
-using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Content.Ui.Panels;
 
@@ -51,12 +49,7 @@ public static class MissionPanelTemplate
         var parts = root.AddComponent<MissionPanel>();
 
         // The title comes first: it is the board's text 0.
-        var title = UiKit.Ribbon(root, "Title", 440f, fontSize: 36f).Anchored(UiAnchor.Top, 0f, -14f);
-        // Left of the money display, which stays in view over the board.
-        parts.closeButton = UiKit.IconButton(root, "Close", ButtonStyle.Red, UiArt.Close, 80f).Anchored(UiAnchor.TopRight, -290f, -16f);
-
-        // On a narrow window the centred title moves aside for the close button.
-        title.AddComponent<KeepLeftOf>().other = parts.closeButton.GetComponent<RectTransform>();
+        parts.closeButton = PanelHeader.Build(root);
 
         parts.scrollPanelRect = ScrolledRail.Build(root, "Grid", "Missions", GridY, GridHeight, ContentWidth, MissionManager.BoardLeftEndX);
 
