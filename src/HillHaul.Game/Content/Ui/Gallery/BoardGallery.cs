@@ -17,7 +17,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class BoardGallery
 {
-
     private const int Won = 29;
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =

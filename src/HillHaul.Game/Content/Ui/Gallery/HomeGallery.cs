@@ -17,7 +17,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class HomeGallery
 {
-
     private const int Wooden = 0;
 
     private const int AskedMaterial = 3;

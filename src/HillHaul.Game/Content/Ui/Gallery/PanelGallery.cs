@@ -15,7 +15,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class PanelGallery
 {
-
     private static readonly int[] Reviewed = [GameLanguage.English, GameLanguage.German, GameLanguage.Russian];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } = Build();
