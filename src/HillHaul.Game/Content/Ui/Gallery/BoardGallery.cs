@@ -29,16 +29,8 @@ public static class BoardGallery
         Page("board-missing", GameLanguage.Russian, true),
     ];
 
-    private static GallerySheet Page(string panel, int language, bool missing)
-    {
-        var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
-        return new GallerySheet(name, runtime =>
-        {
-            var pathPart = LanguageFiles.PathPart(language)!;
-            LanguageFiles.Apply(pathPart, LanguageFiles.ReadText(pathPart), runtime.Log)?.Dispose();
-            return UiGallery.Sheet(runtime, name, stage => Fill(runtime, stage, language, missing));
-        });
-    }
+    private static GallerySheet Page(string panel, int language, bool missing) =>
+        PanelGallery.Page(panel, language, (runtime, stage) => Fill(runtime, stage, language, missing));
 
     private static void Fill(GameRuntime runtime, GameObject stage, int language, bool missing)
     {
