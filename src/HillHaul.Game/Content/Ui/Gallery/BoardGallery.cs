@@ -17,7 +17,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class BoardGallery
 {
-
     private const int Won = 29;
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } =
@@ -30,16 +29,8 @@ public static class BoardGallery
         Page("board-missing", GameLanguage.Russian, true),
     ];
 
-    private static GallerySheet Page(string panel, int language, bool missing)
-    {
-        var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
-        return new GallerySheet(name, runtime =>
-        {
-            var pathPart = LanguageFiles.PathPart(language)!;
-            LanguageFiles.Apply(pathPart, LanguageFiles.ReadText(pathPart), runtime.Log)?.Dispose();
-            return UiGallery.Sheet(runtime, name, stage => Fill(runtime, stage, language, missing));
-        });
-    }
+    private static GallerySheet Page(string panel, int language, bool missing) =>
+        PanelGallery.Page(panel, language, (runtime, stage) => Fill(runtime, stage, language, missing));
 
     private static void Fill(GameRuntime runtime, GameObject stage, int language, bool missing)
     {

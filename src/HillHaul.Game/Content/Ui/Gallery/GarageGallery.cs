@@ -27,16 +27,8 @@ public static class GarageGallery
         Page("garage-confirm", GameLanguage.Russian, true),
     ];
 
-    private static GallerySheet Page(string panel, int language, bool confirm)
-    {
-        var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
-        return new GallerySheet(name, runtime =>
-        {
-            var pathPart = LanguageFiles.PathPart(language)!;
-            LanguageFiles.Apply(pathPart, LanguageFiles.ReadText(pathPart), runtime.Log)?.Dispose();
-            return UiGallery.Sheet(runtime, name, stage => Fill(runtime, stage, language, confirm));
-        });
-    }
+    private static GallerySheet Page(string panel, int language, bool confirm) =>
+        PanelGallery.Page(panel, language, (runtime, stage) => Fill(runtime, stage, language, confirm));
 
     private static void Fill(GameRuntime runtime, GameObject stage, int language, bool confirm)
     {

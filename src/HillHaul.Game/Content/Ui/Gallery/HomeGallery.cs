@@ -17,7 +17,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class HomeGallery
 {
-
     private const int Wooden = 0;
 
     private const int AskedMaterial = 3;
@@ -40,16 +39,8 @@ public static class HomeGallery
     }
 
     // Depth 0 shows the row of kinds, 1 a kind's exams over it, 2 the question over both.
-    private static GallerySheet Page(string panel, int language, int depth)
-    {
-        var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
-        return new GallerySheet(name, runtime =>
-        {
-            var pathPart = LanguageFiles.PathPart(language)!;
-            LanguageFiles.Apply(pathPart, LanguageFiles.ReadText(pathPart), runtime.Log)?.Dispose();
-            return UiGallery.Sheet(runtime, name, stage => Fill(runtime, stage, depth));
-        });
-    }
+    private static GallerySheet Page(string panel, int language, int depth) =>
+        PanelGallery.Page(panel, language, (runtime, stage) => Fill(runtime, stage, depth));
 
     private static void Fill(GameRuntime runtime, GameObject stage, int depth)
     {

@@ -1,6 +1,7 @@
 using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Ui;
+using HillHaul.Platform.Hosting;
 using HillHaul.Platform.Scenes;
 using HillHaul.Platform.Ui;
 
@@ -15,7 +16,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class PanelGallery
 {
-
     private static readonly int[] Reviewed = [GameLanguage.English, GameLanguage.German, GameLanguage.Russian];
 
     public static IReadOnlyList<GallerySheet> Sheets { get; } = Build();
@@ -50,14 +50,18 @@ public static class PanelGallery
         return [.. sheets];
     }
 
-    internal static GallerySheet Page(string panel, int language, Action<GameObject, int, GalleryPose> fill)
+    internal static GallerySheet Page(string panel, int language, Action<GameObject, int, GalleryPose> fill) =>
+        Page(panel, language, (_, stage) => fill(stage, language, stage.AddComponent<GalleryPose>()));
+
+    /// <summary>The page "panel-<paramref name="panel"/>-(language)", built by <paramref name="fill"/> with the game's texts in that language.</summary>
+    internal static GallerySheet Page(string panel, int language, Action<GameRuntime, GameObject> fill)
     {
         var name = "panel-" + panel + "-" + LanguageFiles.PathPart(language);
         return new GallerySheet(name, runtime =>
         {
             var pathPart = LanguageFiles.PathPart(language)!;
             LanguageFiles.Apply(pathPart, LanguageFiles.ReadText(pathPart), runtime.Log)?.Dispose();
-            return UiGallery.Sheet(runtime, name, stage => fill(stage, language, stage.AddComponent<GalleryPose>()));
+            return UiGallery.Sheet(runtime, name, stage => fill(runtime, stage));
         });
     }
 

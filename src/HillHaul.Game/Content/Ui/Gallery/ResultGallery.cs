@@ -12,7 +12,6 @@ namespace HillHaul.Game.Content.Ui.Gallery;
 /// </summary>
 public static class ResultGallery
 {
-
     /// <summary>The mission shown: the last one, whose number is the longest title.</summary>
     private const int Mission = 120;
 
