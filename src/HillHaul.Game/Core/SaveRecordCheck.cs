@@ -3,6 +3,7 @@ using HillHaul.Game.Content.Ui;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tutorial;
+using HillHaul.Game.Ui;
 using HillHaul.Platform.Device;
 
 namespace HillHaul.Game.Core;
@@ -17,7 +18,7 @@ public static class SaveRecordCheck
 {
     public const int LastVehicleIndex = SerializationData.VehicleCount - 1;
     public const int LastMission = MissionCatalogue.MissionCount;
-    public const int LastLanguage = 10;
+    public const int LastLanguage = GameLanguage.Hungarian;
     public const int MaxUpgradeLevel = GarageManager.MaxLevel;
     public const int LastTips = TipsSetting.On;
     public const int LastTipsStage = TutorialStage.Finished;

@@ -25,7 +25,6 @@ public sealed partial class MissionManager
     /// <summary>What the panel adds to the depth of its last row: the room at the top and the button at the bottom.</summary>
     public const float MissingPanelMargin = 180f;
 
-
     /// <summary>Lists what the chosen mission lacks: <see cref="missingLoads"/> and <see cref="missingVehicles"/>.</summary>
     public void InstantiateMissingMaterialsPanel()
     {

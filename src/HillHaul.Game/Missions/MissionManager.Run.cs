@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using HillHaul.Game.Cargo;
 using HillHaul.Game.Core;
+using HillHaul.Game.Tutorial;
 using HillHaul.Game.Ui;
 using HillHaul.Game.Vehicles;
 using HillHaul.Game.World;
@@ -186,7 +187,7 @@ public sealed partial class MissionManager
     /// first (tips on, at that stage): the tutorial then starts it with <see cref="StartCounter"/>
     /// once its tip is answered.
     /// </summary>
-    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsSetting.On && data.tipsCounter == TutorialExamStage;
+    public static bool TutorialHoldsExamClock(SerializationData data) => data.tips == TipsSetting.On && data.tipsCounter == TutorialStage.LicenseTip;
 
     /// <summary>Starts the running exam's countdown from its full time; nothing while no exam runs or its countdown already does.</summary>
     public void StartCounter()
@@ -235,9 +236,6 @@ public sealed partial class MissionManager
         var hundredths = (int)(t / 0.01f) - (seconds * 100) - (minutes * 6000);
         return (minutes, seconds, hundredths);
     }
-
-    /// <summary>The tutorial's stage (saved as <c>tipsCounter</c>) at which it explains the first exam.</summary>
-    private const int TutorialExamStage = 2;
 
     private const string MissionBeginEvent = "mat_mission_begin";
     private const string LicenseBeginEvent = "mat_license_begin";

@@ -25,9 +25,9 @@ public sealed partial class TutorialManager
     public const int BeltArrow = 5;
 
     /// <summary>The crane controls' buttons the guide locks: take-load and return to the vehicle.</summary>
-    public const int CraneTakeLoadButton = 0;
+    public const int CraneTakeLoadButton = CraneControlsPanelTemplate.TakeLoadButton;
 
-    public const int CraneReturnButton = 1;
+    public const int CraneReturnButton = CraneControlsPanelTemplate.ReturnButton;
 
     /// <summary>Over the action button: the point the arrow with backdrop points down at.</summary>
     public static readonly Vector2 ActionArrowPosition = new(0f, 140f);
