@@ -47,7 +47,7 @@ public sealed partial class HomeManager
     public void ShowExams(GameObject panel, int kind, SerializationData record)
     {
         homeLicensePanel = panel;
-        var first = (kind * MaterialKinds.MaterialsPerKind) + 1;
+        var first = MaterialKinds.FirstOf(kind);
         Span<bool> pressable = [true, true, true, true];
         if (IsUnlocked(record, first))
         {

@@ -132,7 +132,7 @@ public sealed partial class HomeManager : Component
     /// </summary>
     private void ShowKindProgress(GameObject card, int kind, SerializationData record)
     {
-        var first = (kind * MaterialKinds.MaterialsPerKind) + 1;
+        var first = MaterialKinds.FirstOf(kind);
         for (var k = 0; k < MaterialKinds.MaterialsPerKind; k++)
         {
             if (!IsUnlocked(record, first + k))

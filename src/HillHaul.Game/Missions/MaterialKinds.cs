@@ -16,6 +16,9 @@ public static class MaterialKinds
     /// <summary>Kind index 0 to 4 of material number 1 to 20.</summary>
     public static int KindOf(int material) => (material - 1) / MaterialsPerKind;
 
+    /// <summary>Material number of the first material of kind index 0 to 4.</summary>
+    public static int FirstOf(int kind) => (kind * MaterialsPerKind) + 1;
+
     /// <summary>Whether the material is loaded by the conveyor belt (odd kinds) rather than the crane.</summary>
     public static bool IsBeltMaterial(int material) => KindOf(material) % 2 == 1;
 

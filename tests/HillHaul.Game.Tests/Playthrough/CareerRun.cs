@@ -111,7 +111,7 @@ internal sealed class CareerRun(MachineRunDriver run)
         foreach (var load in entry.Loads.OrderBy(l => l.Material))
         {
             // An exam opens only after the one before it in its kind.
-            var first = (MaterialKinds.KindOf(load.Material) * MaterialKinds.MaterialsPerKind) + 1;
+            var first = MaterialKinds.FirstOf(MaterialKinds.KindOf(load.Material));
             for (var material = Math.Max(first, LicenseExams.FirstMaterial); material <= load.Material; material++)
             {
                 if (!run.Game.Record.materials[material - 1] && !TakeExam(material))

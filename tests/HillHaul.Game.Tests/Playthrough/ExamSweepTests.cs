@@ -43,7 +43,7 @@ public sealed class ExamSweepTests(ITestOutputHelper output)
     private void Take(int material)
     {
         var exam = LicenseExams.ForMaterial(material);
-        var first = (MaterialKinds.KindOf(material) * MaterialKinds.MaterialsPerKind) + 1;
+        var first = MaterialKinds.FirstOf(MaterialKinds.KindOf(material));
         int[] unlocked = [1, .. Enumerable.Range(first, material - first)];
         var money = exam.Price + 1000;
         using var run = new MachineRunDriver(1, [1], unlocked, money, output);

@@ -87,7 +87,7 @@ public static class HomePanelTemplate
             UiKit.Image(card, "Star" + (k + 1), new Vector2(40f), UiArt.Star, DimStarColor, preserveAspect: true).At(-66f + (44f * k), -58f);
         }
 
-        UiKit.Image(card, "Icon", new Vector2(140f), MaterialArt.Icons[kind * MaterialKinds.MaterialsPerKind], preserveAspect: true).At(0f, top - 106f);
+        UiKit.Image(card, "Icon", new Vector2(140f), MaterialArt.Icons[MaterialKinds.FirstOf(kind) - 1], preserveAspect: true).At(0f, top - 106f);
         UiKit.Label(card, "Name", new Vector2(196f, 78f), 32f, bold: true).At(0f, -128f);
 
         card.AddComponent<ScrollButton>();
