@@ -102,7 +102,10 @@ internal sealed class WindowTour
         screenshotSeconds = 0;
         screenshotProcessor = TimeSpan.Zero;
         framesInStage++;
-        var ui = runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
+        // The interface is searched for only on the frames that may move the script on: the walk
+        // over the scene would otherwise be part of every measured frame's time.
+        var due = stage == 0 || framesInStage > SettleFrames + MeasuredFrames;
+        var ui = due && runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
         switch (stage)
         {
             case 0 when ui?.playMenuButton is { ActiveInHierarchy: true }:
