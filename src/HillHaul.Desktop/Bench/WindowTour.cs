@@ -75,7 +75,7 @@ internal sealed class WindowTour
     }
 
     /// <summary>Seconds since the process started, on the wall clock.</summary>
-    private static double ProcessSeconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    internal static double ProcessSeconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>Called at the start of each window frame; moves the script on.</summary>
     public void BeforeFrame()
