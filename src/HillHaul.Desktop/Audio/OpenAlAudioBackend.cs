@@ -413,9 +413,8 @@ public sealed class OpenAlAudioBackend : IAudioBackend, IDisposable
     {
         if (!clips.TryGetValue(clip, out var held))
         {
-            var channels = clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono;
             var pcm = Pcm16.Of(clip);
-            held = new OpenAlClip(new SoundEffect(pcm.Array!, pcm.Offset, pcm.Count, clip.SampleRate, channels, 0, 0) { Name = clip.Name });
+            held = new OpenAlClip(new SoundEffect(pcm.Array!, pcm.Offset, pcm.Count, clip.SampleRate, Pcm16.ChannelsOf(clip), 0, 0) { Name = clip.Name });
             clips.Add(clip, held);
 
             // The device copied the samples into its own buffer; a music loop is megabytes.

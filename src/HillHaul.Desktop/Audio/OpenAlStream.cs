@@ -27,7 +27,7 @@ internal sealed class OpenAlStream : IDisposable
         this.file = file;
         frameBytes = 2 * clip.Channels;
         piece = new byte[Math.Max(1, (int)(clip.SampleRate * PieceSeconds)) * frameBytes];
-        Instance = new DynamicSoundEffectInstance(clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+        Instance = new DynamicSoundEffectInstance(clip.SampleRate, Pcm16.ChannelsOf(clip));
     }
 
     public DynamicSoundEffectInstance Instance { get; }

@@ -68,7 +68,7 @@ internal sealed class BareWindow : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
         if (firstPicture < 0)
         {
-            firstPicture = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            firstPicture = WindowTour.ProcessSeconds;
             running.Start();
         }
 

@@ -75,7 +75,7 @@ internal sealed class WindowTour
     }
 
     /// <summary>Seconds since the process started, on the wall clock.</summary>
-    private static double ProcessSeconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    internal static double ProcessSeconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>Called at the start of each window frame; moves the script on.</summary>
     public void BeforeFrame()
@@ -102,7 +102,10 @@ internal sealed class WindowTour
         screenshotSeconds = 0;
         screenshotProcessor = TimeSpan.Zero;
         framesInStage++;
-        var ui = runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
+        // The interface is searched for only on the frames that may move the script on: the walk
+        // over the scene would otherwise be part of every measured frame's time.
+        var due = stage == 0 || framesInStage > SettleFrames + MeasuredFrames;
+        var ui = due && runtime.Scenes.ActiveScene == SceneNames.Main ? runtime.FindObjectOfType<UIManager>() : null;
         switch (stage)
         {
             case 0 when ui?.playMenuButton is { ActiveInHierarchy: true }:

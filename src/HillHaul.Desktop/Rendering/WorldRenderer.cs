@@ -118,10 +118,7 @@ internal sealed class WorldRenderer(TriangleBatch batch, PictureAtlas atlas, Mis
         var target = batch.Reserve(region.Texture, sampler, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
         {
-            var index = triangles[i];
-            var p = vertices[index];
-            var world = NVector2.Transform(new NVector2(p.X, p.Y), m);
-            var t = material.MapUv(index < uv.Length ? uv[index] : NVector2.Zero);
+            var (world, t) = Corner(vertices, uv, material, m, triangles[i]);
             var texture = repeat ? new Vector2(t.X, 1f - t.Y) : region.FromLowerLeft(Math.Clamp(t.X, 0f, 1f), Math.Clamp(t.Y, 0f, 1f));
             target[i] = new VertexPositionColorTexture(new Vector3(world.X, world.Y, 0f), color, texture);
         }
