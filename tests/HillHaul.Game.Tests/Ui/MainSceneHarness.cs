@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services.Network;
@@ -120,6 +121,13 @@ internal sealed class MainSceneHarness : IDisposable
 
     /// <summary>Clicks a button through the hit test; fails the test when something covers it.</summary>
     public void Click(Button button) => Assert.True(Host.Click(button), $"'{button.GameObject.Name}' did not take the click");
+
+    /// <summary>Presses the main menu's play button and lets a second pass: the station vehicle is placed.</summary>
+    public void Play()
+    {
+        Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
+        Host.RunSeconds(1f);
+    }
 
     public void Back() => Host.PressKey(Key.Escape);
 
