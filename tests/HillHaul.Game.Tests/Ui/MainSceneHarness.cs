@@ -84,7 +84,10 @@ internal sealed class MainSceneHarness : IDisposable
     public string SavePath => Device.DataDirectory.Path + Serializer.fileName;
 
     /// <summary>How many times the button click has started, counting from the launch.</summary>
-    public int Clicks => Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.ButtonClick);
+    public int Clicks => Plays(SoundNames.ButtonClick);
+
+    /// <summary>How many times the clip has been started so far.</summary>
+    public int Plays(string clip) => Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
 
     /// <summary>Launches the game and runs until the main scene's interface has started and its first panels have settled.</summary>
     public MainSceneHarness Start()

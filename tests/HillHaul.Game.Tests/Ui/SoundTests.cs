@@ -14,7 +14,7 @@ public sealed class SoundTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private int MusicStarts(string clip) => game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
+    private int MusicStarts(string clip) => game.Plays(clip);
 
     [Fact]
     public void The_station_track_plays_from_the_start_and_asking_for_it_again_does_not_restart_it()
