@@ -15,6 +15,9 @@ internal static class OpenAlDevice
 
     public static MemoryLog Log => Device.Value.Log;
 
+    /// <summary>Why a test that needs the backend is skipped here, or null when the backend started.</summary>
+    public static string? SkipReason => Backend == null ? "OpenAL cannot start here: " + string.Join(" ", Log.Lines) : null;
+
     private static (OpenAlAudioBackend?, MemoryLog) Open()
     {
         NativeEnvironment.SetEnv("ALSOFT_DRIVERS", "null");

@@ -6,9 +6,6 @@ public sealed class OpenAlFactAttribute : FactAttribute
 {
     public OpenAlFactAttribute()
     {
-        if (OpenAlDevice.Backend == null)
-        {
-            Skip = "OpenAL cannot start here: " + string.Join(" ", OpenAlDevice.Log.Lines);
-        }
+        Skip = OpenAlDevice.SkipReason;
     }
 }

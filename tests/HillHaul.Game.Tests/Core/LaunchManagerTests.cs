@@ -1,4 +1,3 @@
-using HillHaul.Game.Core;
 using HillHaul.Game.Tests.Scenes;
 
 namespace HillHaul.Game.Tests.Core;
@@ -38,7 +37,7 @@ public sealed class LaunchManagerTests : IDisposable
         Assert.Equal(1, game.Device.PreviousPreferences.DeleteAllCount);
 
         // The migrated record went to the file before this launch was counted.
-        Assert.Equal(7, ReadSaveFile().gameStarts);
+        Assert.Equal(7, game.SavedRecord().gameStarts);
 
         game.Relaunch();
 
@@ -85,7 +84,7 @@ public sealed class LaunchManagerTests : IDisposable
 
         Assert.Equal(700, game.Record.money);
         Assert.Equal(1, game.Device.PreviousPreferences.DeleteAllCount);
-        Assert.Equal(700, ReadSaveFile().money);
+        Assert.Equal(700, game.SavedRecord().money);
     }
 
     [Fact]
@@ -171,7 +170,4 @@ public sealed class LaunchManagerTests : IDisposable
     }
 
     private static int[] Indexes(bool[] flags) => [.. Enumerable.Range(0, flags.Length).Where(i => flags[i])];
-
-    private SerializationData ReadSaveFile() =>
-        SaveRecordReader.Read(File.ReadAllBytes(game.SavePath), out var problem) ?? throw new InvalidOperationException(problem);
 }

@@ -5,7 +5,6 @@ using HillHaul.Game.Core;
 using HillHaul.Game.Garage;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Tests.Ui;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Ui;
 
 namespace HillHaul.Game.Tests.Garage;
@@ -30,8 +29,6 @@ public sealed class GarageTests
         return game;
     }
 
-    private static int Plays(MainSceneHarness game, string clip) => game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
-
     [Fact]
     public void A_fresh_game_buys_the_second_vehicle_and_cannot_afford_the_helicopter()
     {
@@ -47,8 +44,8 @@ public sealed class GarageTests
 
         game.Purchase(garage.BuyButton(1));
         Assert.Equal(8000, game.Record.money);
-        Assert.Equal(1, Plays(game, SoundNames.VehicleBought));
-        Assert.Equal(0, Plays(game, SoundNames.UpgradeBought));
+        Assert.Equal(1, game.Plays(SoundNames.VehicleBought));
+        Assert.Equal(0, game.Plays(SoundNames.UpgradeBought));
         Assert.Equal("8000", game.Ui.moneyText.Content);
         var saved = game.SavedRecord();
         Assert.True(saved.vehicles[1]);
@@ -91,7 +88,7 @@ public sealed class GarageTests
         game.Host.RunFrames(2);
 
         Assert.Equal(0, game.Record.money);
-        Assert.Equal(1, Plays(game, SoundNames.UpgradeBought));
+        Assert.Equal(1, game.Plays(SoundNames.UpgradeBought));
         var saved = game.SavedRecord();
         Assert.Equal(level + 1, saved.vehiclesSpeed[0]);
         Assert.Equal(0, saved.money);

@@ -15,10 +15,8 @@ namespace HillHaul.Game.Tests.Garage;
 [Collection(SaveStateCollection.Name)]
 public sealed class GarageTextFitTests
 {
-    public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(PanelTextFitTests.Languages), MemberType = typeof(PanelTextFitTests))]
     public void The_cards_and_the_question_show_their_texts_whole(int language)
     {
         using var game = MainSceneHarness.Returning(d =>

@@ -23,13 +23,6 @@ internal static class GarageVisit
 
     public static Rigidbody2D Body(this MainSceneHarness game) => game.Ui.vehicleManager.carRb ?? throw new InvalidOperationException("No ground vehicle is active.");
 
-    /// <summary>The main menu's play button: the station vehicle is placed.</summary>
-    public static void Play(this MainSceneHarness game)
-    {
-        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        game.Host.RunSeconds(1f);
-    }
-
     public static bool OffersGarage(this MainSceneHarness game) =>
         game.Ui.actionButton.ActiveInHierarchy && game.Ui.actionButton.Image(MainCanvasBuilder.ActionPictureImage).Picture == UiArt.ActionGarage;
 

@@ -1,5 +1,4 @@
 using HillHaul.Game.Cargo;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Missions;
 using HillHaul.Game.Tests.Ui;
@@ -26,8 +25,7 @@ internal sealed class BoardScene : IDisposable
             Array.Fill(d.materials, true);
             change?.Invoke(d);
         }).Start();
-        Game.Click(Game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        Game.Host.RunSeconds(1f);
+        Game.Play();
     }
 
     public MainSceneHarness Game { get; }

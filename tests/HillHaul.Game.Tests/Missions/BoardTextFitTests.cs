@@ -13,10 +13,8 @@ namespace HillHaul.Game.Tests.Missions;
 [Collection(SaveStateCollection.Name)]
 public sealed class BoardTextFitTests
 {
-    public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(PanelTextFitTests.Languages), MemberType = typeof(PanelTextFitTests))]
     public void The_board_and_the_missing_list_show_their_texts_whole(int language)
     {
         // Mission 14 carries granular II and granular I on vehicle 2; the list also names a helicopter.

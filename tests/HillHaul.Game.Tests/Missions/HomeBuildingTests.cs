@@ -337,10 +337,8 @@ public sealed class HomeBuildingTests
         Assert.Null(run.Home.homeLicensePanel);
     }
 
-    public static TheoryData<int> Languages => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(PanelTextFitTests.Languages), MemberType = typeof(PanelTextFitTests))]
     public void The_three_panels_show_their_texts_whole_in_every_language(int language)
     {
         using var run = new MachineRunDriver(1, [1], [1, 13], Plenty, change: d => d.language = language);

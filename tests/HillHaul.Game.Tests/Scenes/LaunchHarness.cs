@@ -56,6 +56,10 @@ internal sealed class LaunchHarness : IDisposable
 
     public string SavePath => Device.DataDirectory.Path + Serializer.fileName;
 
+    /// <summary>The record the save file holds now.</summary>
+    public SerializationData SavedRecord() =>
+        SaveRecordReader.Read(File.ReadAllBytes(SavePath), out var problem) ?? throw new InvalidOperationException(problem);
+
     /// <summary>Writes a save file as an earlier run would have left it.</summary>
     public void SeedSaveFile(Action<SerializationData> change)
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using HillHaul.Game.Content.Audio;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Services.Network;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
@@ -19,8 +18,7 @@ public sealed class BackKeyTests : IDisposable
 
     public BackKeyTests()
     {
-        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        game.Host.RunSeconds(1f);
+        game.Play();
     }
 
     private UIManager Ui => game.Ui;

@@ -1,4 +1,5 @@
 using HillHaul.Game.Content.Audio;
+using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Core;
 using HillHaul.Game.Scenes;
 using HillHaul.Game.Services.Network;
@@ -83,7 +84,10 @@ internal sealed class MainSceneHarness : IDisposable
     public string SavePath => Device.DataDirectory.Path + Serializer.fileName;
 
     /// <summary>How many times the button click has started, counting from the launch.</summary>
-    public int Clicks => Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.ButtonClick);
+    public int Clicks => Plays(SoundNames.ButtonClick);
+
+    /// <summary>How many times the clip has been started so far.</summary>
+    public int Plays(string clip) => Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
 
     /// <summary>Launches the game and runs until the main scene's interface has started and its first panels have settled.</summary>
     public MainSceneHarness Start()
@@ -120,6 +124,13 @@ internal sealed class MainSceneHarness : IDisposable
 
     /// <summary>Clicks a button through the hit test; fails the test when something covers it.</summary>
     public void Click(Button button) => Assert.True(Host.Click(button), $"'{button.GameObject.Name}' did not take the click");
+
+    /// <summary>Presses the main menu's play button and lets a second pass: the station vehicle is placed.</summary>
+    public void Play()
+    {
+        Click(Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
+        Host.RunSeconds(1f);
+    }
 
     public void Back() => Host.PressKey(Key.Escape);
 

@@ -1,5 +1,4 @@
 using HillHaul.Game.Cargo;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Ui;
 using HillHaul.Platform.Scenes;
@@ -75,8 +74,7 @@ public sealed class ScreenLayoutTests
             return;
         }
 
-        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        game.Host.RunSeconds(1f);
+        game.Play();
         if (screen == Screen.Pause)
         {
             game.Click(game.Ui.pauseButton.GetComponent<Button>()!);

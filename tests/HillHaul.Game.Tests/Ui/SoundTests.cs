@@ -14,7 +14,7 @@ public sealed class SoundTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private int MusicStarts(string clip) => game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == clip);
+    private int MusicStarts(string clip) => game.Plays(clip);
 
     [Fact]
     public void The_station_track_plays_from_the_start_and_asking_for_it_again_does_not_restart_it()
@@ -108,8 +108,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(PausePanelTemplate.MusicOnOffButton, false)]
     public void The_sounds_button_silences_the_engine_too_and_brings_it_back(int button, bool silencesEngine)
     {
-        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        game.Host.RunSeconds(1f);
+        game.Play();
         game.Back();
         game.Host.RunSeconds(0.5f);
         var panel = game.Ui.pausePanel!;

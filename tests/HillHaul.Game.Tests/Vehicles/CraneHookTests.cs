@@ -3,7 +3,6 @@ using HillHaul.Game.Content.Art;
 using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.World;
 using HillHaul.Game.Tests.Core;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Physics;
 using HillHaul.Platform.Scenes;
 
@@ -25,7 +24,7 @@ public sealed class CraneHookTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    private int HookSounds => scene.Game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.CraneHook);
+    private int HookSounds => scene.Game.Plays(SoundNames.CraneHook);
 
     private string? ButtonPicture => scene.Cranes.takeLoadImage!.Picture;
 

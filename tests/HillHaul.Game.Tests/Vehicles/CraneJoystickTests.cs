@@ -3,7 +3,6 @@ using HillHaul.Game.Content.Audio;
 using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Tests.Core;
 using HillHaul.Game.Vehicles;
-using HillHaul.Platform.Audio;
 using HillHaul.Platform.Input;
 using HillHaul.Platform.Timing;
 using HillHaul.Platform.Ui;
@@ -144,7 +143,7 @@ public sealed class CraneJoystickTests : IDisposable
     public void The_motor_runs_pitched_with_the_push_while_the_stick_is_held_and_stops_with_its_stop_sound()
     {
         var sound = scene.Cranes.craneSound;
-        var stops = scene.Game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.CraneStop);
+        var stops = scene.Game.Plays(SoundNames.CraneStop);
 
         scene.Host.PointerDown(scene.StickCentre + new Vector2(0f, CraneControlsPanelTemplate.JoystickSize / 4f));
         scene.Host.RunSeconds(0.2f);
@@ -157,7 +156,7 @@ public sealed class CraneJoystickTests : IDisposable
         scene.Host.RunSeconds(0.5f);
 
         Assert.Equal(y, ArmAt.Y);
-        Assert.Equal(stops + 1, scene.Game.Audio.EventsOf(AudioEventKind.Play).Count(e => e.Clip == SoundNames.CraneStop));
+        Assert.Equal(stops + 1, scene.Game.Plays(SoundNames.CraneStop));
         Assert.Equal(0, scene.Game.Runtime.Audio.CountPlaying(SoundNames.CraneMotorLoop));
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using HillHaul.Game.Content.Terrain;
-using HillHaul.Game.Content.Ui.Panels;
 using HillHaul.Game.Content.Vehicles;
 using HillHaul.Game.Tests.Ui;
 using HillHaul.Game.Tests.Vehicles;
@@ -47,8 +46,7 @@ public sealed class MachineFramingTests
     public void The_hook_and_the_surface_under_it_are_in_view_and_clear_of_the_controls(Machine machine)
     {
         using var game = MainSceneHarness.Returning().Start();
-        game.Click(game.Ui.playMenuButton!.Button(PlayMenuButtonTemplate.PlayButton));
-        game.Host.RunSeconds(1f);
+        game.Play();
         var work = TakeOver(game, machine);
         game.Host.RunFrames(40);
 
