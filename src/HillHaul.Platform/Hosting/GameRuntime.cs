@@ -469,11 +469,12 @@ public sealed class GameRuntime
         if (value)
         {
             c.IsLive = true;
-            if (c.Traits.HasCollisionMessages)
+            var traits = c.Traits;
+            if (traits.HasCollisionMessages)
             {
                 c.GameObject.CollisionListeners++;
             }
-            var traits = c.Traits;
+
             if (!c.InCallbackLists && (traits.HasUpdate || traits.HasFixedUpdate || traits.HasLateUpdate))
             {
                 c.InCallbackLists = true;
@@ -496,6 +497,7 @@ public sealed class GameRuntime
             {
                 c.GameObject.CollisionListeners--;
             }
+
             if (c.InCallbackLists)
             {
                 liveDirty = true;
